@@ -1,0 +1,21 @@
+namespace Ironbell.Content;
+
+/// <summary>Maps every resource path that the game asks for to its builder.</summary>
+public static class Catalogue
+{
+    /// <summary>Where the shipped tables lie, beside the program.</summary>
+    public static readonly string ShippedFolder = Path.Combine(AppContext.BaseDirectory, "resources");
+
+    /// <param name="readText">Stands in for the shipped tables.</param>
+    public static ResourceLibrary Create(Func<string, string?>? readText = null)
+    {
+        var library = new ResourceLibrary(readText ?? ReadShipped);
+        return library;
+    }
+
+    public static string? ReadShipped(string path)
+    {
+        var file = Path.Combine(ShippedFolder, path + ".json");
+        return File.Exists(file) ? File.ReadAllText(file) : null;
+    }
+}

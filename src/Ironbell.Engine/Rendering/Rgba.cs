@@ -1,0 +1,29 @@
+namespace Ironbell.Engine.Rendering;
+
+/// <summary>A colour with straight alpha.</summary>
+public readonly record struct Rgba(byte R, byte G, byte B, byte A = 255)
+{
+    public static readonly Rgba White = new(255, 255, 255);
+    public static readonly Rgba Black = new(0, 0, 0);
+    public static readonly Rgba Clear = new(0, 0, 0, 0);
+
+    /// <summary>From 0xRRGGBB.</summary>
+    public static Rgba Hex(int rgb) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
+
+    /// <summary>From channels between 0 and 1.</summary>
+    public static Rgba From(Vector4 channels)
+    {
+        var bytes = Vector4.Clamp(channels, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+        return new((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W);
+    }
+
+    public Vector4 ToVector() => new Vector4(R, G, B, A) / 255;
+
+    public Rgba WithAlpha(float alpha) => From(ToVector() with { W = alpha });
+
+    public Rgba Mix(Rgba other, float share) => From(Vector4.Lerp(ToVector(), other.ToVector(), share));
+
+    public Rgba Lighter(float share = 0.2f) => Mix(White with { A = A }, share);
+
+    public Rgba Darker(float share = 0.2f) => Mix(Black with { A = A }, share);
+}

@@ -1,0 +1,12 @@
+namespace Ironbell.Engine.Routines;
+
+/// <summary>The kinds of <see cref="Wait"/>.</summary>
+internal enum WaitKind
+{
+    NextFrame,
+    EndOfFrame,
+    Seconds,
+    UnscaledSeconds,
+    Until,
+    Nested,
+}

@@ -1,0 +1,14 @@
+namespace Ironbell.Engine;
+
+/// <summary>Everything from outside that a game may depend on, handed in at its start.</summary>
+public sealed record StageSetup
+{
+    public required ResourceLibrary Resources { get; init; }
+
+    public required ILogSink Log { get; init; }
+
+    /// <summary>The local date and time.</summary>
+    public required Func<DateTime> WallClock { get; init; }
+
+    public int Seed { get; init; }
+}
