@@ -40,11 +40,11 @@ public sealed record ModelPicture
         return raster.Resolve();
     }
 
-    /// <summary>A warm light from above the viewer's left shoulder and a cool one from everywhere.</summary>
+    /// <summary>A warm light from above the viewer's right shoulder and a cool one from everywhere.</summary>
     private static Rgba Shade(Triangle face)
     {
-        var sun = Math.Max(0, Vector3.Dot(face.Normal, Vector3.Normalize(new(-0.42f, 0.68f, -0.6f))));
-        var light = new Vector3(0.6f, 0.62f, 0.7f) + sun * new Vector3(0.48f, 0.45f, 0.34f);
+        var sun = Math.Max(0, Vector3.Dot(face.Normal, Vector3.Normalize(new(0.36f, 0.62f, -0.7f))));
+        var light = new Vector3(0.66f, 0.68f, 0.75f) + sun * new Vector3(0.42f, 0.39f, 0.28f);
         return face.Glows ? face.Colour : Rgba.From(face.Colour.ToVector() * new Vector4(light, 1));
     }
 

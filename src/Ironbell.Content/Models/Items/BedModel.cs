@@ -21,7 +21,7 @@ public static class BedModel
         .From(level, 5, bed => bed.Cutout(Outline.Star(0.55f), 0.45f, new(0, 2.9f, Head), Palette.Gold));
 
     private static Model Blanket(int level) => new Model()
-        .Slab(new(Width, 0.5f, 3.4f), new(0, 1.15f, 1.1f), Grades.Cloth.At(level))
+        .Slab(new(Width, 0.5f, 3.5f), new(0, 1.15f, 1.12f), Grades.Cloth.At(level))
         .Slab(new(Width + 0.04f, 0.55f, 0.6f), new(0, 1.15f, -0.7f), Palette.White)
         .From(level, 4, blanket => blanket.Patch(new Vector2(Width - 0.2f, 0.4f), new(0, 1.67f, 2), Palette.Gold));
 
