@@ -1,3 +1,4 @@
+using Ironbell.Content.Texts;
 using Ironbell.Foundation.Ids;
 
 namespace Ironbell.Content.Campus.Items;
@@ -7,6 +8,13 @@ namespace Ironbell.Content.Campus.Items;
 /// </summary>
 public sealed record ItemKind(ItemID Id, int Levels, float Width, float Depth)
 {
+    public Wording? Name { get; init; }
+
+    public Wording? Description { get; init; }
+
+    /// <summary>Builds the model of a level.</summary>
+    public Func<int, Node>? Model { get; init; }
+
     /// <summary>The level models are named this, followed by the level.</summary>
     public string FileName => $"{Id}_";
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Ironbell.Content.Campus.Actions;
 using Ironbell.Foundation.Ids;
 
