@@ -1,4 +1,5 @@
 using Ironbell.Engine.Input;
+using Ironbell.Engine.Tweens;
 
 namespace Ironbell.Engine;
 
@@ -71,6 +72,7 @@ public sealed class Stage
         RunFixedSteps();
         Components.Run(Hook.Update);
         Routines.Resume(Time);
+        Service<TweenRunner>().Advance(Time.Delta);
         Components.Run(Hook.LateUpdate);
         Routines.ResumeAtEndOfFrame();
         Components.DestroyDoomed();
