@@ -1,3 +1,5 @@
+using Ironbell.Content.Models.Items;
+
 namespace Ironbell.Content;
 
 /// <summary>Maps every resource path that the game asks for to its builder.</summary>
@@ -10,6 +12,7 @@ public static class Catalogue
     public static ResourceLibrary Create(Func<string, string?>? readText = null)
     {
         var library = new ResourceLibrary(readText ?? ReadShipped);
+        ItemResources.Register(library);
         return library;
     }
 

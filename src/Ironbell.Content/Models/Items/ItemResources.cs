@@ -1,0 +1,30 @@
+using Ironbell.Content.Campus.Items;
+using Ironbell.Content.Pictures;
+
+namespace Ironbell.Content.Models.Items;
+
+/// <summary>Registers every item kind's level models and its icon.</summary>
+public static class ItemResources
+{
+    /// <summary>Fine enough to be worth wanting, plain enough to be recognised at level 1.</summary>
+    private const int IconLevel = 3;
+
+    private static readonly Vector2 IconSize = new(128);
+
+    public static void Register(ResourceLibrary library)
+    {
+        foreach (var kind in ItemKinds.All)
+        {
+            if (kind.Model is not { } model)
+            {
+                continue;
+            }
+
+            library.Add($"Image/ItemIcon/{kind.Icon}", () => new ModelPicture().ToSprite(IconSize, () => model(IconLevel)));
+            foreach (var level in Enumerable.Range(1, kind.Levels))
+            {
+                library.AddTemplate(kind.ModelPath(level), () => model(level));
+            }
+        }
+    }
+}
