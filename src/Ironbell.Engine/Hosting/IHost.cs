@@ -1,0 +1,33 @@
+namespace Ironbell.Engine.Hosting;
+
+/// <summary>
+/// What the game asks of the program that runs it. A request returns at once; its outcome comes back later as a
+/// <see cref="HostMessage"/>.
+/// </summary>
+public interface IHost
+{
+    bool IsDebug { get; }
+
+    /// <summary>Whether a rewarded video can be shown now; asking has no side effect.</summary>
+    bool IsRewardVideoReady { get; }
+
+    void ShowRewardVideo();
+
+    void Purchase(int productIndex);
+
+    void RestorePurchases();
+
+    void OpenRating();
+
+    /// <summary>Records an analytics event; never throws.</summary>
+    void LogEvent(string name, string json);
+
+    /// <summary>Tells the player of something that the game survives, such as a save that could not be written.</summary>
+    void ShowNotice(string text);
+
+    /// <summary>Tells the player why the running game cannot go on; the host then ends it.</summary>
+    void ShowFatalError(string text);
+
+    /// <summary>Hands over the oldest waiting message. Called between frames only.</summary>
+    bool TryTakeMessage(out HostMessage message);
+}

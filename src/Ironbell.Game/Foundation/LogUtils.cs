@@ -1,0 +1,7 @@
+namespace Ironbell.Foundation;
+
+/// <summary>Logs the errors that must stand out.</summary>
+public static class LogUtils
+{
+    public static void e(string log) => Log.Error($"==Vantor==,  {log}");
+}

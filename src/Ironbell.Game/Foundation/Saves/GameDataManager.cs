@@ -1,0 +1,123 @@
+using System.Text.Json;
+
+namespace Ironbell.Foundation.Saves;
+
+/// <summary>Owns the save: loads and stores it, finds its records, and is the only writer of the currencies.</summary>
+public sealed partial class GameDataManager : SingletonBase<GameDataManager>
+{
+    public const string SaveKey = "SaveData";
+    public const string InitialSaveFile = "Config/initSaveConfig";
+
+    // Older saves mark the shared offline moment like this while the map's own is the one in use.
+    private const string AbandonedOfflineTime = "Abandoned";
+
+    private SaveData _data = null!;
+    private Dictionary<int, MapData> _mapData = [];
+
+    public static bool IsInit { get; set; }
+
+    public SaveData GetData() => _data;
+
+    public void SaveGame() => SaveStore.Current.Save(SaveKey, GameJson.Write(_data));
+
+    /// <summary>Throws the save away and starts a new game.</summary>
+    public void Clear()
+    {
+        IsInit = false;
+        SaveStore.Current.Delete(SaveKey);
+        Init();
+    }
+
+    /// <summary>Brings the loaded save up to date with the initial one; a save without a map is replaced by it.</summary>
+    public void freshSaveData(SaveData initData)
+    {
+        if (_data is { maps.Count: > 0 })
+            _data.CheckProperty(initData);
+        else
+            _data = new SaveData(initData);
+    }
+
+    public int GetGuideStepId() => _data.guideStepId;
+
+    public void SetGuideStepId(int stepId) => _data.guideStepId = stepId;
+
+    public List<int> GetOwnedShopItems() => _data.ownedShopItems;
+
+    public void AddOwnedShopItem(int shopId)
+    {
+        _data.ownedShopItems.Add(shopId);
+        SaveGame();
+    }
+
+    protected override void Init()
+    {
+        LoadOrCreate(ReadInitialSave());
+        _mapData = _data.maps.ToDictionary(map => map.id);
+        CountLevels();
+        _data.InitFreeCoin();
+        MigrateMoney();
+        MigrateOfflineTime();
+        ParseCurMap();
+        IsInit = true;
+    }
+
+    private static SaveData ReadInitialSave()
+    {
+        var initData = GameJson.ReadResource<SaveData>(InitialSaveFile);
+        if (FaultInMaps([.. initData.maps.Select(map => map.id)]) is { } fault)
+            throw StartupException.BrokenResource(InitialSaveFile, fault);
+
+        return initData;
+    }
+
+    private static SaveData ParseStoredSave(string text, SaveData initData)
+    {
+        var stored = GameJson.Read<SaveData>(text);
+        int[] mergedIds = [.. initData.maps.Select((map, i) => i < stored.maps.Count ? Merge.Value(stored.maps[i].id, map.id) : map.id)];
+        return FaultInMaps(mergedIds) is { } fault ? throw new JsonException(fault) : stored;
+    }
+
+    private static string? FaultInMaps(int[] mapIds) =>
+        mapIds.Distinct().Count() < mapIds.Length ? "a map id is repeated"
+        : !mapIds.Contains((int)Global.curMapID) ? $"map {(int)Global.curMapID} is missing"
+        : null;
+
+    private void LoadOrCreate(SaveData initData)
+    {
+        if (SaveStore.Current.TryLoad(SaveKey, text => ParseStoredSave(text, initData), out var stored))
+        {
+            _data = stored;
+            freshSaveData(initData);
+        }
+        else
+        {
+            _data = new SaveData(initData);
+            SaveGame();
+        }
+    }
+
+    private void MigrateMoney()
+    {
+        var sum = 0f;
+        foreach (var map in _data.maps)
+        {
+            sum += map.money;
+            map.money = 0;
+        }
+
+        if (sum <= 0)
+            return;
+
+        _data.money = sum;
+        SaveGame();
+    }
+
+    private void MigrateOfflineTime()
+    {
+        if (_data.offLineTime is not (AbandonedOfflineTime or ""))
+            return;
+
+        _data.offLineTime = GetMapData().offLineTime;
+        SaveGame();
+    }
+}
