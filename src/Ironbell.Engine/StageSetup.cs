@@ -1,3 +1,6 @@
+using Ironbell.Engine.Hosting;
+using Ironbell.Engine.Storage;
+
 namespace Ironbell.Engine;
 
 /// <summary>Everything from outside that a game may depend on, handed in at its start.</summary>
@@ -11,4 +14,10 @@ public sealed record StageSetup
     public required Func<DateTime> WallClock { get; init; }
 
     public int Seed { get; init; }
+
+    /// <summary>None on a stage that only builds content.</summary>
+    public HostLink? Host { get; init; }
+
+    /// <summary>None on a stage that only builds content.</summary>
+    public DataFolder? Data { get; init; }
 }

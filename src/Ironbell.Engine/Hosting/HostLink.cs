@@ -1,3 +1,5 @@
+using Ironbell.Engine.Storage;
+
 namespace Ironbell.Engine.Hosting;
 
 /// <summary>The running game's line to its host, with the facts that were handed in at start.</summary>
@@ -6,12 +8,25 @@ public sealed class HostLink(IHost host, string productName, string version, Dev
     /// <summary>Raised between frames, never from inside the request that a message answers.</summary>
     public event Action<HostMessage>? MessageReceived;
 
-    public static HostLink Current => Stage.Current.Service<HostLink>();
+    public static HostLink Current => Stage.Current.Setup.Host ?? throw new InvalidOperationException("This stage has no host.");
 
     public IHost Host => host;
     public string ProductName => productName;
     public string Version => version;
     public DeviceLanguage Language => language;
+
+    /// <summary>A random identifier of this installation, made on first use and kept in the preferences.</summary>
+    public string DeviceId
+    {
+        get
+        {
+            const string Preference = "DeviceId";
+            if (!Preferences.Current.Contains(Preference))
+                Preferences.Current.Set(Preference, Guid.NewGuid().ToString("N"));
+
+            return Preferences.Current.Text(Preference);
+        }
+    }
 
     public void DeliverMessages()
     {
@@ -23,7 +38,7 @@ public sealed class HostLink(IHost host, string productName, string version, Dev
             }
             catch (Exception e)
             {
-                Log.Exception(e);
+                Log.Error($"Handling {message} failed", e);
             }
         }
     }

@@ -19,6 +19,11 @@ public sealed class DataFolder : IDisposable
 
     public SaveStore Saves { get; }
 
+    /// <summary>Read on first use, so that trouble with their file reaches a listener and the log.</summary>
+    public Preferences Preferences => field ??= new Preferences(Saves);
+
+    internal static DataFolder Current => Stage.Current.Setup.Data ?? throw new InvalidOperationException("This stage has no data folder.");
+
     /// <summary>Where this platform keeps a program's data for the current user.</summary>
     public static string DefaultPath(string productName) => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), productName);

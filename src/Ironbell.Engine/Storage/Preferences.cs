@@ -27,7 +27,7 @@ public sealed class Preferences
         _values = store.TryLoad(StoreKey, Parse, out var stored) ? stored : new Values();
     }
 
-    public static Preferences Current => Stage.Current.Service<Preferences>();
+    public static Preferences Current => DataFolder.Current.Preferences;
 
     public bool Contains(string key) => _values.Integers.ContainsKey(key) || _values.Numbers.ContainsKey(key) || _values.Texts.ContainsKey(key);
 

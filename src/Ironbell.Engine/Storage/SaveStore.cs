@@ -19,7 +19,7 @@ public sealed class SaveStore(string folder)
     /// <summary>Raised with the key concerned. Failing writes are reported once, until one succeeds again.</summary>
     public event Action<StoreTrouble, string>? Troubled;
 
-    public static SaveStore Current => Stage.Current.Service<SaveStore>();
+    public static SaveStore Current => DataFolder.Current.Saves;
 
     /// <summary>Loads the newest copy that <paramref name="parse"/> accepts; false when there is none.</summary>
     /// <param name="parse">Throws <see cref="JsonException"/> to reject a text as damaged.</param>

@@ -50,7 +50,7 @@ public static partial class Config
         (int)(hp * atk * (def / HalvingDefence + 1) * (dex / HalvingDexterity + 1) / 10);
 
     /// <summary>Draws whether an attack on a unit of this dexterity misses.</summary>
-    public static bool isMiss(float dex) => Dice.Between(0f, 1f) > Math.Clamp(HalvingDexterity / (dex + HalvingDexterity), 0, 1);
+    public static bool isMiss(float dex) => Dice.Value > Math.Clamp(HalvingDexterity / (dex + HalvingDexterity), 0, 1);
 
     /// <summary>The share of damage that a defence absorbs.</summary>
     public static float ReduceDamage(float def) => Math.Clamp(def / (def + HalvingDefence), 0, 1);

@@ -37,7 +37,7 @@ public static class GameJson
     {
         try
         {
-            return Read<T>(Assets.ReadText(path));
+            return Read<T>(Assets.ReadText(path) ?? throw StartupException.BrokenResource(path, "it is missing"));
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {

@@ -27,16 +27,16 @@ public static partial class Global
     public static bool isStudentOrCustomer(int roleID) => (RoleID)roleID is RoleID.EveryOne or RoleID.XueSheng or RoleID.Customer;
 
     /// <summary>Draws the seconds until the next special event.</summary>
-    public static float SpecialEventInterval() => Dice.Between(120f, 200f);
+    public static float SpecialEventInterval() => Dice.Range(120f, 200f);
 
     /// <summary>Draws the kind of the next special event: 1 good, 2 bad.</summary>
-    public static int GetSpecialEventType() => Dice.Between(0f, Config.SPECIAL_BAD_PROB) < Config.SPECIAL_GOOD_PROB ? 1 : 2;
+    public static int GetSpecialEventType() => Dice.Range(0f, Config.SPECIAL_BAD_PROB) < Config.SPECIAL_GOOD_PROB ? 1 : 2;
 
     public static void Shuffle<T>(IList<T> list)
     {
         for (var n = list.Count; n > 1; n--)
         {
-            var k = Dice.Below(n);
+            var k = Dice.Range(0, n);
             (list[k], list[n - 1]) = (list[n - 1], list[k]);
         }
     }

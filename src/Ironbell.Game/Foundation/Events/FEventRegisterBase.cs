@@ -5,7 +5,7 @@ namespace Ironbell.Foundation.Events;
 /// <summary>
 /// The handler list of an event. Every change replaces the list, so a running broadcast keeps the handlers that it started with.
 /// </summary>
-public abstract class FEventRegisterBase<THandler> where THandler : Delegate
+public abstract class FEventRegisterBase<THandler> : IResettable where THandler : Delegate
 {
     private ImmutableArray<THandler> _delegate = [];
 
@@ -21,6 +21,8 @@ public abstract class FEventRegisterBase<THandler> where THandler : Delegate
         AddEventHandler(handler);
         return new HandlerRemover(this, handler);
     }
+
+    void IResettable.Reset() => _delegate = [];
 
     private sealed class HandlerRemover(FEventRegisterBase<THandler> source, THandler value) : IRelease
     {

@@ -1,0 +1,122 @@
+using System.Globalization;
+using Ironbell.Content.Texts;
+using Ironbell.Engine.Input;
+using Ironbell.Foundation.Loading;
+
+namespace Ironbell.Content;
+
+/// <summary>One run of the game, from locking its data folder to quitting. The window, the tools and the tests all start it here.</summary>
+public sealed class GameSession : IDisposable
+{
+    public const string ProductName = "Ironbell";
+
+    private const float SecondsBetweenPreferenceWrites = 10;
+
+    private readonly DataFolder _data;
+    private readonly HostLink _host;
+
+    // Trouble can come before the texts are loaded, or in the middle of a frame, so the player hears of it afterwards.
+    private readonly Queue<(StoreTrouble Trouble, string Key)> _untold = [];
+    private float _sincePreferenceWrite;
+
+    private GameSession(GameSetup setup, DataFolder data)
+    {
+        _data = data;
+        _data.Saves.Troubled += (trouble, key) => _untold.Enqueue((trouble, key));
+        _host = new HostLink(setup.Host, setup.ProductName, Version, setup.Language);
+        Stage = new Stage(new StageSetup
+        {
+            Resources = Catalogue.Create(setup.ReadText),
+            Log = setup.Log,
+            WallClock = setup.Now,
+            Seed = setup.Seed,
+            Host = _host,
+            Data = data,
+        });
+    }
+
+    public static string Version => typeof(GameSession).Assembly.GetName().Version!.ToString(fieldCount: 3);
+
+    public Stage Stage { get; }
+
+    /// <summary>Starts the game at its loading screen.</summary>
+    /// <exception cref="StartupException">It cannot start; the save is as it was.</exception>
+    public static GameSession Start(GameSetup setup) => Open(setup, stage =>
+    {
+        Preflight.Run();
+    });
+
+    /// <summary>Loads the tables and the save but opens no scene, for looking at the rules or the content alone.</summary>
+    /// <inheritdoc cref="Start" path="/exception"/>
+    public static GameSession StartWithoutScenes(GameSetup setup) => Open(setup, _ => Preflight.Run());
+
+    /// <summary>Hands the game what its host has sent, and runs one frame.</summary>
+    public void Step(float seconds, FrameInput input)
+    {
+        _host.DeliverMessages();
+        Stage.Step(seconds, input);
+
+        _sincePreferenceWrite += seconds;
+        if (_sincePreferenceWrite >= SecondsBetweenPreferenceWrites)
+            WritePreferences();
+
+        TellOfTrouble();
+    }
+
+    /// <summary>The window was minimised or restored.</summary>
+    public void SetBackground(bool isInBackground)
+    {
+        Stage.SetBackground(isInBackground);
+        WritePreferences();
+    }
+
+    /// <summary>Quits: the game saves, and the data folder is free for the next one.</summary>
+    public void Dispose()
+    {
+        Stage.Quit();
+        WritePreferences();
+        TellOfTrouble();
+        _data.Dispose();
+    }
+
+    private static GameSession Open(GameSetup setup, Action<Stage> begin)
+    {
+        var data = new DataFolder(setup.DataFolder);
+        try
+        {
+            // No number or date in a save, a table or a text may depend on the player's regional settings.
+            CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+            Statics.Reset(typeof(Global).Assembly);
+
+            var session = new GameSession(setup, data);
+            begin(session.Stage);
+            session.TellOfTrouble();
+            return session;
+        }
+        catch
+        {
+            data.Dispose();
+            throw;
+        }
+    }
+
+    private void WritePreferences()
+    {
+        _sincePreferenceWrite = 0;
+        _data.Preferences.Flush();
+    }
+
+    private void TellOfTrouble()
+    {
+        while (_untold.TryDequeue(out var untold))
+        {
+            var notice = untold.Trouble switch
+            {
+                StoreTrouble.Recovered => SystemTexts.SaveRecovered,
+                StoreTrouble.Lost => SystemTexts.SaveLost,
+                _ => SystemTexts.SaveNotWritten,
+            };
+            _host.Host.ShowNotice(Global.FormatTextFromTextID(notice.Key, $"{untold.Key}.json"));
+        }
+    }
+}
