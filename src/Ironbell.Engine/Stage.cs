@@ -69,11 +69,14 @@ public sealed class Stage
         Time.Advance(seconds);
         Scenes.AdvanceLoads();
         Components.StartPending();
+        Service<Gestures>().Read(input);
         RunFixedSteps();
         Components.Run(Hook.Update);
         Routines.Resume(Time);
         Service<TweenRunner>().Advance(Time.Delta);
+        Service<UiRoot>().AdvanceAnimations();
         Components.Run(Hook.LateUpdate);
+        Service<UiRoot>().LayOut(input.CanvasSize);
         Routines.ResumeAtEndOfFrame();
         Components.DestroyDoomed();
     }

@@ -1,0 +1,47 @@
+namespace Ironbell.Engine.UI;
+
+/// <summary>A sprite, tinted by the colour. Until it is given a size it has the sprite's own.</summary>
+public class Picture : Visual
+{
+    public Picture(string name = "", Sprite? sprite = null)
+        : base(name) => (Fit, Sprite) = (Axes.Both, sprite);
+
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            if (field != value && Fit != Axes.None)
+            {
+                InvalidateLayout();
+            }
+
+            field = value;
+        }
+    }
+
+    /// <summary>Whether the sprite is distorted to cover the rectangle, instead of being fitted into it.</summary>
+    public bool Stretches { get; set; }
+
+    public Shade Shade { get; set; }
+
+    /// <summary>From 0, whole, to 1, eaten away.</summary>
+    public float Dissolve { get; set; }
+
+    /// <summary>Takes the sprite's own size, within <see cref="Widget.MaxSize"/>.</summary>
+    public void UseNativeSize() => Size = MeasureContent();
+
+    protected override Vector2 MeasureContent() => Sprite is { } sprite ? sprite.Size * MathF.Min(1, ScaleInto(MaxSize, sprite)) : Vector2.Zero;
+
+    protected override void Draw(IPainter painter, in Matrix3x2 toScreen, float opacity)
+    {
+        if (Sprite is { } sprite && Dissolve < 1)
+        {
+            var area = Stretches ? Area : Box2.Around(Area.Centre, sprite.Size * ScaleInto(Size, sprite));
+            var look = new PictureLook(Shade, Dissolve, FillMode == FillMode.Clockwise ? Fill : 1);
+            painter.Picture(toScreen, Filled(area), sprite, Filled(Box2.Unit), Faded(Colour, opacity), look);
+        }
+    }
+
+    private static float ScaleInto(Vector2 room, Sprite sprite) => MathF.Min(room.X / sprite.Size.X, room.Y / sprite.Size.Y);
+}
