@@ -1,0 +1,115 @@
+using System.Globalization;
+
+namespace Ironbell.Game.Tests.Foundation;
+
+public sealed class SaveTests : IDisposable
+{
+    private readonly TestGame _game = SmallSchool.Game();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_new_game_copies_the_initial_save_but_none_of_its_purchases()
+    {
+        var save = _game.StartWithoutScenes().Save;
+
+        Assert.Equal((100, 20, 1, false), (save.money, save.diamond, save.guideStepId, save.IsPayFund));
+        Assert.Equal([300, 600, 900, 1200, 1800], save.freeCountdown.Select(step => step.second));
+        Assert.True(File.Exists(_game.SaveFile()));
+        Assert.Empty(_game.Host.Notices);
+    }
+
+    [Theory]
+    [InlineData("de-DE", "ja-JP")]
+    [InlineData("th-TH", "sv-SE")]
+    public void A_save_loads_unchanged_under_other_regional_settings(string writing, string reading)
+    {
+        _game.StartWithoutScenes().Restart();
+        CultureInfo.CurrentCulture = new CultureInfo(writing);
+        _game.Data.CostMoney(1334.5f);
+        _game.Save.lastLoginDate = ShortDate.Format(_game.Now);
+        _game.Save.PayWeekCardDate = _game.Now.ToBinary();
+        _game.Data.UpdateStudentData(uint.MaxValue, [0.1f, 199.99f], sex: 1);
+        _game.Data.SaveGame();
+        var written = GameJson.Write(_game.Save);
+
+        _game.Restart();
+        CultureInfo.CurrentCulture = new CultureInfo(reading);
+
+        Assert.Equal(written, GameJson.Write(_game.Save));
+        Assert.Equal((-1234.5f, _game.Now.Date), (_game.Data.GetMoney(), ShortDate.Parse(_game.Save.lastLoginDate)));
+    }
+
+    [Theory]
+    [InlineData("""{ "money": 77, "maps": [{ "id": 1, "buil""")]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[1, 2]")]
+    [InlineData("""{ "money": "plenty" }""")]
+    [InlineData("""{ "maps": [{ "id": 1, "buildings": [null] }] }""")]
+    [InlineData("""{ "maps": [{ "id": 9 }] }""")]
+    public void A_damaged_save_is_set_aside_and_the_one_before_it_loaded(string damaged)
+    {
+        _game.StartWithoutScenes().Data.AddMoney(50);
+        _game.Data.SaveGame();
+        _game.Data.SaveGame();
+        _game.Quit();
+
+        _game.StartFrom(damaged);
+
+        Assert.Equal(150, _game.Data.GetMoney());
+        Assert.Equal(damaged, File.ReadAllText(Path.Combine(_game.Folder, "SaveData.damaged-1.json")));
+        Assert.StartsWith("SaveData.json was damaged", Assert.Single(_game.Host.Notices));
+    }
+
+    [Fact]
+    public void With_no_readable_copy_a_new_game_starts_and_the_player_is_told_in_their_language()
+    {
+        _game.Language = DeviceLanguage.SimplifiedChinese;
+        _game.StartFrom("{");
+
+        Assert.Equal(100, _game.Data.GetMoney());
+        Assert.Contains("重新开始", Assert.Single(_game.Host.Notices));
+    }
+
+    [Fact]
+    public void An_old_save_is_merged_by_position()
+    {
+        _game.StartFrom("""
+            { "money": -40, "diamond": -1, "dailyTaskValue": { "2": 7 }, "freeCountdown": null, "ownedShopItems": null, "retired": true,
+              "maps": [
+                { "id": 1, "money": 0, "merit": -0.5, "population": 3, "buildings": [
+                  { "id": 1, "isBuilt": 0, "rooms": [{ "id": 101, "isBuilt": 1, "items": [{ "id": 999, "Lv": 4 }, { "id": 998, "Lv": 1 }] }] }] },
+                { "id": 2 }] }
+            """);
+
+        var (save, map) = (_game.Save, Assert.Single(_game.Save.maps));
+        var desk = Assert.Single(map.buildings[0].rooms[0].items);
+        Assert.Equal((-40, 20, 5, 3), (save.money, save.diamond, map.merit, map.population));
+        Assert.Equal((1, SmallSchool.Desk, 4), (map.buildings[0].isBuilt, desk.id, desk.Lv));
+        Assert.Equal([1, 3, 3, 5], map.buildings.Select(building => building.id));
+        Assert.Equal(new() { [1] = 0, [2] = 7 }, save.dailyTaskValue);
+        Assert.Equal((4, 5, 0), (save.CardBoxSaveDic.Count, save.freeCountdown.Count, save.ownedShopItems.Count));
+    }
+
+    [Fact]
+    public void Money_and_the_offline_moment_move_from_the_map_to_the_save()
+    {
+        _game.StartFrom("""{ "money": 9, "offLineTime": "Abandoned", "maps": [{ "id": 1, "money": 1500, "offLineTime": "-123" }] }""").Restart();
+
+        Assert.Equal((1500, 0, "-123"), (_game.Data.GetMoney(), _game.Data.GetMapData().money, _game.Data.GetOfflineTime()));
+    }
+
+    [Fact]
+    public void Clearing_starts_a_new_game_for_good()
+    {
+        _game.StartWithoutScenes().Data.AddOwnedShopItem(3);
+        _game.Data.SaveGame();
+
+        _game.Data.Clear();
+        _game.Restart();
+
+        Assert.Empty(_game.Data.GetOwnedShopItems());
+        Assert.Empty(_game.Host.Notices);
+    }
+}
