@@ -30,6 +30,7 @@ public sealed class GameSession : IDisposable
             Log = setup.Log,
             WallClock = setup.Now,
             Seed = setup.Seed,
+            WindowSize = setup.WindowSize,
             Host = _host,
             Data = data,
         });

@@ -16,6 +16,9 @@ public sealed record GameSetup
 
     public DeviceLanguage Language { get; init; }
 
+    /// <summary>In pixels, as the game starts.</summary>
+    public Vector2 WindowSize { get; init; } = FrameInput.Idle.WindowSize;
+
     public string ProductName { get; init; } = GameSession.ProductName;
 
     /// <summary>The text of a table by its resource path, or none.</summary>

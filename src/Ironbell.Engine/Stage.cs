@@ -18,6 +18,7 @@ public sealed class Stage
     {
         _current = this;
         Setup = setup;
+        Input = new FrameInput(setup.WindowSize);
         Random = new Random(setup.Seed);
         Scenes = new SceneSet(this);
     }
@@ -29,7 +30,7 @@ public sealed class Stage
     public SceneSet Scenes { get; }
 
     /// <summary>The window and the pointer as they were handed to the present frame.</summary>
-    public FrameInput Input { get; private set; } = FrameInput.Idle;
+    public FrameInput Input { get; private set; }
 
     public bool IsInBackground { get; private set; }
 

@@ -15,6 +15,9 @@ public sealed record StageSetup
 
     public int Seed { get; init; }
 
+    /// <summary>In pixels; it holds until the first frame brings its own.</summary>
+    public Vector2 WindowSize { get; init; } = FrameInput.Idle.WindowSize;
+
     /// <summary>None on a stage that only builds content.</summary>
     public HostLink? Host { get; init; }
 

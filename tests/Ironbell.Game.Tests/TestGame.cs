@@ -119,6 +119,7 @@ public sealed partial class TestGame : IDisposable
             Now = () => Now,
             Seed = Seed,
             Language = Language,
+            WindowSize = Input.WindowSize,
             ProductName = ProductName,
             ReadText = ReadTable,
         });

@@ -15,13 +15,35 @@ public sealed class SceneLoad
     /// <summary>0 at first, 0.9 while built and held, 1 once active.</summary>
     public float Progress { get; private set; }
 
+    /// <summary>The scene is missing or its builder threw; the cause is in the log, and the load goes no further.</summary>
+    public bool HasFailed { get; private set; }
+
     public void Release() => _isReleased = true;
 
     /// <summary>Returns the scene when it is due to be activated.</summary>
     internal Node? Advance()
     {
-        _scene ??= Assets.Build(SceneSet.PathOf(Index));
+        _scene ??= HasFailed ? null : Build();
+        if (_scene is null)
+        {
+            return null;
+        }
+
         Progress = _isReleased ? 1 : ProgressWhenBuilt;
         return _isReleased ? _scene : null;
+    }
+
+    private Node? Build()
+    {
+        try
+        {
+            return Assets.Build(SceneSet.PathOf(Index));
+        }
+        catch (Exception exception)
+        {
+            HasFailed = true;
+            Log.Error($"Scene {Index} could not be built", exception);
+            return null;
+        }
     }
 }
