@@ -1,7 +1,7 @@
 namespace Ironbell.Engine.UI;
 
 /// <summary>Sizes and places widgets in the middle of the expression that builds their tree.</summary>
-public static class Placement
+public static class WidgetPlacement
 {
     extension<T>(T widget)
         where T : Widget
