@@ -1,0 +1,95 @@
+namespace Ironbell.Desktop.Graphics;
+
+/// <summary>Somewhere to draw: the window, a hidden surface or a depth map.</summary>
+internal sealed unsafe class RenderTarget : IDisposable
+{
+    private readonly uint _frame;
+    private readonly List<uint> _surfaces = [];
+
+    private RenderTarget(int width, int height, bool isWindow)
+    {
+        uint frame = 0;
+        if (!isWindow)
+            Gl.GenFramebuffers(1, &frame);
+        (_frame, Width, Height) = (frame, width, height);
+        Bind();
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public static RenderTarget Window(int width, int height) => new(width, height, isWindow: true);
+
+    /// <summary>A hidden surface; <paramref name="samples"/> above 0 smooths its edges.</summary>
+    public static RenderTarget Hidden(int width, int height, int samples)
+    {
+        var target = new RenderTarget(width, height, isWindow: false);
+        target.Attach(Gl.ColorAttachment, Gl.Rgba8, samples);
+        target.Attach(Gl.DepthStencilAttachment, Gl.Depth24Stencil8, samples);
+        return target;
+    }
+
+    public static RenderTarget DepthOnly(Texture depth)
+    {
+        var target = new RenderTarget(depth.Size, depth.Size, isWindow: false);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, depth.Id, 0);
+        Gl.DrawBuffer(0);
+        Gl.ReadBuffer(0);
+        return target;
+    }
+
+    public void Bind()
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, _frame);
+        Gl.Viewport(0, 0, Width, Height);
+    }
+
+    /// <summary>Copies the chosen buffers to a target of the same size, and leaves that one bound.</summary>
+    public void CopyTo(RenderTarget other, uint buffers = Gl.ColorBit)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, _frame);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, other._frame);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, buffers, Gl.Nearest);
+        other.Bind();
+    }
+
+    /// <summary>The pixels as red, green, blue and alpha bytes, top row first.</summary>
+    public byte[] Read()
+    {
+        Bind();
+        int stride = Width * 4;
+        var pixels = new byte[stride * Height];
+        fixed (byte* first = pixels)
+        {
+            for (int row = 0; row < Height; row++)
+                Gl.ReadPixels(0, Height - 1 - row, Width, 1, Gl.Rgba, Gl.UnsignedByte, first + row * stride);
+        }
+
+        // The window ignores alpha, so the shaders leave whatever suits them there.
+        for (int alpha = 3; alpha < pixels.Length; alpha += 4)
+            pixels[alpha] = byte.MaxValue;
+        return pixels;
+    }
+
+    public void Dispose()
+    {
+        uint frame = _frame;
+        Gl.DeleteFramebuffers(1, &frame);
+        foreach (uint surface in _surfaces)
+        {
+            uint id = surface;
+            Gl.DeleteRenderbuffers(1, &id);
+        }
+    }
+
+    private void Attach(uint attachment, uint storage, int samples)
+    {
+        uint surface;
+        Gl.GenRenderbuffers(1, &surface);
+        Gl.BindRenderbuffer(Gl.Renderbuffer, surface);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, samples, storage, Width, Height);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, surface);
+        _surfaces.Add(surface);
+    }
+}

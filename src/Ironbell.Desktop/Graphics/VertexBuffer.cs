@@ -1,0 +1,65 @@
+namespace Ironbell.Desktop.Graphics;
+
+/// <summary>One input of a vertex shader: so many floats, or four bytes read as 0 to 1.</summary>
+internal readonly record struct VertexField(int Count, bool IsBytes)
+{
+    public static VertexField Bytes => new(4, true);
+
+    public int Size => IsBytes ? Count : Count * sizeof(float);
+
+    public static VertexField Floats(int count) => new(count, false);
+}
+
+/// <summary>A vertex that names its fields, in the order of their shader locations.</summary>
+internal interface IVertex
+{
+    static abstract VertexField[] Fields { get; }
+}
+
+/// <summary>A list of triangles in the graphics card's memory.</summary>
+internal sealed unsafe class VertexBuffer<T> : IDisposable where T : unmanaged, IVertex
+{
+    private readonly uint _array, _buffer;
+    private readonly uint _usage;
+
+    public VertexBuffer(bool changesEveryFrame)
+    {
+        uint array, buffer;
+        Gl.GenVertexArrays(1, &array);
+        Gl.GenBuffers(1, &buffer);
+        (_array, _buffer, _usage) = (array, buffer, changesEveryFrame ? Gl.StreamDraw : Gl.StaticDraw);
+
+        Gl.BindVertexArray(array);
+        Gl.BindBuffer(Gl.ArrayBuffer, buffer);
+        (uint location, int offset) = (0, 0);
+        foreach (VertexField field in T.Fields)
+        {
+            Gl.EnableVertexAttribArray(location);
+            Gl.VertexAttribPointer(location++, field.Count, field.IsBytes ? Gl.UnsignedByte : Gl.Float, 1, sizeof(T), offset);
+            offset += field.Size;
+        }
+    }
+
+    public void Upload(ReadOnlySpan<T> vertices)
+    {
+        Gl.BindBuffer(Gl.ArrayBuffer, _buffer);
+        fixed (T* first = vertices)
+            Gl.BufferData(Gl.ArrayBuffer, vertices.Length * sizeof(T), first, _usage);
+    }
+
+    public void Draw(int first, int count, DrawStatistics statistics)
+    {
+        if (count == 0)
+            return;
+        Gl.BindVertexArray(_array);
+        Gl.DrawArrays(Gl.Triangles, first, count);
+        statistics.Count(count / 3);
+    }
+
+    public void Dispose()
+    {
+        (uint array, uint buffer) = (_array, _buffer);
+        Gl.DeleteVertexArrays(1, &array);
+        Gl.DeleteBuffers(1, &buffer);
+    }
+}
