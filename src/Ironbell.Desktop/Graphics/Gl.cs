@@ -9,10 +9,11 @@ namespace Ironbell.Desktop.Graphics;
 internal static unsafe class Gl
 {
     public const uint Triangles = 4, UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
-    public const uint DepthTest = 0x0B71, StencilTest = 0x0B90, Blend = 0x0BE2, CullFace = 0x0B44, ScissorTest = 0x0C11, DepthClamp = 0x864F;
+    public const uint DepthTest = 0x0B71, StencilTest = 0x0B90, Blend = 0x0BE2, CullFace = 0x0B44, ScissorTest = 0x0C11;
+    public const uint PolygonOffsetFill = 0x8037;
     public const uint DepthBit = 0x100, StencilBit = 0x400, ColorBit = 0x4000;
     public const uint Equal = 0x202, LessOrEqual = 0x203, Keep = 0x1E00, Increment = 0x1E02;
-    public const uint Zero = 0, One = 1, SourceColor = 0x300, OneMinusSourceAlpha = 0x303;
+    public const uint Zero = 0, One = 1, SourceColor = 0x300, OneMinusSourceColor = 0x301, OneMinusSourceAlpha = 0x303;
     public const uint ArrayBuffer = 0x8892, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
     public const uint Texture2D = 0x0DE1, Texture0 = 0x84C0, Nearest = 0x2600, Linear = 0x2601, ClampToEdge = 0x812F;
     public const uint MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
@@ -42,6 +43,8 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<byte, byte, byte, byte, void> ColorMask =
         (delegate* unmanaged<byte, byte, byte, byte, void>)Find("glColorMask");
     public static readonly delegate* unmanaged<uint, void> DepthFunc = (delegate* unmanaged<uint, void>)Find("glDepthFunc");
+    public static readonly delegate* unmanaged<float, float, void> PolygonOffset =
+        (delegate* unmanaged<float, float, void>)Find("glPolygonOffset");
     public static readonly delegate* unmanaged<uint, uint, void> BlendFunc = (delegate* unmanaged<uint, uint, void>)Find("glBlendFunc");
     public static readonly delegate* unmanaged<uint, int, uint, void> StencilFunc =
         (delegate* unmanaged<uint, int, uint, void>)Find("glStencilFunc");

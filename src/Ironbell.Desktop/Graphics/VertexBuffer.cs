@@ -1,26 +1,11 @@
 namespace Ironbell.Desktop.Graphics;
 
-/// <summary>One input of a vertex shader: so many floats, or four bytes read as 0 to 1.</summary>
-internal readonly record struct VertexField(int Count, bool IsBytes)
-{
-    public static VertexField Bytes => new(4, true);
-
-    public int Size => IsBytes ? Count : Count * sizeof(float);
-
-    public static VertexField Floats(int count) => new(count, false);
-}
-
-/// <summary>A vertex that names its fields, in the order of their shader locations.</summary>
-internal interface IVertex
-{
-    static abstract VertexField[] Fields { get; }
-}
-
 /// <summary>A list of triangles in the graphics card's memory.</summary>
 internal sealed unsafe class VertexBuffer<T> : IDisposable where T : unmanaged, IVertex
 {
     private readonly uint _array, _buffer;
     private readonly uint _usage;
+    private int _count;
 
     public VertexBuffer(bool changesEveryFrame)
     {
@@ -42,18 +27,19 @@ internal sealed unsafe class VertexBuffer<T> : IDisposable where T : unmanaged, 
 
     public void Upload(ReadOnlySpan<T> vertices)
     {
+        _count = vertices.Length;
         Gl.BindBuffer(Gl.ArrayBuffer, _buffer);
         fixed (T* first = vertices)
             Gl.BufferData(Gl.ArrayBuffer, vertices.Length * sizeof(T), first, _usage);
     }
 
-    public void Draw(int first, int count, DrawStatistics statistics)
+    public void Draw(DrawStatistics statistics)
     {
-        if (count == 0)
+        if (_count == 0)
             return;
         Gl.BindVertexArray(_array);
-        Gl.DrawArrays(Gl.Triangles, first, count);
-        statistics.Count(count / 3);
+        Gl.DrawArrays(Gl.Triangles, 0, _count);
+        statistics.Count(_count / 3);
     }
 
     public void Dispose()

@@ -1,7 +1,7 @@
 namespace Ironbell.Desktop.Graphics;
 
 /// <summary>Vertices being gathered for an upload. It keeps its memory from frame to frame.</summary>
-internal sealed class VertexList<T> where T : unmanaged
+internal class VertexList<T> where T : unmanaged
 {
     private T[] _items = new T[1024];
 
@@ -19,8 +19,6 @@ internal sealed class VertexList<T> where T : unmanaged
         Count += count;
         return _items.AsSpan(Count - count, count);
     }
-
-    public void Append(ReadOnlySpan<T> vertices) => vertices.CopyTo(Append(vertices.Length));
 
     public void AddTriangle(in T a, in T b, in T c)
     {

@@ -16,6 +16,8 @@ public sealed class Drawables
 
     public HashSet<WorldLabel> Labels { get; } = [];
 
+    public HashSet<LampLight> Lamps { get; } = [];
+
     /// <summary>The shown cameras; the last one draws.</summary>
     public List<Camera> Cameras { get; } = [];
 

@@ -1,0 +1,65 @@
+namespace Ironbell.Desktop.World;
+
+/// <summary>The look of the light: one warm sun, a cool sky, darker near the floor, and a deep blue night with warm rooms.</summary>
+internal static class Lighting
+{
+    /// <summary>Whatever lies below this height is ground, and casts no shadow.</summary>
+    public const float GroundHeight = 0.3f;
+
+    /// <summary>Movers' shadows and lamp light lie at this height, just clear of floors and rugs.</summary>
+    public const float DecalHeight = 0.21f;
+
+    /// <summary>Where the shadow of a point falls, for each unit of its height.</summary>
+    public static readonly Vector3 ShadowStep = new(0.25f, -1, 0.58f);
+
+    public static readonly Vector3 ToSun = Vector3.Normalize(-ShadowStep);
+
+    private const float FloorShade = 0.84f, FloorShadeHeight = 2.2f;
+
+    private static readonly Vector3 Sun = new(0.48f, 0.39f, 0.23f);
+    private static readonly Vector3 Sky = new(0.62f, 0.68f, 0.78f);
+    private static readonly Vector3 Horizon = new(0.69f, 0.69f, 0.75f);
+    private static readonly Vector3 Moonlight = new(0.25f, 0.33f, 0.62f);
+    private static readonly Vector3 Sunset = new(0.88f, 0.66f, 0.62f);
+    private static readonly Vector3 Lamplight = new(1.14f, 0.98f, 0.70f);
+
+    /// <summary>What a shadow leaves of the colour of sunlit ground.</summary>
+    public static Vector3 GroundShadow => Sky / (Sky + Sun * ToSun.Y);
+
+    /// <summary>Adds a face to a list, with the colours that it has in the sun and in shade.</summary>
+    public static void Shade(in Triangle face, Vector3 normal, byte tint, Span<LitVertex> corners)
+    {
+        if (face.Glows)
+        {
+            var own = face.Colour with { A = TintTable.Untinted };
+            (corners[0], corners[1], corners[2]) = (new(face.A, own, own), new(face.B, own, own), new(face.C, own, own));
+            return;
+        }
+
+        var colour = face.Colour.ToVector().AsVector3();
+        var upness = Math.Max(normal.Y, 0);
+        var shaded = colour * Vector3.Lerp(Horizon, Sky, upness);
+        var sunlit = shaded + colour * Sun * Math.Max(Vector3.Dot(normal, ToSun), 0);
+        corners[0] = Corner(face.A, sunlit, shaded, upness, tint);
+        corners[1] = Corner(face.B, sunlit, shaded, upness, tint);
+        corners[2] = Corner(face.C, sunlit, shaded, upness, tint);
+    }
+
+    /// <summary>What the hour multiplies a material's colours by. What stays brighter than the night around it is lit by lamps.</summary>
+    public static Vector3 Tint(float materialNight, float darkness)
+    {
+        var outdoors = Vector3.Lerp(Vector3.Lerp(Vector3.One, Sunset, darkness), Vector3.Lerp(Sunset, Moonlight, darkness), darkness);
+        var indoors = Vector3.Lerp(Vector3.One, Lamplight, darkness);
+        return Vector3.Lerp(indoors, outdoors, darkness > 0 ? Math.Min(materialNight / darkness, 1) : 0);
+    }
+
+    public static bool CastsShadow(in Triangle face, Vector3 outwards) => Vector3.Dot(outwards, ToSun) > 0 && TopOf(face) > GroundHeight;
+
+    public static float TopOf(in Triangle face) => Math.Max(face.A.Y, Math.Max(face.B.Y, face.C.Y));
+
+    private static LitVertex Corner(Vector3 position, Vector3 sunlit, Vector3 shaded, float upness, byte tint)
+    {
+        var openness = float.Lerp(FloorShade, 1, Math.Clamp(Math.Max(position.Y / FloorShadeHeight, upness), 0, 1));
+        return new(position, Rgba.From((sunlit * openness).AsVector4()) with { A = tint }, Rgba.From((shaded * openness).AsVector4()));
+    }
+}

@@ -1,0 +1,83 @@
+using Ironbell.Desktop.Graphics;
+
+namespace Ironbell.Desktop.World;
+
+/// <summary>Draws one stage's world through its newest camera.</summary>
+internal sealed unsafe class WorldRenderer(Drawables drawables, WorldShaders shaders, int shadowMapSize, DrawStatistics statistics)
+    : IDisposable
+{
+    private readonly StaticWorld _statics = new(drawables);
+    private readonly ShadowMap _shadowMap = new(shadowMapSize);
+    private readonly MoverBatch _movers = new();
+    private readonly FrameMesh<PlainVertex> _lampPools = new();
+
+    public Drawables Drawables => drawables;
+
+    public void Draw(Camera camera, RenderTarget target)
+    {
+        var view = ViewBox.Of(camera);
+        Gl.Enable(Gl.DepthTest);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.Disable(Gl.Blend);
+
+        _statics.Update();
+        _shadowMap.Update(view, _statics, shaders.DepthOnly, statistics);
+        _movers.Gather(drawables, _statics.Loose, view, target.Height / (2 * camera.Size));
+        LampPools.Gather(drawables, view, _statics.Tints.Darkness, _lampPools);
+
+        target.Bind();
+        _shadowMap.Bind();
+        DrawSolids(view);
+
+        Gl.Enable(Gl.Blend);
+        Gl.DepthMask(0);
+        DrawMoverShadows(view);
+        DrawTranslucent(view);
+        Gl.DepthMask(1);
+        Gl.Disable(Gl.DepthTest);
+    }
+
+    public void Dispose()
+    {
+        _statics.Dispose();
+        _shadowMap.Dispose();
+        _movers.Dispose();
+        _lampPools.Dispose();
+    }
+
+    private void DrawSolids(in ViewBox view)
+    {
+        shaders.Solid.Use().Set("toClip", view.ToClip).Set("toShadow", _shadowMap.ToShadow).Set("tints", _statics.Tints.Tints);
+        _movers.Solids.Draw(statistics);
+        _statics.DrawFaces(view, statistics);
+    }
+
+    private void DrawMoverShadows(in ViewBox view)
+    {
+        // The stencil lets each pixel darken once, however many faces fall on it.
+        Gl.Enable(Gl.StencilTest);
+        Gl.StencilFunc(Gl.Equal, 0, byte.MaxValue);
+        Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Increment);
+        Gl.BlendFunc(Gl.Zero, Gl.SourceColor);
+        shaders.GroundShadow.Use().Set("toClip", view.ToClip).Set("toShadow", _shadowMap.ToShadow)
+            .Set("shadow", new Vector4(Lighting.GroundShadow, 1));
+        _movers.Shadows.Draw(statistics);
+        Gl.Disable(Gl.StencilTest);
+    }
+
+    private void DrawTranslucent(in ViewBox view)
+    {
+        shaders.Plain.Use().Set("toClip", view.ToClip);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceColor);
+        _lampPools.Draw(statistics);
+
+        // Depth first, so that a ghost shows its outer skin and not its insides.
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        Gl.DepthMask(1);
+        Gl.ColorMask(0, 0, 0, 0);
+        _movers.Ghosts.Draw(statistics);
+        Gl.ColorMask(1, 1, 1, 1);
+        Gl.DepthMask(0);
+        _movers.Ghosts.Draw(statistics);
+    }
+}
