@@ -26,7 +26,7 @@ internal static class Lighting
     /// <summary>What a shadow leaves of the colour of sunlit ground.</summary>
     public static Vector3 GroundShadow => Sky / (Sky + Sun * ToSun.Y);
 
-    /// <summary>Adds a face to a list, with the colours that it has in the sun and in shade.</summary>
+    /// <summary>Writes the corners of a face, with the colours that it has in the sun and in shade.</summary>
     public static void Shade(in Triangle face, Vector3 normal, byte tint, Span<LitVertex> corners)
     {
         if (face.Glows)
@@ -52,6 +52,9 @@ internal static class Lighting
         var indoors = Vector3.Lerp(Vector3.One, Lamplight, darkness);
         return Vector3.Lerp(indoors, outdoors, darkness > 0 ? Math.Min(materialNight / darkness, 1) : 0);
     }
+
+    /// <summary>Just enough shading to show the shape of something that takes no other light.</summary>
+    public static float Relief(in Triangle face, Vector3 outwards) => face.Glows ? 1 : 0.88f + 0.12f * Vector3.Dot(outwards.Direction(), ToSun);
 
     public static bool CastsShadow(in Triangle face, Vector3 outwards) => Vector3.Dot(outwards, ToSun) > 0 && TopOf(face) > GroundHeight;
 

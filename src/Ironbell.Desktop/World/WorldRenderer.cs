@@ -1,21 +1,20 @@
 using Ironbell.Desktop.Graphics;
+using Ironbell.Engine.Particles;
 
 namespace Ironbell.Desktop.World;
 
 /// <summary>Draws one stage's world through its newest camera.</summary>
-internal sealed unsafe class WorldRenderer(Drawables drawables, WorldShaders shaders, int shadowMapSize, DrawStatistics statistics)
-    : IDisposable
+internal sealed unsafe class WorldRenderer(Stage stage, WorldShaders shaders, int shadowMapSize, DrawStatistics statistics) : IDisposable
 {
-    private readonly StaticWorld _statics = new(drawables);
+    private readonly StaticWorld _statics = new(stage.Service<Drawables>());
     private readonly ShadowMap _shadowMap = new(shadowMapSize);
     private readonly MoverBatch _movers = new();
     private readonly FrameMesh<PlainVertex> _lampPools = new();
-
-    public Drawables Drawables => drawables;
+    private readonly ParticleBatch _particles = new();
 
     public void Draw(Camera camera, RenderTarget target)
     {
-        var view = ViewBox.Of(camera);
+        var (view, drawables) = (ViewBox.Of(camera), stage.Service<Drawables>());
         Gl.Enable(Gl.DepthTest);
         Gl.DepthFunc(Gl.LessOrEqual);
         Gl.Disable(Gl.Blend);
@@ -24,6 +23,7 @@ internal sealed unsafe class WorldRenderer(Drawables drawables, WorldShaders sha
         _shadowMap.Update(view, _statics, shaders.DepthOnly, statistics);
         _movers.Gather(drawables, _statics.Loose, view, target.Height / (2 * camera.Size));
         LampPools.Gather(drawables, view, _statics.Tints.Darkness, _lampPools);
+        _particles.Gather(stage.Service<Emitters>(), view);
 
         target.Bind();
         _shadowMap.Bind();
@@ -43,6 +43,7 @@ internal sealed unsafe class WorldRenderer(Drawables drawables, WorldShaders sha
         _shadowMap.Dispose();
         _movers.Dispose();
         _lampPools.Dispose();
+        _particles.Dispose();
     }
 
     private void DrawSolids(in ViewBox view)
@@ -79,5 +80,6 @@ internal sealed unsafe class WorldRenderer(Drawables drawables, WorldShaders sha
         Gl.ColorMask(1, 1, 1, 1);
         Gl.DepthMask(0);
         _movers.Ghosts.Draw(statistics);
+        _particles.Mesh.Draw(statistics);
     }
 }
