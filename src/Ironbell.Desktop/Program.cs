@@ -1,1 +1,29 @@
-return 0;
+using System.CommandLine;
+using Ironbell.Desktop.Hosting;
+using Ironbell.Engine.Storage;
+
+namespace Ironbell.Desktop;
+
+/// <summary>Reads the command line and starts the game.</summary>
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        var dataFolder = new Option<DirectoryInfo>("--data-dir") { Description = "The folder for saves, preferences and logs.", HelpName = "DIR" };
+        var language = SharedOptions.Language("Play in this language instead of the system's.");
+        var window = SharedOptions.Window("The window's size; by default it is fitted to the monitor.");
+        var debug = new Option<bool>("--debug") { Description = "Switch on the game's debugging aids." };
+        var command = new RootCommand($"{Launcher.ProductName}: build and run a military school.") { dataFolder, language, window, debug };
+        command.SetAction(given => (int)Launcher.Run(new LaunchOptions(
+            given.GetValue(dataFolder)?.FullName ?? DataFolder.DefaultPath(Launcher.ProductName),
+            given.GetValue(language) is { } code ? Languages.ByCode[code] : Languages.OfSystem(),
+            given.GetValue(window),
+            given.GetValue(debug))));
+
+        var parsed = command.Parse(arguments);
+        if (parsed.Errors is not [var error, ..])
+            return parsed.Invoke();
+        Launcher.Complain($"{error.Message}{Environment.NewLine}See --help for the options.");
+        return (int)ExitCode.BadOption;
+    }
+}

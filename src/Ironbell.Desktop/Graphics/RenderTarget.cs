@@ -45,12 +45,12 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gl.Viewport(0, 0, Width, Height);
     }
 
-    /// <summary>Copies the chosen buffers to a target of the same size, and leaves that one bound.</summary>
-    public void CopyTo(RenderTarget other, uint buffers = Gl.ColorBit)
+    /// <summary>Copies the picture to a target of the same size, and leaves that one bound.</summary>
+    public void CopyTo(RenderTarget other)
     {
         Gl.BindFramebuffer(Gl.ReadFramebuffer, _frame);
         Gl.BindFramebuffer(Gl.DrawFramebuffer, other._frame);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, buffers, Gl.Nearest);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBit, Gl.Nearest);
         other.Bind();
     }
 

@@ -2,9 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Ironbell.Desktop.Windowing;
 
-/// <summary>The left button going down or up, at a point in window coordinates.</summary>
-internal readonly record struct ButtonChange(bool IsDown, Vector2 Position);
-
 /// <summary>
 /// Overhears the left button on the window's X connection. The window library only keeps the button's latest state, and so
 /// misses a press and a release that fall within one frame, as a tap on a touchpad does.
@@ -16,15 +13,14 @@ internal static unsafe partial class X11Buttons
     private static delegate* unmanaged<nint, ButtonEvent*, nint, int> _decode;
     private static Queue<ButtonChange>? _changes;
 
-    /// <summary>Starts to queue every change; false where the window is not an X window.</summary>
-    public static bool TryListen(Queue<ButtonChange> changes)
+    /// <summary>Starts to queue every change, where the window is an X window.</summary>
+    public static void Listen(Queue<ButtonChange> changes)
     {
         if (!OperatingSystem.IsLinux() || CurrentDisplay() is not (not 0 and var display))
-            return false;
+            return;
         _changes = changes;
         _decode = SetDecoder(display, Press, &Overhear);
         SetDecoder(display, Release, &Overhear);
-        return true;
     }
 
     [UnmanagedCallersOnly]

@@ -8,6 +8,7 @@ namespace Ironbell.Desktop.World;
 /// </summary>
 internal sealed unsafe class ShadowMap : IDisposable
 {
+    private const int CoarseSize = 2048, FineSize = 4096, LargeWindow = 1700;
     private const float Margin = 1.35f, SizeStep = 1.15f, MostWaste = 2.1f;
     private const float LowestReceiver = -3, HighestReceiver = 14;
     private const float SlopeBias = 1.3f, DepthBias = 0.04f;
@@ -15,21 +16,28 @@ internal sealed unsafe class ShadowMap : IDisposable
     private static readonly Vector3 Right = Vector3.Normalize(Vector3.Cross(new Vector3(1, 0, -1), Lighting.ToSun));
     private static readonly ViewBox FromSun = new(Vector3.Zero, Right, -Lighting.ToSun, Vector2.One);
 
-    private readonly Texture _depth;
-    private readonly RenderTarget _target;
+    private Texture _depth = Texture.ForShadows(CoarseSize);
+    private RenderTarget _target;
     private ViewBox _covered;
 
-    public ShadowMap(int size)
-    {
-        _depth = Texture.ForShadows(size);
-        _target = RenderTarget.DepthOnly(_depth);
-    }
+    public ShadowMap() => _target = RenderTarget.DepthOnly(_depth);
 
     /// <summary>From the world to a place in the map and the depth to compare there.</summary>
     public Matrix4x4 ToShadow =>
         _covered.ToClip * Matrix4x4.CreateTranslation(1, 1, 1 - DepthBias / ViewBox.Reach) * Matrix4x4.CreateScale(0.5f);
 
     public void Bind() => _depth.Bind(0);
+
+    /// <summary>Takes the finer map for a large window.</summary>
+    public void FitTo(RenderTarget window)
+    {
+        var size = Math.Max(window.Width, window.Height) > LargeWindow ? FineSize : CoarseSize;
+        if (size == _depth.Size)
+            return;
+        Dispose();
+        _depth = Texture.ForShadows(size);
+        (_target, _covered) = (RenderTarget.DepthOnly(_depth), default);
+    }
 
     public void Update(in ViewBox view, StaticWorld statics, ShaderProgram shader, DrawStatistics statistics)
     {

@@ -4,10 +4,10 @@ using Ironbell.Engine.Particles;
 namespace Ironbell.Desktop.World;
 
 /// <summary>Draws one stage's world through its newest camera.</summary>
-internal sealed unsafe class WorldRenderer(Stage stage, WorldShaders shaders, int shadowMapSize, DrawStatistics statistics) : IDisposable
+internal sealed unsafe class WorldRenderer(Stage stage, WorldShaders shaders, DrawStatistics statistics) : IDisposable
 {
     private readonly StaticWorld _statics = new(stage.Service<Drawables>());
-    private readonly ShadowMap _shadowMap = new(shadowMapSize);
+    private readonly ShadowMap _shadowMap = new();
     private readonly MoverBatch _movers = new();
     private readonly FrameMesh<PlainVertex> _lampPools = new();
     private readonly ParticleBatch _particles = new();
@@ -20,6 +20,7 @@ internal sealed unsafe class WorldRenderer(Stage stage, WorldShaders shaders, in
         Gl.Disable(Gl.Blend);
 
         _statics.Update();
+        _shadowMap.FitTo(target);
         _shadowMap.Update(view, _statics, shaders.DepthOnly, statistics);
         _movers.Gather(drawables, _statics.Loose, view, target.Height / (2 * camera.Size));
         LampPools.Gather(drawables, view, _statics.Tints.Darkness, _lampPools);

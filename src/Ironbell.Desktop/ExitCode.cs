@@ -1,0 +1,12 @@
+namespace Ironbell.Desktop;
+
+/// <summary>How a run ended.</summary>
+internal enum ExitCode
+{
+    Done = 0,
+
+    /// <summary>The data folder or one of the game's resources cannot be used, or the game had to stop.</summary>
+    Failed = 1,
+    BadOption = 2,
+    NoDisplay = 3,
+}

@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using Ironbell.Content;
+using Ironbell.Desktop.Hosting;
+using Ironbell.Desktop.Windowing;
+using Ironbell.Engine.Input;
+
+namespace Ironbell.Desktop;
+
+/// <summary>Polls, steps and draws, at the monitor's pace.</summary>
+internal sealed class FrameLoop
+{
+    /// <summary>After a stall the game runs slow for a frame rather than leap.</summary>
+    private const float LongestFrameSeconds = 0.25f;
+    private const float LastWordsSeconds = 5;
+
+    private static readonly TimeSpan MinimisedPause = TimeSpan.FromMilliseconds(100);
+
+    private readonly GameWindow _window;
+    private readonly Renderer _renderer;
+    private readonly QuitSignals _signals;
+    private long _frameStart;
+
+    public FrameLoop(GameWindow window, Renderer renderer, QuitSignals signals)
+    {
+        (_window, _renderer, _signals) = (window, renderer, signals);
+        renderer.Overlay = Notices.Paint;
+    }
+
+    public NoticeBoard Notices { get; } = new();
+
+    private bool IsQuitting => _window.IsClosing || _signals.IsRaised;
+
+    public void Play(GameSession game, DesktopHost host)
+    {
+        _frameStart = Stopwatch.GetTimestamp();
+        while (!IsQuitting && host.FatalError is null)
+        {
+            var seconds = AwaitFrame();
+            var input = _window.Poll();
+            game.Stage.SetBackground(_window.IsMinimised);
+            if (_window.IsMinimised)
+                continue;
+
+            game.Step(seconds, input);
+            Notices.Advance(seconds);
+            Draw(input);
+        }
+    }
+
+    /// <summary>Shows why the game ends, for a player who started it without a console, until a click or for a few seconds.</summary>
+    public void ShowLastWords(string text)
+    {
+        Notices.PostAlone(text);
+        for (var shown = 0f; shown < LastWordsSeconds && !IsQuitting; shown += AwaitFrame())
+        {
+            var input = _window.Poll();
+            if (input.IsDown)
+                return;
+            Draw(input);
+        }
+    }
+
+    private void Draw(in FrameInput input)
+    {
+        _renderer.Draw(input.WindowSize);
+        _window.Present();
+    }
+
+    /// <summary>Sleeps off what the driver has left of the frame, and gives the frame's length in seconds.</summary>
+    private float AwaitFrame()
+    {
+        // A little short of the monitor's period, so that a driver that does wait for it sets the pace.
+        var period = _window.IsMinimised ? MinimisedPause : TimeSpan.FromSeconds(0.95 / _window.RefreshRate);
+        var spare = period - Stopwatch.GetElapsedTime(_frameStart);
+        if (spare > TimeSpan.Zero)
+            Thread.Sleep(spare);
+
+        var previous = _frameStart;
+        _frameStart = Stopwatch.GetTimestamp();
+        return Math.Min((float)Stopwatch.GetElapsedTime(previous, _frameStart).TotalSeconds, LongestFrameSeconds);
+    }
+}

@@ -1,0 +1,97 @@
+using Ironbell.Desktop.Graphics;
+using Ironbell.Engine.Input;
+using Ironbell.Engine.UI;
+
+namespace Ironbell.Desktop.Interface;
+
+/// <summary>Draws the interface from tiles that are rasterised once, at the pixel size at which they are shown.</summary>
+internal sealed partial class Painter : IPainter, IDisposable
+{
+    private readonly Atlas _atlas = new();
+    private readonly QuadBatch _batch;
+    private readonly GlyphTiles _glyphs;
+    private readonly BoxTiles _boxes;
+    private readonly SpriteTiles _sprites;
+    private float _pixelsPerUnit;
+
+    public Painter(DrawStatistics statistics)
+    {
+        _batch = new QuadBatch(_atlas, statistics);
+        (_glyphs, _boxes, _sprites) = (new GlyphTiles(_atlas), new BoxTiles(_atlas), new SpriteTiles(_atlas));
+    }
+
+    public FontSet Fonts { get; private set; } = new("en");
+
+    public void UseLanguage(string language)
+    {
+        if (language == Fonts.Language)
+            return;
+        Fonts = new FontSet(language);
+        _atlas.Clear();
+    }
+
+    public void Begin(in FrameInput window)
+    {
+        _pixelsPerUnit = window.PixelsPerUnit;
+        _batch.Begin(window.WindowSize);
+    }
+
+    public void End() => _batch.Unclip();
+
+    public void Clip(Rect? area)
+    {
+        if (area is { } limit)
+            _batch.Clip(Vector2.Round(limit.Min * _pixelsPerUnit), Vector2.Round(limit.Max * _pixelsPerUnit));
+        else
+            _batch.Unclip();
+    }
+
+    public void Box(in Matrix3x2 toScreen, Rect area, Corners radii, Rgba top, Rgba bottom, float stroke)
+    {
+        var placing = new Placing(toScreen, _pixelsPerUnit);
+        if (area.Size is not { X: > 0, Y: > 0 } || top.A + bottom.A == 0)
+            return;
+
+        var (least, most) = placing.Snap(area.Min, area.Max);
+        var density = placing.Density;
+        radii = new Corners(radii.TopLeft * density, radii.TopRight * density, radii.BottomRight * density, radii.BottomLeft * density);
+        var tile = _boxes.Find(radii.Within((most - least) * density + new Vector2(0.01f)), stroke * density);
+
+        // Nine patches: the corners keep their size, and the tile's middle pixel stretches.
+        var middle = tile.Width / 2f;
+        var padding = new Vector2(BoxTiles.Padding / density);
+        var corner = Vector2.Min(new Vector2((middle - 0.5f - BoxTiles.Padding) / density), (most - least) / 2);
+        var seam = new Vector2(middle - 0.5f);
+        ReadOnlySpan<Vector2> cuts = [least - padding, least + corner, most - corner, most + padding];
+        ReadOnlySpan<Vector2> starts = [Vector2.Zero, new(middle), tile.Size - seam];
+        ReadOnlySpan<Vector2> ends = [seam, new(middle), tile.Size];
+        var mesh = _batch.For(hasEffects: false);
+        for (var y = 0; y < 3; y++)
+        {
+            var (lower, upper) = (ColourAt(cuts[y].Y), ColourAt(cuts[y + 1].Y));
+            for (var x = 0; x < 3; x++)
+            {
+                if (stroke > 0 && x == 1 && y == 1)
+                    continue;
+                var from = new QuadVertex(new(cuts[x].X, cuts[y].Y), tile.At(new(starts[x].X, starts[y].Y)), lower);
+                var to = new QuadVertex(new(cuts[x + 1].X, cuts[y + 1].Y), tile.At(new(ends[x].X, ends[y].Y)), upper);
+                AddQuad(mesh, placing, from, to);
+            }
+        }
+
+        Rgba ColourAt(float y) => top == bottom ? top : bottom.Mix(top, Math.Clamp((y - least.Y) / (most.Y - least.Y), 0, 1));
+    }
+
+    public void Dispose()
+    {
+        _batch.Dispose();
+        _atlas.Dispose();
+    }
+
+    /// <summary>Adds the rectangle between a bottom left and a top right corner that are still in local units.</summary>
+    private static void AddQuad(VertexList<QuadVertex> mesh, in Placing placing, in QuadVertex from, in QuadVertex to) => mesh.AddQuad(
+        from with { Position = placing.ToPixels(from.Position) },
+        from with { Position = placing.ToPixels(new(to.Position.X, from.Position.Y)), InAtlas = new(to.InAtlas.X, from.InAtlas.Y) },
+        to with { Position = placing.ToPixels(to.Position) },
+        to with { Position = placing.ToPixels(new(from.Position.X, to.Position.Y)), InAtlas = new(from.InAtlas.X, to.InAtlas.Y) });
+}

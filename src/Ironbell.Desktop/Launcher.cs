@@ -1,0 +1,71 @@
+using Ironbell.Content;
+using Ironbell.Desktop.Hosting;
+using Ironbell.Desktop.Windowing;
+using Ironbell.Engine.Hosting;
+using Ironbell.Foundation;
+
+namespace Ironbell.Desktop;
+
+/// <summary>Opens the window, plays the game in it, and turns whatever goes wrong into one message and an exit code.</summary>
+internal static class Launcher
+{
+    public const string ProductName = "Ironbell";
+
+    public static ExitCode Run(LaunchOptions options)
+    {
+        using var log = new FileLog(options.DataFolder, "game.log");
+        using var signals = new QuitSignals();
+        try
+        {
+            // The window comes first, so that a machine without a display never touches the save.
+            using var window = new GameWindow(ProductName, options.Window, log);
+            using var renderer = new Renderer();
+            log.Write(LogLevel.Info, $"Drawing with {renderer.Device}", null);
+
+            var loop = new FrameLoop(window, renderer, signals);
+            if (Play(options, log, renderer, loop) is not { } failure)
+                return ExitCode.Done;
+            Complain(failure);
+            loop.ShowLastWords(failure);
+            return ExitCode.Failed;
+        }
+        catch (DisplayException exception)
+        {
+            log.Write(LogLevel.Error, exception.Message, null);
+            Complain(exception.Message);
+            return ExitCode.NoDisplay;
+        }
+    }
+
+    public static void Complain(string message) => Console.Error.WriteLine($"{ProductName}: {message}");
+
+    /// <summary>Plays until the player quits, and gives the reason if the game ended otherwise.</summary>
+    private static string? Play(LaunchOptions options, ILogSink log, Renderer renderer, FrameLoop loop)
+    {
+        using var host = new DesktopHost(options, loop.Notices);
+        try
+        {
+            using var game = GameSession.Start(new GameSetup
+            {
+                DataFolder = options.DataFolder,
+                Host = host,
+                Log = log,
+                Language = options.Language,
+                Seed = Random.Shared.Next(),
+                Now = () => DateTime.Now,
+            });
+            renderer.Show(game.Stage, TextManager.instance.language);
+            loop.Play(game, host);
+            return host.FatalError;
+        }
+        catch (Exception exception)
+        {
+            log.Write(LogLevel.Error, "The game stopped", exception);
+            return exception is StartupException ? exception.Message : $"The game had to stop: {exception.Message} The log tells more.";
+        }
+        finally
+        {
+            renderer.Hide();
+        }
+    }
+}

@@ -1,0 +1,105 @@
+using System.Runtime.InteropServices;
+using Ironbell.Desktop.Graphics;
+using Ironbell.Desktop.Interface;
+using Ironbell.Desktop.World;
+using Ironbell.Engine.Input;
+using Ironbell.Engine.UI;
+
+namespace Ironbell.Desktop;
+
+/// <summary>Draws a stage: its world, the captions in it, and its interface. It needs an open window.</summary>
+public sealed unsafe class Renderer : IDisposable
+{
+    private const int Samples = 4;
+
+    private static readonly Vector4 Backdrop = Rgba.Hex(0x2B3A26).ToVector();
+
+    private readonly WorldShaders _shaders = new();
+    private readonly Painter _painter;
+    private RenderTarget? _window, _smooth;
+    private WorldRenderer? _world;
+    private Stage? _stage;
+
+    public Renderer() => _painter = new Painter(Statistics);
+
+    /// <summary>The graphics driver's name for itself.</summary>
+    public string Device { get; } = Marshal.PtrToStringUTF8((nint)Gl.GetString(Gl.RendererName)) ?? "";
+
+    public DrawStatistics Statistics { get; } = new();
+
+    /// <summary>Painted over everything else, with or without a stage.</summary>
+    public Action<IPainter, ITextMetrics, Vector2>? Overlay { get; set; }
+
+    private bool IsSoftware => Device.Contains("llvmpipe") || Device.Contains("softpipe") || Device.Contains("Basic Render");
+
+    /// <summary>Makes this the stage that is drawn, and has it measure its texts in the faces for a language such as "jp".</summary>
+    public void Show(Stage stage, string language)
+    {
+        Hide();
+        (_stage, _world) = (stage, new WorldRenderer(stage, _shaders, Statistics));
+        _painter.UseLanguage(language);
+        stage.Service<Screen>().TextMetrics = _painter.Fonts;
+    }
+
+    /// <summary>Lets go of the stage.</summary>
+    public void Hide()
+    {
+        _world?.Dispose();
+        (_stage, _world) = (null, null);
+    }
+
+    /// <summary>Draws into the window, which has this many pixels.</summary>
+    public void Draw(Vector2 size)
+    {
+        var (width, height) = ((int)size.X, (int)size.Y);
+        if (_window?.Width != width || _window.Height != height)
+        {
+            // Smoothing the edges would double the time that a software rasteriser takes.
+            _smooth?.Dispose();
+            _smooth = IsSoftware ? null : RenderTarget.Hidden(width, height, Samples);
+            _window = RenderTarget.Window(width, height);
+        }
+
+        Draw(_window, _smooth);
+    }
+
+    /// <summary>Draws a picture of any size, smoothed as on a graphics card.</summary>
+    public Pixels Photograph(int width, int height)
+    {
+        using var smooth = RenderTarget.Hidden(width, height, Samples);
+        using var picture = RenderTarget.Hidden(width, height, samples: 0);
+        Draw(picture, smooth);
+        return new Pixels(width, height, picture.Read());
+    }
+
+    /// <summary>Waits until all that was asked for has been drawn, for whoever times a frame.</summary>
+    public void Finish() => Gl.Finish();
+
+    public void Dispose()
+    {
+        Hide();
+        _smooth?.Dispose();
+        _painter.Dispose();
+        _shaders.Dispose();
+    }
+
+    private void Draw(RenderTarget target, RenderTarget? smooth)
+    {
+        Statistics.Reset();
+        var camera = _stage?.Service<Drawables>().Cameras is [.., var newest] ? newest : null;
+        (smooth ?? target).Bind();
+        Gl.ClearColor(Backdrop.X, Backdrop.Y, Backdrop.Z, 1);
+        Gl.Clear(Gl.ColorBit | Gl.DepthBit | Gl.StencilBit);
+        if (camera is not null)
+            _world?.Draw(camera, smooth ?? target);
+        smooth?.CopyTo(target);
+
+        var window = new FrameInput(new Vector2(target.Width, target.Height));
+        _painter.Begin(window);
+        if (camera is not null)
+            LabelPainter.Paint(_stage!.Service<Drawables>(), camera, window.CanvasSize, _painter);
+        _stage?.Service<Screen>().Paint(_painter);
+        Overlay?.Invoke(_painter, _painter.Fonts, window.CanvasSize);
+        _painter.End();
+    }
+}

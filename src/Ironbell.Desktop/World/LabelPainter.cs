@@ -1,0 +1,38 @@
+using Ironbell.Desktop.Interface;
+using Ironbell.Engine.UI;
+
+namespace Ironbell.Desktop.World;
+
+/// <summary>Letters the captions that stand in the world, over it and under the interface.</summary>
+internal static class LabelPainter
+{
+    private const int LongestCaption = 96;
+
+    /// <summary>In canvas units: captions follow the zoom only while they stay readable and modest.</summary>
+    private const float LeastSize = 22, MostSize = 46;
+    private const float OutlineShare = 0.14f, BaselineDrop = 0.36f;
+
+    private static readonly Rgba Outline = Rgba.Hex(0x232B36);
+
+    public static void Paint(Drawables drawables, Camera camera, Vector2 canvasSize, Painter painter)
+    {
+        Span<Glyph> glyphs = stackalloc Glyph[LongestCaption];
+        foreach (var label in drawables.Labels)
+        {
+            var viewport = camera.ToViewport(label.Node.Position);
+            if (viewport is not { X: > -0.5f and < 1.5f, Y: > -0.1f and < 1.1f })
+                continue;
+
+            var size = MathF.Round(Math.Clamp(label.Size * canvasSize.Y / camera.Extent.Y, LeastSize, MostSize));
+            var (count, width) = (Math.Min(label.Text.Length, LongestCaption), 0f);
+            for (var i = 0; i < count; i++)
+            {
+                glyphs[i] = new Glyph(label.Text[i], new Vector2(width, 0), size, Rgba.White);
+                width += painter.Fonts.Advance(label.Text[i]) * size;
+            }
+
+            var start = viewport * canvasSize - new Vector2(width / 2, size * BaselineDrop);
+            painter.Glyphs(Matrix3x2.CreateTranslation(start), glyphs[..count], Rgba.White, Outline, size * OutlineShare);
+        }
+    }
+}
