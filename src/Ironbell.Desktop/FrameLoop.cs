@@ -37,7 +37,8 @@ internal sealed class FrameLoop
         {
             var seconds = AwaitFrame();
             var input = _window.Poll();
-            game.Stage.SetBackground(_window.IsMinimised);
+            if (game.Stage.IsInBackground != _window.IsMinimised)
+                game.SetBackground(_window.IsMinimised);
             if (_window.IsMinimised)
                 continue;
 

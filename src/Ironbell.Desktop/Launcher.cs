@@ -9,8 +9,6 @@ namespace Ironbell.Desktop;
 /// <summary>Opens the window, plays the game in it, and turns whatever goes wrong into one message and an exit code.</summary>
 internal static class Launcher
 {
-    public const string ProductName = "Ironbell";
-
     public static ExitCode Run(LaunchOptions options)
     {
         using var log = new FileLog(options.DataFolder, "game.log");
@@ -18,7 +16,7 @@ internal static class Launcher
         try
         {
             // The window comes first, so that a machine without a display never touches the save.
-            using var window = new GameWindow(ProductName, options.Window, log);
+            using var window = new GameWindow(GameSession.ProductName, options.Window, log);
             using var renderer = new Renderer();
             log.Write(LogLevel.Info, $"Drawing with {renderer.Device}", null);
 
@@ -37,7 +35,7 @@ internal static class Launcher
         }
     }
 
-    public static void Complain(string message) => Console.Error.WriteLine($"{ProductName}: {message}");
+    public static void Complain(string message) => Console.Error.WriteLine($"{GameSession.ProductName}: {message}");
 
     /// <summary>Plays until the player quits, and gives the reason if the game ended otherwise.</summary>
     private static string? Play(LaunchOptions options, ILogSink log, Renderer renderer, FrameLoop loop)
@@ -51,8 +49,6 @@ internal static class Launcher
                 Host = host,
                 Log = log,
                 Language = options.Language,
-                Seed = Random.Shared.Next(),
-                Now = () => DateTime.Now,
             });
             renderer.Show(game.Stage, TextManager.instance.language);
             loop.Play(game, host);

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Ironbell.Content;
 using Ironbell.Desktop.Hosting;
 using Ironbell.Engine.Storage;
 
@@ -13,9 +14,9 @@ internal static class Program
         var language = SharedOptions.Language("Play in this language instead of the system's.");
         var window = SharedOptions.Window("The window's size; by default it is fitted to the monitor.");
         var debug = new Option<bool>("--debug") { Description = "Switch on the game's debugging aids." };
-        var command = new RootCommand($"{Launcher.ProductName}: build and run a military school.") { dataFolder, language, window, debug };
+        var command = new RootCommand($"{GameSession.ProductName}: build and run a military school.") { dataFolder, language, window, debug };
         command.SetAction(given => (int)Launcher.Run(new LaunchOptions(
-            given.GetValue(dataFolder)?.FullName ?? DataFolder.DefaultPath(Launcher.ProductName),
+            given.GetValue(dataFolder)?.FullName ?? DataFolder.DefaultPath(GameSession.ProductName),
             given.GetValue(language) is { } code ? Languages.ByCode[code] : Languages.OfSystem(),
             given.GetValue(window),
             given.GetValue(debug))));

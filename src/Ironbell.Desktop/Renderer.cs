@@ -38,7 +38,7 @@ public sealed unsafe class Renderer : IDisposable
         Hide();
         (_stage, _world) = (stage, new WorldRenderer(stage, _shaders, Statistics));
         _painter.UseLanguage(language);
-        stage.Service<Screen>().TextMetrics = _painter.Fonts;
+        stage.Service<UiRoot>().TextMetrics = _painter.Fonts;
     }
 
     /// <summary>Lets go of the stage.</summary>
@@ -98,7 +98,7 @@ public sealed unsafe class Renderer : IDisposable
         _painter.Begin(window);
         if (camera is not null)
             LabelPainter.Paint(_stage!.Service<Drawables>(), camera, window.CanvasSize, _painter);
-        _stage?.Service<Screen>().Paint(_painter);
+        _stage?.Service<UiRoot>().Paint(_painter);
         Overlay?.Invoke(_painter, _painter.Fonts, window.CanvasSize);
         _painter.End();
     }

@@ -7,7 +7,7 @@ internal sealed partial class Painter
 {
     private const float Octant = 1 / 8f;
 
-    public void Picture(in Matrix3x2 toScreen, Rect area, Sprite sprite, Rect source, Rgba tint, PictureLook look)
+    public void Picture(in Matrix3x2 toScreen, Box2 area, Sprite sprite, Box2 source, Rgba tint, PictureLook look)
     {
         if (area.Size is not { X: > 0, Y: > 0 } || source.Size is not { X: > 0, Y: > 0 } || tint.A == 0)
             return;
@@ -26,7 +26,7 @@ internal sealed partial class Painter
     }
 
     /// <summary>A slice that is stretched unevenly is the plain middle of a frame, and needs no more pixels than the frame's corners.</summary>
-    private static float Magnification(Vector2 stretch, Rect source)
+    private static float Magnification(Vector2 stretch, Box2 source)
     {
         var (less, more) = (Math.Min(stretch.X, stretch.Y), Math.Max(stretch.X, stretch.Y));
         var isSlice = source.Size is { X: < 1, Y: < 1 };

@@ -38,7 +38,7 @@ internal sealed partial class Painter : IPainter, IDisposable
 
     public void End() => _batch.Unclip();
 
-    public void Clip(Rect? area)
+    public void Clip(Box2? area)
     {
         if (area is { } limit)
             _batch.Clip(Vector2.Round(limit.Min * _pixelsPerUnit), Vector2.Round(limit.Max * _pixelsPerUnit));
@@ -46,7 +46,7 @@ internal sealed partial class Painter : IPainter, IDisposable
             _batch.Unclip();
     }
 
-    public void Box(in Matrix3x2 toScreen, Rect area, Corners radii, Rgba top, Rgba bottom, float stroke)
+    public void Box(in Matrix3x2 toScreen, Box2 area, Corners radii, Rgba top, Rgba bottom, float stroke)
     {
         var placing = new Placing(toScreen, _pixelsPerUnit);
         if (area.Size is not { X: > 0, Y: > 0 } || top.A + bottom.A == 0)

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Ironbell.Engine.UI;
 
 /// <summary>A marked-up text broken into lines and placed glyph by glyph. It keeps its buffers, so setting it again allocates nothing.</summary>
-internal sealed class Paragraph
+public sealed class Paragraph
 {
     private const float LineHeight = 1.22f;
 

@@ -1,0 +1,35 @@
+using Ironbell.Engine.Hosting;
+
+namespace Ironbell.Desktop.Hosting;
+
+/// <summary>The game's host on a desktop. It uses no network and no real money; analytics go to a local log.</summary>
+internal sealed class DesktopHost(LaunchOptions options, NoticeBoard notices) : IHost, IDisposable
+{
+    private readonly Queue<HostMessage> _messages = [];
+    private readonly FileLog _events = new(options.DataFolder, "events.log");
+
+    public bool IsDebug => options.IsDebug;
+
+    public bool IsRewardVideoReady => false;
+
+    /// <summary>Why the game has to end, once it has said so.</summary>
+    public string? FatalError { get; private set; }
+
+    public void ShowRewardVideo() => _messages.Enqueue(new HostMessage(HostMessageKind.VideoClosed));
+
+    public void Purchase(int productIndex) => _messages.Enqueue(new HostMessage(HostMessageKind.PurchaseCancelled));
+
+    public void RestorePurchases() => Log.Info("There are no purchases to restore: they live in the save.");
+
+    public void OpenRating() => Log.Info("There is no store to rate the game in.");
+
+    public void LogEvent(string name, string json) => _events.Write(LogLevel.Info, $"{name} {json}", null);
+
+    public void ShowNotice(string text) => notices.Post(text);
+
+    public void ShowFatalError(string text) => FatalError ??= text;
+
+    public bool TryTakeMessage(out HostMessage message) => _messages.TryDequeue(out message);
+
+    public void Dispose() => _events.Dispose();
+}

@@ -1,0 +1,53 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Ironbell.Desktop.Windowing;
+
+/// <summary>An X display of its own (Xvfb), for drawing pictures and trying the window where nobody is watching.</summary>
+public sealed partial class VirtualDisplay : IDisposable
+{
+    private const int Terminate = 15;
+
+    private readonly Process _server;
+
+    public VirtualDisplay()
+    {
+        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 2560x1440x24 -nolisten tcp -noreset")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        _server = Process.Start(start)!;
+        _server.BeginErrorReadLine();
+        Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new DisplayException("Xvfb did not start."));
+    }
+
+    /// <summary>What DISPLAY must be set to.</summary>
+    public string Name { get; }
+
+    /// <summary>Gives this process a display if it has none.</summary>
+    public static VirtualDisplay? WhereNeeded()
+    {
+        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            return null;
+        var display = new VirtualDisplay();
+
+        // Native libraries do not see the runtime's copy of the environment.
+        SetVariable("DISPLAY", display.Name, overwrite: 1);
+        return display;
+    }
+
+    public void Dispose()
+    {
+        // Asked politely, the server removes its socket.
+        Signal(_server.Id, Terminate);
+        _server.WaitForExit();
+        _server.Dispose();
+    }
+
+    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetVariable(string name, string value, int overwrite);
+
+    [LibraryImport("libc", EntryPoint = "kill")]
+    private static partial int Signal(int process, int signal);
+}
