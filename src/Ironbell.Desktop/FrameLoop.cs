@@ -2,7 +2,6 @@ using System.Diagnostics;
 using Ironbell.Content;
 using Ironbell.Desktop.Hosting;
 using Ironbell.Desktop.Windowing;
-using Ironbell.Engine.Input;
 
 namespace Ironbell.Desktop;
 

@@ -2,8 +2,6 @@ using System.Runtime.InteropServices;
 using Ironbell.Desktop.Graphics;
 using Ironbell.Desktop.Interface;
 using Ironbell.Desktop.World;
-using Ironbell.Engine.Input;
-using Ironbell.Engine.UI;
 
 namespace Ironbell.Desktop;
 

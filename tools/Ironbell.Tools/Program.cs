@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using Ironbell.Tools.Checks;
 using Ironbell.Tools.Generation;
+using Ironbell.Tools.Pictures;
 
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
@@ -9,5 +10,6 @@ var commands = new RootCommand("The commands that Ironbell's makers use.")
 {
     GenerateCommand.Create(),
     CheckCommand.Create(),
+    PicturesCommand.Create(),
 };
 return commands.Parse(args).Invoke();

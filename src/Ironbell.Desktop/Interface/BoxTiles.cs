@@ -1,4 +1,3 @@
-using Ironbell.Engine.UI;
 using SkiaSharp;
 
 namespace Ironbell.Desktop.Interface;

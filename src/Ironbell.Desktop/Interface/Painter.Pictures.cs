@@ -1,5 +1,4 @@
 using Ironbell.Desktop.Graphics;
-using Ironbell.Engine.UI;
 
 namespace Ironbell.Desktop.Interface;
 

@@ -1,5 +1,3 @@
-using Ironbell.Engine.UI;
-
 namespace Ironbell.Desktop.Interface;
 
 internal sealed partial class Painter

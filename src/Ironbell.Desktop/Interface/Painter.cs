@@ -1,6 +1,4 @@
 using Ironbell.Desktop.Graphics;
-using Ironbell.Engine.Input;
-using Ironbell.Engine.UI;
 
 namespace Ironbell.Desktop.Interface;
 

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Ironbell.Engine.Input;
 using Raylib_cs;
 
 namespace Ironbell.Desktop.Windowing;

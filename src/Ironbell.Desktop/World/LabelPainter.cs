@@ -1,5 +1,4 @@
 using Ironbell.Desktop.Interface;
-using Ironbell.Engine.UI;
 
 namespace Ironbell.Desktop.World;
 
