@@ -18,7 +18,13 @@ public sealed unsafe class Renderer : IDisposable
     private WorldRenderer? _world;
     private Stage? _stage;
 
-    public Renderer() => _painter = new Painter(Statistics);
+    public Renderer()
+    {
+        _painter = new Painter(Statistics);
+
+        // Faces that look away are dropped before they reach the rasteriser.
+        Gl.Disable(Gl.CullFace);
+    }
 
     /// <summary>The graphics driver's name for itself.</summary>
     public string Device { get; } = Marshal.PtrToStringUTF8((nint)Gl.GetString(Gl.RendererName)) ?? "";

@@ -15,13 +15,13 @@ internal sealed partial class Painter
         var tile = _sprites.Find(sprite, placing.Density * Magnification(area.Size / (source.Size * sprite.Size), source));
         var effect = Rgba.From(new Vector4(look.Shade == Shade.Grey ? 1 : 0, look.Shade == Shade.Silhouette ? 1 : 0, look.Dissolve, 0));
         var (least, most) = placing.Snap(area.Min, area.Max);
-        var from = new QuadVertex(least, tile.At(source.Min * tile.Size), tint, effect);
-        var to = new QuadVertex(most, tile.At(source.Max * tile.Size), tint, effect);
+        var start = new QuadVertex(least, tile.At(source.Min * tile.Size), tint, effect);
+        var end = new QuadVertex(most, tile.At(source.Max * tile.Size), tint, effect);
         var mesh = _batch.For(hasEffects: effect != default);
         if (look.Sweep >= 1)
-            AddQuad(mesh, placing, from, to);
+            AddQuad(mesh, placing, start, end);
         else
-            AddSweep(mesh, placing, from, to, look.Sweep);
+            AddSweep(mesh, placing, start, end, look.Sweep);
     }
 
     /// <summary>A slice that is stretched unevenly is the plain middle of a frame, and needs no more pixels than the frame's corners.</summary>
@@ -33,7 +33,7 @@ internal sealed partial class Painter
     }
 
     /// <summary>A fan from the middle, an octant at a time, since every other one ends in a corner.</summary>
-    private static void AddSweep(VertexList<QuadVertex> mesh, Placing placing, QuadVertex from, QuadVertex to, float sweep)
+    private static void AddSweep(VertexList<QuadVertex> mesh, Placing placing, QuadVertex start, QuadVertex end, float sweep)
     {
         for (var turn = 0f; turn < sweep; turn += Octant)
             mesh.AddTriangle(At(Vector2.Zero), At(Rim(turn)), At(Rim(Math.Min(turn + Octant, sweep))));
@@ -41,8 +41,8 @@ internal sealed partial class Painter
         QuadVertex At(Vector2 fromMiddle)
         {
             var share = (fromMiddle + Vector2.One) / 2;
-            var (position, inAtlas) = (Vector2.Lerp(from.Position, to.Position, share), Vector2.Lerp(from.InAtlas, to.InAtlas, share));
-            return from with { Position = placing.ToPixels(position), InAtlas = inAtlas };
+            var (position, inAtlas) = (Vector2.Lerp(start.Position, end.Position, share), Vector2.Lerp(start.InAtlas, end.InAtlas, share));
+            return start with { Position = placing.ToPixels(position), InAtlas = inAtlas };
         }
 
         static Vector2 Rim(float turn)

@@ -30,8 +30,8 @@ internal sealed partial class Painter
         var (tile, offset) = _glyphs.Find(Fonts, glyph.Character, glyph.Size * density, outlineWidth * density, shift);
         if (tile.Width == 0)
             return;
-        var from = new QuadVertex(pen + offset / density, tile.At(Vector2.Zero), colour);
-        var to = new QuadVertex(pen + (offset + tile.Size) / density, tile.At(tile.Size), colour);
-        AddQuad(_batch.For(hasEffects: false), placing, from, to);
+        var start = new QuadVertex(pen + offset / density, tile.At(Vector2.Zero), colour);
+        var end = new QuadVertex(pen + (offset + tile.Size) / density, tile.At(tile.Size), colour);
+        AddQuad(_batch.For(hasEffects: false), placing, start, end);
     }
 }

@@ -71,9 +71,9 @@ internal sealed partial class Painter : IPainter, IDisposable
             {
                 if (stroke > 0 && x == 1 && y == 1)
                     continue;
-                var from = new QuadVertex(new(cuts[x].X, cuts[y].Y), tile.At(new(starts[x].X, starts[y].Y)), lower);
-                var to = new QuadVertex(new(cuts[x + 1].X, cuts[y + 1].Y), tile.At(new(ends[x].X, ends[y].Y)), upper);
-                AddQuad(mesh, placing, from, to);
+                var start = new QuadVertex(new(cuts[x].X, cuts[y].Y), tile.At(new(starts[x].X, starts[y].Y)), lower);
+                var end = new QuadVertex(new(cuts[x + 1].X, cuts[y + 1].Y), tile.At(new(ends[x].X, ends[y].Y)), upper);
+                AddQuad(mesh, placing, start, end);
             }
         }
 
@@ -87,9 +87,9 @@ internal sealed partial class Painter : IPainter, IDisposable
     }
 
     /// <summary>Adds the rectangle between a bottom left and a top right corner that are still in local units.</summary>
-    private static void AddQuad(VertexList<QuadVertex> mesh, in Placing placing, in QuadVertex from, in QuadVertex to) => mesh.AddQuad(
-        from with { Position = placing.ToPixels(from.Position) },
-        from with { Position = placing.ToPixels(new(to.Position.X, from.Position.Y)), InAtlas = new(to.InAtlas.X, from.InAtlas.Y) },
-        to with { Position = placing.ToPixels(to.Position) },
-        to with { Position = placing.ToPixels(new(from.Position.X, to.Position.Y)), InAtlas = new(from.InAtlas.X, to.InAtlas.Y) });
+    private static void AddQuad(VertexList<QuadVertex> mesh, in Placing placing, in QuadVertex start, in QuadVertex end) => mesh.AddQuad(
+        start with { Position = placing.ToPixels(start.Position) },
+        start with { Position = placing.ToPixels(new(end.Position.X, start.Position.Y)), InAtlas = new(end.InAtlas.X, start.InAtlas.Y) },
+        end with { Position = placing.ToPixels(end.Position) },
+        end with { Position = placing.ToPixels(new(start.Position.X, end.Position.Y)), InAtlas = new(start.InAtlas.X, end.InAtlas.Y) });
 }

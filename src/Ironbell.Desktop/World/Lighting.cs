@@ -14,14 +14,14 @@ internal static class Lighting
 
     public static readonly Vector3 ToSun = Vector3.Normalize(-ShadowStep);
 
-    private const float FloorShade = 0.84f, FloorShadeHeight = 2.2f;
+    private const float FloorShade = 0.84f, FloorShadeHeight = 2.2f, NightGrey = 0.5f;
 
     private static readonly Vector3 Sun = new(0.48f, 0.39f, 0.23f);
     private static readonly Vector3 Sky = new(0.62f, 0.68f, 0.78f);
     private static readonly Vector3 Horizon = new(0.69f, 0.69f, 0.75f);
-    private static readonly Vector3 Moonlight = new(0.25f, 0.33f, 0.62f);
+    private static readonly Vector3 Moonlight = new(0.24f, 0.34f, 0.72f);
     private static readonly Vector3 Sunset = new(0.88f, 0.66f, 0.62f);
-    private static readonly Vector3 Lamplight = new(1.14f, 0.98f, 0.70f);
+    private static readonly Vector3 Lamplight = new(1.17f, 1.04f, 0.76f);
 
     /// <summary>What a shadow leaves of the colour of sunlit ground.</summary>
     public static Vector3 GroundShadow => Sky / (Sky + Sun * ToSun.Y);
@@ -45,12 +45,16 @@ internal static class Lighting
         corners[2] = Corner(face.C, sunlit, shaded, upness, tint);
     }
 
-    /// <summary>What the hour multiplies a material's colours by. What stays brighter than the night around it is lit by lamps.</summary>
-    public static Vector3 Tint(float materialNight, float darkness)
+    /// <summary>
+    /// What the hour multiplies a material's colours by, and in W how far it first drains them to grey. What stays brighter than
+    /// the night around it is lit by lamps.
+    /// </summary>
+    public static Vector4 Tint(float materialNight, float darkness)
     {
         var outdoors = Vector3.Lerp(Vector3.Lerp(Vector3.One, Sunset, darkness), Vector3.Lerp(Sunset, Moonlight, darkness), darkness);
         var indoors = Vector3.Lerp(Vector3.One, Lamplight, darkness);
-        return Vector3.Lerp(indoors, outdoors, darkness > 0 ? Math.Min(materialNight / darkness, 1) : 0);
+        var exposure = darkness > 0 ? Math.Min(materialNight / darkness, 1) : 0;
+        return new Vector4(Vector3.Lerp(indoors, outdoors, exposure), NightGrey * materialNight * materialNight);
     }
 
     /// <summary>Just enough shading to show the shape of something that takes no other light.</summary>

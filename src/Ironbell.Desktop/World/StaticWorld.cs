@@ -102,7 +102,7 @@ internal sealed class StaticWorld : IDisposable
         {
             var face = local.Transformed(view.Node.WorldMatrix);
             var key = GroundCell.KeyOf(face);
-            if (cell?.Key != key)
+            if (cell is null || cell.Key != key)
             {
                 cell = CellAt(key);
                 if (cell.Views is not [.., var last] || last != view)

@@ -40,10 +40,10 @@ internal sealed class TintTable
         foreach (var material in _materials)
             Darkness = Math.Max(Darkness, material.Night);
 
-        _tints[Untinted] = Vector4.One;
+        _tints[Untinted] = new Vector4(Vector3.One, 0);
         for (var step = 0; step < Steps; step++)
-            _tints[1 + step] = Lighting.Tint(step / (Steps - 1f), Darkness).AsVector4();
+            _tints[1 + step] = Lighting.Tint(step / (Steps - 1f), Darkness);
         for (var i = 0; i < _materials.Count; i++)
-            _tints[1 + Steps + i] = Lighting.Tint(_materials[i].Night, Darkness).AsVector4();
+            _tints[1 + Steps + i] = Lighting.Tint(_materials[i].Night, Darkness);
     }
 }

@@ -30,11 +30,12 @@ internal sealed class WorldShaders : IDisposable
         layout(location = 2) in vec4 shaded;
         uniform vec4 tints[{{TintTable.Rows}}];
         noperspective out vec3 inShade, fromSun;
+        vec3 tinted(vec3 colour, vec4 tint) { return mix(colour, vec3(dot(colour, vec3(0.3, 0.59, 0.11))), tint.a) * tint.rgb; }
         void main() {
             place();
-            vec3 tint = tints[int(sunlit.a * 255.0 + 0.5)].rgb;
-            inShade = shaded.rgb * tint;
-            fromSun = sunlit.rgb * tint - inShade;
+            vec4 tint = tints[int(sunlit.a * 255.0 + 0.5)];
+            inShade = tinted(shaded.rgb, tint);
+            fromSun = tinted(sunlit.rgb, tint) - inShade;
         }
         """,
         Sunshine + """
