@@ -1,0 +1,10 @@
+namespace Ironbell.Content.Clips;
+
+/// <summary>Which of a person's arms or legs a pose speaks of.</summary>
+[Flags]
+public enum Limb
+{
+    Left = 1,
+    Right = 2,
+    Both = Left | Right,
+}
