@@ -28,20 +28,20 @@ public readonly record struct Beat(float Time)
     /// <summary>The same rhythm a share of the clip later; the other limb of a pair is half a clip behind.</summary>
     public Beat Later(float share) => new((Time + share) % 1);
 
-    /// <summary>Eases through poses, each reached at its moment, and back to the first at the clip's end.</summary>
-    public Pose Through(Pose first, params ReadOnlySpan<(float At, Pose Pose)> keys)
+    /// <summary>Eases through stances, each reached at its moment, and back to the first at the clip's end.</summary>
+    public Stance Through(Stance first, params ReadOnlySpan<(float At, Stance Stance)> keys)
     {
-        var (from, pose) = (0f, first);
+        var (from, stance) = (0f, first);
         foreach (var key in keys)
         {
             if (Time <= key.At)
             {
-                return pose.Towards(key.Pose, Rise(from, key.At));
+                return stance.Towards(key.Stance, Rise(from, key.At));
             }
 
-            (from, pose) = key;
+            (from, stance) = key;
         }
 
-        return pose.Towards(first, Rise(from, 1));
+        return stance.Towards(first, Rise(from, 1));
     }
 }

@@ -1,6 +1,6 @@
 using static Ironbell.Content.Clips.Limb;
 using static Ironbell.Content.Clips.Motion;
-using static Ironbell.Content.Clips.Pose;
+using static Ironbell.Content.Clips.Stance;
 
 namespace Ironbell.Content.Clips;
 
@@ -21,13 +21,13 @@ public static class Gaits
         Loop("zou", WalkCycle / 2, t => Walk(t).Lean(-6)),
     ];
 
-    public static Pose Walk(Beat t) => Stride(t, 0.75f)
+    public static Stance Walk(Beat t) => Stride(t, 0.75f)
         .Lean(3, 8 * t.Cos())
         .Look(-2, -6 * t.Cos())
         .Arm(Right, 1.02f, 1.4f + 0.25f * t.Cos() * t.Cos(), 0.1f - 0.75f * t.Cos())
         .Arm(Left, 1.02f, 1.4f + 0.25f * t.Cos() * t.Cos(), 0.1f + 0.75f * t.Cos());
 
-    public static Pose Run(Beat t) => Stride(t, 0.95f, lift: 0.7f)
+    public static Stance Run(Beat t) => Stride(t, 0.95f, lift: 0.7f)
         .Move(0, 0.3f * t.Cos() * t.Cos(), 0)
         .Lean(16, 12 * t.Cos())
         .Look(-12, -10 * t.Cos())
@@ -35,14 +35,14 @@ public static class Gaits
         .Arm(Left, 0.95f, 2.05f + 0.3f * t.Cos(), 0.35f + 0.65f * t.Cos());
 
     /// <summary>The legs alone: the right foot leads at the start, and the hips dip as the feet part.</summary>
-    public static Pose Stride(Beat t, float reach, float lift = 0.35f) => Standing
+    public static Stance Stride(Beat t, float reach, float lift = 0.35f) => Standing
         .Sink(0.02f + 0.28f * reach * t.Cos() * t.Cos())
         .Foot(Right, 0.38f, 0.26f + lift * MathF.Max(0, -t.Sin()), reach * t.Cos(), pitch: 25 * MathF.Max(0, -t.Sin()))
         .Foot(Left, 0.38f, 0.26f + lift * MathF.Max(0, t.Sin()), -reach * t.Cos(), pitch: 25 * MathF.Max(0, t.Sin()));
 
     /// <summary>Both hands at the sides of a load carried in front.</summary>
-    public static Pose Hugging(Pose pose) => pose.Arm(Both, 0.7f, 2.1f, 1.1f);
+    public static Stance Hugging(Stance stance) => stance.Arm(Both, 0.7f, 2.1f, 1.1f);
 
     /// <summary>Both hands on the straps of a load carried on the back.</summary>
-    public static Pose Shouldering(Pose pose) => pose.Arm(Both, 0.5f, 2.5f, 0.6f);
+    public static Stance Shouldering(Stance stance) => stance.Arm(Both, 0.5f, 2.5f, 0.6f);
 }

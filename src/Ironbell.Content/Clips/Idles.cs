@@ -1,6 +1,6 @@
 using static Ironbell.Content.Clips.Limb;
 using static Ironbell.Content.Clips.Motion;
-using static Ironbell.Content.Clips.Pose;
+using static Ironbell.Content.Clips.Stance;
 
 namespace Ironbell.Content.Clips;
 
@@ -20,14 +20,14 @@ public static class Idles
         Loop("XS_zhengzuo_1", 4, t => Sitting.Lean(-2 + 2 * t.Sin(2)).Look(8 * t.During(0.5f, 0.7f)).Eyes(Blink(t))),
     ];
 
-    public static Pose Breathing(Beat t) => Standing.Sink(0.04f * t.Pulse(2)).Lean(2 * t.Pulse(2)).Eyes(Blink(t));
+    public static Stance Breathing(Beat t) => Standing.Sink(0.04f * t.Pulse(2)).Lean(2 * t.Pulse(2)).Eyes(Blink(t));
 
-    public static Pose Stretching(Pose pose) => pose.Lean(-12).Look(-14).Arm(Both, 1.4f, 3.85f, 0).Eyes(0);
+    public static Stance Stretching(Stance stance) => stance.Lean(-12).Look(-14).Arm(Both, 1.4f, 3.85f, 0).Eyes(0);
 
     private static float Blink(Beat t) => 1 - t.During(0.88f, 0.95f, ease: 0.03f);
 
-    private static Pose ScratchingHead(Beat t) => Standing.Look(8, 0, 10).Arm(Left, 1.05f, 3.5f + 0.12f * t.Sin(8), 0.1f);
+    private static Stance ScratchingHead(Beat t) => Standing.Look(8, 0, 10).Arm(Left, 1.05f, 3.5f + 0.12f * t.Sin(8), 0.1f);
 
-    private static Pose CheckingWatch(Beat t) =>
+    private static Stance CheckingWatch(Beat t) =>
         Standing.Look(20, -14).Arm(Left, 0.15f, 2.5f, 0.95f).Foot(Right, 0.45f, 0.3f, 0.25f, pitch: -25 * t.Pulse(8));
 }

@@ -1,6 +1,6 @@
 namespace Ironbell.Content.Clips;
 
-/// <summary>Which of a person's arms or legs a pose speaks of.</summary>
+/// <summary>Which of a person's arms or legs a stance speaks of.</summary>
 [Flags]
 public enum Limb
 {

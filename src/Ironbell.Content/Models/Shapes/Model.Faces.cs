@@ -40,7 +40,7 @@ public sealed partial class Model
     }
 
     /// <summary>A closed solid through outlines of equally many corners, from the lowest up.</summary>
-    private Model Loft(Vector3 at, Rgba colour, params ReadOnlySpan<(Vector2[] Outline, float Y)> layers)
+    public Model Loft(Vector3 at, Rgba colour, params ReadOnlySpan<(Vector2[] Outline, float Y)> layers)
     {
         var below = Ring(layers[0].Outline, at + Vector3.UnitY * layers[0].Y);
         foreach (var (outline, y) in layers[1..])
