@@ -25,9 +25,6 @@ public readonly record struct Beat(float Time)
     /// <summary>Is 1 between two moments and 0 outside them, easing in and out within the span.</summary>
     public float During(float from, float to, float ease = 0.1f) => Rise(from, from + ease) - Rise(to - ease, to);
 
-    /// <summary>The same rhythm a share of the clip later; the other limb of a pair is half a clip behind.</summary>
-    public Beat Later(float share) => new((Time + share) % 1);
-
     /// <summary>Eases through stances, each reached at its moment, and back to the first at the clip's end.</summary>
     public Stance Through(Stance first, params ReadOnlySpan<(float At, Stance Stance)> keys)
     {

@@ -13,6 +13,7 @@ public static class Idles
         Loop("XS_daiji_2", 3, t => Breathing(t).Sink(0.03f, right: 0.1f * t.Sin()).Lean(0, 0, 4 * t.Sin()).Look(0, 0, -5 * t.Sin())),
         Loop("XS_daiji_4", 4, t => Breathing(t).Towards(ScratchingHead(t), t.During(0.2f, 0.75f))),
         Loop("XS_daiji_5", 4, t => Breathing(t).Towards(CheckingWatch(t), t.During(0.15f, 0.8f))),
+        Loop("XS_baozhedaiji", 3, t => Gaits.Hugging(Breathing(t).Lean(-5).Look(5, 20 * t.Sin()))),
         Loop("XS_kangbaodaiji", 3, t => Gaits.Shouldering(Breathing(t).Lean(8).Look(-8, 20 * t.Sin()).Sink(0.12f * t.During(0.4f, 0.6f)))),
         Loop("XS_tuoxiangdaiji", 3, t => Breathing(t).Look(0, 25 * t.Sin()).Reach(Right, 1.25f, 1.45f, 0.1f).Arm(Left, 0.85f, 1.8f, 0.1f)),
         Loop("XS_zuodaiji_1", 4, t => Sitting.Look(0, 30 * t.Sin()).Leg(Right, 88, 65 + 20 * t.Sin(3)).Leg(Left, 88, 65 - 20 * t.Sin(3))),

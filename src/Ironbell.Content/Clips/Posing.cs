@@ -1,4 +1,5 @@
 using Ironbell.Content.Models.People;
+using Ironbell.Engine.Animation;
 
 namespace Ironbell.Content.Clips;
 
@@ -10,29 +11,43 @@ public sealed class Posing
 
     private const float ShutEyes = 0.2f;
 
+    private readonly Quaternion[] _turns = new Quaternion[Skeleton.BoneCount];
+    private readonly Vector3[] _shifts = new Vector3[Skeleton.BoneCount];
+    private readonly float _eyeHeight;
+    private readonly float _hatSize;
+
     public Posing(Stance stance)
     {
-        Array.Fill(Turns, Quaternion.Identity);
-        Shifts[(int)Bone.Root] = stance.Place;
-        Shifts[(int)Bone.Pelvis] = stance.Hips - Skeleton.Hips;
-        Turns[(int)Bone.Root] = stance.BodyTurn;
-        Turns[(int)Bone.Pelvis] = Stance.Turned(stance.PelvisAngles);
-        Turns[(int)Bone.Spine] = Stance.Turned(stance.ChestAngles);
-        Turns[(int)Bone.Head] = Stance.Turned(stance.HeadAngles);
-        EyeHeight = float.Lerp(ShutEyes, 1, stance.EyesOpen);
+        Array.Fill(_turns, Quaternion.Identity);
+        _shifts[(int)Bone.Root] = stance.Place;
+        _shifts[(int)Bone.Pelvis] = stance.Hips - Skeleton.Hips;
+        _turns[(int)Bone.Root] = stance.BodyTurn;
+        _turns[(int)Bone.Pelvis] = Stance.Turned(stance.PelvisAngles);
+        _turns[(int)Bone.Spine] = Stance.Turned(stance.ChestAngles);
+        _turns[(int)Bone.Head] = Stance.Turned(stance.HeadAngles);
+        _hatSize = stance.WearsHat ? 1 : 0;
+        _eyeHeight = float.Lerp(ShutEyes, 1, stance.EyesOpen);
         BendArm(stance.Left, -1, Bone.LeftClavicle);
         BendArm(stance.Right, 1, Bone.RightClavicle);
         BendLeg(stance, stance.Left, -1, Bone.LeftThigh);
         BendLeg(stance, stance.Right, 1, Bone.RightThigh);
     }
 
-    /// <summary>Each bone's turn against its parent.</summary>
-    public Quaternion[] Turns { get; } = new Quaternion[Skeleton.BoneCount];
+    /// <summary>Puts the bones a share of the way from this posing to the next.</summary>
+    public void Apply(Pose pose, Posing next, float share)
+    {
+        for (var i = 0; i < _turns.Length; i++)
+        {
+            var bone = Skeleton.NameOf((Bone)i);
+            pose.Turn(bone, Quaternion.Lerp(_turns[i], next._turns[i], share));
+            if (_shifts[i] != default || next._shifts[i] != default)
+            {
+                pose.Move(bone, Vector3.Lerp(_shifts[i], next._shifts[i], share));
+            }
+        }
 
-    /// <summary>Each bone's offset from its place at rest.</summary>
-    public Vector3[] Shifts { get; } = new Vector3[Skeleton.BoneCount];
-
-    public float EyeHeight { get; }
+        pose.Scale(Skeleton.NameOf(Bone.Eyes), new Vector3(1, _eyeHeight, 1)).Scale(Skeleton.NameOf(Bone.Hat), _hatSize);
+    }
 
     private void BendArm(Stance.Limbs limbs, int side, Bone clavicle)
     {
@@ -41,24 +56,24 @@ public sealed class Posing
         var shrug = span.Direction() * Math.Clamp(span.Length() - 2 * length, 0, Shrug);
         var elbowWards = new Vector3(side * 0.75f, -0.45f, -0.6f);
         var (upper, lower) = Fold(span - shrug, length, hinge: Vector3.Cross(span, elbowWards).Direction(), bendsForwards: false);
-        var chest = Turns[(int)Bone.Root] * Turns[(int)Bone.Pelvis] * Turns[(int)Bone.Spine];
+        var chest = _turns[(int)Bone.Root] * _turns[(int)Bone.Pelvis] * _turns[(int)Bone.Spine];
 
-        Shifts[(int)clavicle] = shrug;
-        Turns[(int)clavicle + 1] = upper;
-        Turns[(int)clavicle + 2] = Quaternion.Inverse(upper) * lower;
-        Turns[(int)clavicle + 3] = Quaternion.Inverse(chest * lower) * Stance.Turned(limbs.Grip);
+        _shifts[(int)clavicle] = shrug;
+        _turns[(int)clavicle + 1] = upper;
+        _turns[(int)clavicle + 2] = Quaternion.Inverse(upper) * lower;
+        _turns[(int)clavicle + 3] = Quaternion.Inverse(chest * lower) * Stance.Turned(limbs.Grip);
     }
 
     private void BendLeg(Stance stance, Stance.Limbs limbs, int side, Bone thigh)
     {
-        var toPelvis = Quaternion.Inverse(Turns[(int)Bone.Pelvis]);
+        var toPelvis = Quaternion.Inverse(_turns[(int)Bone.Pelvis]);
         var span = Vector3.Transform(limbs.Ankle - stance.Hips, toPelvis) - (Skeleton.OnSide(Skeleton.HipJoint, side) - Skeleton.Hips);
         var hinge = Vector3.Cross(Vector3.Cross(span, Vector3.UnitX), span).Direction();
         var (upper, lower) = Fold(span, Vector3.Distance(Skeleton.HipJoint, Skeleton.Knee), hinge, bendsForwards: true);
 
-        Turns[(int)thigh] = upper;
-        Turns[(int)thigh + 1] = Quaternion.Inverse(upper) * lower;
-        Turns[(int)thigh + 2] = Quaternion.Inverse(lower) * toPelvis * Turn.Degrees(pitch: limbs.FootPitch);
+        _turns[(int)thigh] = upper;
+        _turns[(int)thigh + 1] = Quaternion.Inverse(upper) * lower;
+        _turns[(int)thigh + 2] = Quaternion.Inverse(lower) * toPelvis * Turn.Degrees(pitch: limbs.FootPitch);
     }
 
     /// <summary>Turns two bones of one length, which hang straight down at rest, so that together they cover a span.</summary>
