@@ -1,4 +1,5 @@
 using Ironbell.Content.Models.Items;
+using Ironbell.Content.Models.People;
 using Ironbell.Content.Models.Scenery;
 
 namespace Ironbell.Content;
@@ -14,6 +15,7 @@ public static class Catalogue
     {
         var library = new ResourceLibrary(readText ?? ReadShipped);
         ItemResources.Register(library);
+        PeopleResources.Register(library);
         RubbishModels.Register(library);
         return library;
     }

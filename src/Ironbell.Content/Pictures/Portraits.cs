@@ -1,3 +1,4 @@
+using Ironbell.Content.Customers;
 using Ironbell.Content.Models.People;
 
 namespace Ironbell.Content.Pictures;

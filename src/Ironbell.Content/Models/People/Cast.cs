@@ -1,3 +1,4 @@
+using Ironbell.Content.Customers;
 using Ironbell.Simulation.Roles;
 
 namespace Ironbell.Content.Models.People;
