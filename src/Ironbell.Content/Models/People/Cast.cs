@@ -41,7 +41,7 @@ public static class Cast
         body.Active = index == 0;
         return body.With(new Wardrobe
         {
-            View = body.Child<MeshView>("Npc"),
+            View = body.Child("Npc").Require<MeshView>(),
             Uniform = BodyModel.Of(clothes.Uniform),
             Civilian = BodyModel.Of(clothes.Civilian),
             Blushing = BodyModel.Of(clothes.Blushing),
