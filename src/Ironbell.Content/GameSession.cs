@@ -59,7 +59,9 @@ public sealed class GameSession : IDisposable
 
         _sincePreferenceWrite += seconds;
         if (_sincePreferenceWrite >= SecondsBetweenPreferenceWrites)
+        {
             WritePreferences();
+        }
 
         TellOfTrouble();
     }

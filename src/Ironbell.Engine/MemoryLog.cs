@@ -10,6 +10,8 @@ public sealed class MemoryLog : ILogSink
     public void Write(LogLevel level, string message, Exception? exception)
     {
         if (level != LogLevel.Info)
+        {
             (level == LogLevel.Error ? Errors : Warnings).Add(exception is null ? message : $"{message}: {exception}");
+        }
     }
 }

@@ -92,7 +92,9 @@ public sealed partial class TestGame : IDisposable
         {
             FailOnErrors();
             if (frames <= 0)
+            {
                 Assert.Fail($"Not within {within} s: {awaited}");
+            }
 
             Step();
         }
@@ -133,6 +135,8 @@ public sealed partial class TestGame : IDisposable
     private void FailOnErrors()
     {
         if (Log.Errors.Count > 0)
+        {
             Assert.Fail($"The game logged {Log.Errors.Count} error(s):\n{string.Join('\n', Log.Errors.Distinct().Take(5))}");
+        }
     }
 }

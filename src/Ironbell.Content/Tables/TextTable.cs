@@ -16,7 +16,9 @@ public sealed class TextTable : ITableSource
             .ToList();
 
         if (rows.GroupBy(row => row.id).FirstOrDefault(same => same.Count() > 1) is { } clash)
+        {
             throw new InvalidOperationException($"Text {clash.Key} is declared as \"{string.Join("\" and as \"", clash.Select(row => row.en))}\".");
+        }
 
         return [new("textConfig", rows)];
     }

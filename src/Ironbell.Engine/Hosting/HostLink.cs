@@ -22,7 +22,9 @@ public sealed class HostLink(IHost host, string productName, string version, Dev
         {
             const string Preference = "DeviceId";
             if (!Preferences.Current.Contains(Preference))
+            {
                 Preferences.Current.Set(Preference, Guid.NewGuid().ToString("N"));
+            }
 
             return Preferences.Current.Text(Preference);
         }

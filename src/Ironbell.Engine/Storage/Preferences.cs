@@ -48,13 +48,17 @@ public sealed class Preferences
     public void Clear()
     {
         foreach (var key in _values.Integers.Keys.Concat(_values.Numbers.Keys).Concat(_values.Texts.Keys).ToArray())
+        {
             Remove(key);
+        }
     }
 
     public void Flush()
     {
         if (!_changed)
+        {
             return;
+        }
 
         _changed = false;
         _store.Save(StoreKey, JsonSerializer.Serialize(_values, Json));
@@ -65,7 +69,9 @@ public sealed class Preferences
     private void Set<T>(Dictionary<string, T> values, string key, T value)
     {
         if (values.TryGetValue(key, out var old) && EqualityComparer<T>.Default.Equals(old, value))
+        {
             return;
+        }
 
         // A key has one type at a time.
         Remove(key);

@@ -37,11 +37,15 @@ public sealed class SaveStore(string folder)
         foreach (var (pendingKey, pendingText) in _unwritten.ToArray())
         {
             if (Attempt($"write {pendingKey}", () => Write(pendingKey, pendingText)))
+            {
                 _unwritten.Remove(pendingKey);
+            }
         }
 
         if (_unwritten.Count > 0 && !wasFailing)
+        {
             Troubled?.Invoke(StoreTrouble.WriteFailed, key);
+        }
     }
 
     public void Delete(string key)
@@ -50,7 +54,9 @@ public sealed class SaveStore(string folder)
 
         // The previous copy goes first: left alone, it would come back as a recovery.
         if (!Attempt($"delete {key}", () => File.Delete(PreviousPath(key))) || !Attempt($"delete {key}", () => File.Delete(CurrentPath(key))))
+        {
             Troubled?.Invoke(StoreTrouble.WriteFailed, key);
+        }
     }
 
     private string CurrentPath(string key) => Path.Combine(folder, $"{key}.json");
@@ -60,13 +66,19 @@ public sealed class SaveStore(string folder)
     private T? LoadFromDisk<T>(string key, Func<string, T> parse) where T : class
     {
         if (!File.Exists(CurrentPath(key)) && !File.Exists(PreviousPath(key)))
+        {
             return null;
+        }
 
         if (ReadOrSetAside(key, CurrentPath(key), parse) is { } current)
+        {
             return current;
+        }
 
         if (File.Exists(CurrentPath(key)))
+        {
             _damagedInPlace.Add(key);
+        }
 
         var previous = ReadOrSetAside(key, PreviousPath(key), parse);
         Troubled?.Invoke(previous is null ? StoreTrouble.Lost : StoreTrouble.Recovered, key);
@@ -105,9 +117,13 @@ public sealed class SaveStore(string folder)
         }
 
         if (File.Exists(path) && !_damagedInPlace.Contains(key))
+        {
             File.Replace(beside, path, PreviousPath(key));
+        }
         else
+        {
             File.Move(beside, path, overwrite: true);
+        }
 
         _damagedInPlace.Remove(key);
     }

@@ -21,7 +21,9 @@ public static partial class CardSystem
         foreach (var card in AllCards)
         {
             if (card.IsOf(CardMainType.Income) && card.Targets((int)type, type2))
+            {
                 factor *= GetCardAddValue(CardMainType.Income, card.id);
+            }
         }
 
         return factor;
@@ -34,7 +36,9 @@ public static partial class CardSystem
         foreach (var card in AllCards)
         {
             if (card.IsOf(CardMainType.Cost) && (card.Targets((int)type, type2) || card.Targets((int)type, EverySubTarget)))
+            {
                 factor *= GetCardAddValue(CardMainType.Cost, card.id);
+            }
         }
 
         return factor;
@@ -50,7 +54,9 @@ public static partial class CardSystem
         foreach (var card in AllCards)
         {
             if (card.IsOf(CardMainType.Speed) && card.Targets(0))
+            {
                 _speedFactor = factor *= GetCardAddValue(CardMainType.Speed, card.id);
+            }
         }
 
         return factor;
@@ -65,7 +71,9 @@ public static partial class CardSystem
         foreach (var card in AllCards)
         {
             if (!card.attributeType.StartsWith(Prefix, StringComparison.Ordinal) || !card.Targets(type))
+            {
                 continue;
+            }
 
             name ??= int.Parse(card.attributeType.AsSpan(Prefix.Length), CultureInfo.InvariantCulture);
             value += GetCardAddValue(CardMainType.Property, card.id);

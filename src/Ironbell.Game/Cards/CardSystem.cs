@@ -37,7 +37,9 @@ public static partial class CardSystem
     public static float GetAttributeCurLv(int lv, CardConfig config)
     {
         if (lv == 0)
+        {
             return config.attributeBase;
+        }
 
         var countedLevel = config.maxLv == 0 ? lv : Math.Min(lv, config.maxLv);
         return Math.Max(0, config.attributeBase + config.attributeAdd * (countedLevel - 1));
@@ -55,7 +57,9 @@ public static partial class CardSystem
     {
         var (level, chips) = (curLv, curChip + chipAdd);
         for (; chips >= GetCurLvTotalChip(level, chipFactor); level++)
+        {
             chips -= GetCurLvTotalChip(level, chipFactor);
+        }
 
         return [level, chips];
     }

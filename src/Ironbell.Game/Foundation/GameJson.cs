@@ -50,12 +50,16 @@ public static class GameJson
         foreach (var member in type.Properties)
         {
             if (member.Set is not { } set)
+            {
                 continue;
+            }
 
             member.Set = (owner, value) =>
             {
                 if (value is not null)
+                {
                     set(owner, value);
+                }
             };
         }
     }
@@ -63,13 +67,17 @@ public static class GameJson
     private static void RejectNullEntries(JsonTypeInfo type)
     {
         if (type.Kind is not (JsonTypeInfoKind.Enumerable or JsonTypeInfoKind.Dictionary))
+        {
             return;
+        }
 
         type.OnDeserialized = collection =>
         {
             var entries = collection is IDictionary map ? map.Values : (IEnumerable)collection;
             if (entries.Cast<object?>().Contains(null))
+            {
                 throw new JsonException("A list holds null in place of an entry.");
+            }
         };
     }
 }

@@ -18,7 +18,9 @@ public static partial class Global
     private static int LoadWeight(string manager, bool isInit, int weight = 1)
     {
         if (!isInit)
+        {
             Log.Info($"{manager} 没有加载完");
+        }
 
         return isInit ? weight : 0;
     }

@@ -19,10 +19,14 @@ public static partial class Global
     public static string serializeNumber(float currency, bool isDecimal = false)
     {
         if (!float.IsFinite(currency))
+        {
             return currency.ToString(CultureInfo.InvariantCulture);
+        }
 
         if (currency >= AbbreviateFrom)
+        {
             return Abbreviate(currency);
+        }
 
         var rounded = Math.Round((double)currency, currency > 10 && !isDecimal ? 0 : 1);
         return rounded == 0 ? "0" : rounded.ToString("G15", CultureInfo.InvariantCulture);

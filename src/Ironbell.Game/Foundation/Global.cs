@@ -45,7 +45,9 @@ public static partial class Global
     public static T SaveGetValue<T>(IReadOnlyList<T> list, int index)
     {
         if (index < list.Count)
+        {
             return list[index];
+        }
 
         Log.Warning("index的索引大于了array的长度，强制获取最后一位");
         return list[^1];
@@ -61,7 +63,9 @@ public static partial class Global
         }
 
         foreach (var node in list.GetRange(startIdx, count))
+        {
             node?.Destroy();
+        }
 
         list.RemoveRange(startIdx, count);
     }

@@ -10,7 +10,9 @@ public abstract class MonoSingleton<T> : SceneSingleton<T> where T : MonoSinglet
     protected override void OnCreate()
     {
         if (!Claim())
+        {
             return;
+        }
 
         Stage.Current.Scenes.Keep(Node);
         Init();
@@ -21,7 +23,9 @@ public abstract class MonoSingleton<T> : SceneSingleton<T> where T : MonoSinglet
         var scenes = Stage.Current.Scenes;
         var boot = scenes.FindActive(BootName);
         if (boot is null)
+        {
             scenes.Keep(boot = scenes.Add(new Node(BootName)));
+        }
 
         // Not a new() constraint, which would rule out the required members of the managers that a scene holds.
         var manager = Remember(Activator.CreateInstance<T>());

@@ -13,7 +13,9 @@ public sealed class ResetScript : Component
     public void ResetPosition()
     {
         foreach (var node in IsAll ? Descendants(Stage.Current.Scenes.Root) : RootsAndChildren)
+        {
             node.LocalPosition = ToTwoDecimals(node.LocalPosition);
+        }
     }
 
     /// <summary>Turns the nodes to a yaw of 90 degrees, with pitch and roll in whole degrees.</summary>
@@ -31,7 +33,9 @@ public sealed class ResetScript : Component
     public void ResetScale()
     {
         foreach (var node in RootsAndChildren)
+        {
             node.LocalScale = ToTwoDecimals(node.LocalScale);
+        }
     }
 
     private static IEnumerable<Node> Descendants(Node node) => node.Children.SelectMany(child => Descendants(child).Prepend(child));

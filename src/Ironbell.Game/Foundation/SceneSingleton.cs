@@ -13,7 +13,9 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
     public static void DestroyInstance()
     {
         if (_instance.IsAlive())
+        {
             _instance.Node.Destroy();
+        }
 
         _instance = null;
     }
@@ -31,7 +33,9 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
     protected override void OnDestroy()
     {
         if (_instance?.Node == Node)
+        {
             _instance = null;
+        }
     }
 
     private protected static T? KnownOrFound() => HasInstance() ? _instance : _instance = Stage.Current.Scenes.FindActive<T>();
@@ -42,10 +46,14 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
     private protected bool Claim()
     {
         if (!_instance.IsAlive())
+        {
             _instance = (T)this;
+        }
 
         if (_instance.Node != Node)
+        {
             Node.Destroy();
+        }
 
         return _instance.Node == Node;
     }

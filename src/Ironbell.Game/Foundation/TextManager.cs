@@ -19,10 +19,14 @@ public sealed class TextManager : SingletonBase<TextManager>
     public string GetTextByCN(string text)
     {
         if (language == "cn")
+        {
             return text;
+        }
 
         if (_textByCnDic.TryGetValue(text, out var translated))
+        {
             return translated;
+        }
 
         Log.Warning($"没有找到多语言:{text}");
         return text;
@@ -36,7 +40,9 @@ public sealed class TextManager : SingletonBase<TextManager>
         var rows = GameConfigManager.instance.TextConfigs;
         language = Global.IsDebug ? Preferences.Current.Text(LanguagePreference, "en") : CodeOf(deviceLanguage);
         foreach (var row in rows)
+        {
             Add(row);
+        }
 
         Log.Info("语言读取完毕");
     }
@@ -53,10 +59,14 @@ public sealed class TextManager : SingletonBase<TextManager>
     {
         var text = language switch { "cn" => row.cn, "en" => row.en, "tw" => row.tw, "jp" => row.jp, _ => null };
         if (text is null)
+        {
             return;
+        }
 
         if (!_textDic.TryAdd($"text_{row.id}", text))
+        {
             throw StartupException.BrokenResource(GameConfigManager.textFile, $"the key {row.id} is repeated");
+        }
 
         _textByCnDic.TryAdd(row.cn, text);
     }

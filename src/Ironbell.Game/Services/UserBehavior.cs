@@ -42,7 +42,9 @@ public sealed class UserBehavior : SingletonBase<UserBehavior>
     {
         var stored = Preferences.Current.Text(Preference);
         if (stored == "")
+        {
             return;
+        }
 
         try
         {

@@ -75,7 +75,9 @@ public sealed class TableTests : IDisposable
         game.Tables["textConfig"] = """[{ "id": 1, "cn": "简", "en": "first", "tw": "繁", "jp": "日" }, { "id": 2, "cn": "简", "en": "second" }]""";
         game.StartWithoutScenes();
         if (preference is not null)
+        {
             Preferences.Current.Set("curLang", preference);
+        }
 
         game.Restart();
 

@@ -12,9 +12,13 @@ public sealed partial class TranslationRule : IContentRule
             foreach (var (language, text) in new[] { ("en", row.en), ("cn", row.cn), ("tw", row.tw), ("jp", row.jp) })
             {
                 if (string.IsNullOrWhiteSpace(text))
+                {
                     yield return $"text {row.id} is empty in {language}";
+                }
                 else if (!Slots(text).SetEquals(Slots(row.en)))
+                {
                     yield return $"text {row.id} has other slots or tags in {language} than in en";
+                }
             }
         }
     }

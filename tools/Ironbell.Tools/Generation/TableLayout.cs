@@ -18,7 +18,9 @@ public static class TableLayout
     {
         var oneLine = value.GetRawText();
         if (!HoldsRecords(value) || (indent != "" && oneLine.Length <= LongestNestedLine))
+        {
             return oneLine;
+        }
 
         var inner = indent + IndentStep;
         var lines = value.ValueKind == JsonValueKind.Array

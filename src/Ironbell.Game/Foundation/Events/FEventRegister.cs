@@ -6,7 +6,9 @@ public abstract class FEventRegister : FEventRegisterBase<Action>
     protected void _BroadCastEvent()
     {
         foreach (var handler in Handlers)
+        {
             handler();
+        }
     }
 }
 
@@ -16,7 +18,9 @@ public abstract class FEventRegister<T0> : FEventRegisterBase<Action<T0>>
     protected void _BroadCastEvent(T0 arg0)
     {
         foreach (var handler in Handlers)
+        {
             handler(arg0);
+        }
     }
 }
 
@@ -26,7 +30,9 @@ public abstract class FEventRegister<T0, T1> : FEventRegisterBase<Action<T0, T1>
     protected void _BroadCastEvent(T0 arg0, T1 arg1)
     {
         foreach (var handler in Handlers)
+        {
             handler(arg0, arg1);
+        }
     }
 }
 
@@ -36,7 +42,9 @@ public abstract class FEventRegister<T0, T1, T2> : FEventRegisterBase<Action<T0,
     protected void _BroadCastEvent(T0 arg0, T1 arg1, T2 arg2)
     {
         foreach (var handler in Handlers)
+        {
             handler(arg0, arg1, arg2);
+        }
     }
 }
 
@@ -46,7 +54,9 @@ public abstract class FEventRegister<T0, T1, T2, T3> : FEventRegisterBase<Action
     protected void _BroadCastEvent(T0 arg0, T1 arg1, T2 arg2, T3 arg3)
     {
         foreach (var handler in Handlers)
+        {
             handler(arg0, arg1, arg2, arg3);
+        }
     }
 }
 
@@ -56,7 +66,9 @@ public abstract class FEventRegister<T0, T1, T2, T3, T4> : FEventRegisterBase<Ac
     protected void _BroadCastEvent(T0 arg0, T1 arg1, T2 arg2, T3 arg3, T4 arg4)
     {
         foreach (var handler in Handlers)
+        {
             handler(arg0, arg1, arg2, arg3, arg4);
+        }
     }
 }
 
@@ -66,6 +78,8 @@ public abstract class FEventRegister<T0, T1, T2, T3, T4, T5> : FEventRegisterBas
     protected void _BroadCastEvent(T0 arg0, T1 arg1, T2 arg2, T3 arg3, T4 arg4, T5 arg5)
     {
         foreach (var handler in Handlers)
+        {
             handler(arg0, arg1, arg2, arg3, arg4, arg5);
+        }
     }
 }

@@ -51,16 +51,22 @@ public sealed class LoadCtrl : Component
     {
         var hasSingleLook = HostLink.Current.ProductName == SingleLookProduct;
         foreach (var info in Infos)
+        {
             info.UIGroup.Active = false;
+        }
 
         foreach (var info in hasSingleLook ? Infos.Take(1) : Infos.Where(info => info.cp == Config.GameInfo))
+        {
             info.UIGroup.Active = true;
+        }
     }
 
     private void FitScreen()
     {
         if (Node is UiLayer layer && Stage.Current.Input.Aspect > layer.ReferenceSize.X / layer.ReferenceSize.Y)
+        {
             layer.HeightBlend = WideScreenBlend;
+        }
     }
 
     private IEnumerator<Wait> OnProgress()

@@ -19,7 +19,9 @@ public static class LoadingTips
         {
             show(TextManager.instance.GetString(keys[i]));
             if (keys.Count == 1)
+            {
                 yield break;
+            }
 
             yield return Wait.Seconds(SecondsPerTip);
         }

@@ -20,7 +20,9 @@ public static class Preflight
         for (var group = 0; group <= LoadingTips.GeneralGroup; group++)
         {
             if (GameConfigManager.instance.TipsConfig.GetValueOrDefault(group) is not { tips.Length: > 0 })
+            {
                 throw StartupException.BrokenResource(GameConfigManager.tipsFile, $"group {group} has no tips");
+            }
         }
     }
 }

@@ -20,7 +20,9 @@ public sealed partial class GameDataManager
     public BuildingData GetBuildingData(int bid, int bidx)
     {
         if (At(_buildingDatas.GetValueOrDefault(bid), bidx) is { } building)
+        {
             return building;
+        }
 
         Log.Error($"想要获取:{(BuildingID)bid}->{bidx} 没有获取到。");
         return new BuildingData();
@@ -31,7 +33,9 @@ public sealed partial class GameDataManager
     public List<BuildingData> GetBuildingsData(int bid)
     {
         if (_buildingDatas.TryGetValue(bid, out var buildings))
+        {
             return buildings;
+        }
 
         Log.Error($"没有找到 bid相关 building ：{bid}");
         return [];
@@ -43,7 +47,9 @@ public sealed partial class GameDataManager
         foreach (var bid in bids)
         {
             if (_buildingDatas.TryGetValue(bid, out var buildings))
+            {
                 return buildings;
+            }
         }
 
         Log.Warning("没有找到 bids相关 building");
@@ -65,7 +71,9 @@ public sealed partial class GameDataManager
     {
         var room = At(GetBuildingData(bId, bIdx).rooms, rIdx);
         if (room is null)
+        {
             Log.Error($"获取:{(BuildingID)bId}-{bIdx}里的第{rIdx + 1}个房间失败");
+        }
 
         return room;
     }
@@ -78,7 +86,9 @@ public sealed partial class GameDataManager
     {
         var item = At(At(GetBuildingData(bId, bIdx).rooms, rIdx)?.items, iIdx);
         if (item is null)
+        {
             Log.Error($"获取:{(BuildingID)bId}-{bIdx}里的第{rIdx + 1}个房间的第{iIdx + 1}物品失败");
+        }
 
         return item;
     }

@@ -24,7 +24,9 @@ public sealed partial class GameDataManager
     private void CountLevels()
     {
         foreach (var map in _data.maps)
+        {
             (_mapTotalLv[map.id], _mapTotalMaxLv[map.id]) = CountLevels(map);
+        }
     }
 
     private static (int Total, int Max) CountLevels(MapData map)

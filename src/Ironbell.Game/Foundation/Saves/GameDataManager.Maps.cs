@@ -29,7 +29,9 @@ public sealed partial class GameDataManager
     public int ReduceDoubleIncomeTime(int reduceTime)
     {
         foreach (var map in _data.maps)
+        {
             map.doubleIncomeTime = Math.Max(0, map.doubleIncomeTime - reduceTime);
+        }
 
         return GetDoubleIncomeTime();
     }

@@ -13,17 +13,23 @@ public sealed partial class GameDataManager
     public void RefreshNewDayData()
     {
         if (_data.dailyTaskValue.ContainsKey(StartsTodayTask))
+        {
             _data.dailyTaskValue[StartsTodayTask]++;
+        }
 
         var today = TimeUtil.ServerTime;
         if (today.Year < FirstPlausibleYear)
+        {
             return;
+        }
 
         // The login date only moves when its reward is offered, so it cannot tell whether today's reset has happened.
         var lastDay = _data.lastResetDate != "" ? _data.lastResetDate : _data.lastLoginDate;
         _data.lastResetDate = ShortDate.Format(today);
         if (lastDay != "" && !CardSystem.IsOneDay(ShortDate.Parse(lastDay), today))
+        {
             StartNewDay();
+        }
     }
 
     public void ResetFreeCoin() => _data.freeCountdown.ForEach(step => step.isGet = false);
@@ -40,7 +46,9 @@ public sealed partial class GameDataManager
         ResetFreeCoin();
 
         foreach (var type in _data.dailyTaskValue.Keys.ToArray())
+        {
             _data.dailyTaskValue[type] = type == StartsTodayTask ? 1 : 0;
+        }
 
         _data.dailyTaskCompletedIds.Clear();
         _data.dailyTaskGotAwardIds.Clear();

@@ -15,7 +15,9 @@ public sealed partial class GameDataManager
         {
             isHaveWork |= building.workers.Count > 0;
             if (building.isBuilt == 1)
+            {
                 return true;
+            }
         }
 
         return false;
@@ -27,7 +29,9 @@ public sealed partial class GameDataManager
     {
         var count = 0;
         foreach (var building in GetBuildingsData(GameConfigManager.instance.RoleConfig[(RoleID)roleId].targetBuildIds))
+        {
             count += building.isBuilt == 1 ? HiredIn(building, roleId) : 0;
+        }
 
         return count;
     }
@@ -51,15 +55,21 @@ public sealed partial class GameDataManager
         var students = GetMapData().students;
         var index = IndexOfStudent(registerUid);
         if (index < 0)
+        {
             students.Add(new StudentData { registerUid = registerUid, property = property, sex = sex });
+        }
         else
+        {
             (students[index].property, students[index].sex) = (property, sex);
+        }
     }
 
     public void RemoveStudent(uint registerUid)
     {
         if (IndexOfStudent(registerUid) is >= 0 and var index)
+        {
             GetMapData().students.RemoveAt(index);
+        }
     }
 
     public void UpdateSoldierData(int id, float trainingValue) =>
@@ -87,7 +97,9 @@ public sealed partial class GameDataManager
         for (var i = 0; i < students.Count; i++)
         {
             if (students[i].registerUid == registerUid)
+            {
                 return i;
+            }
         }
 
         return -1;

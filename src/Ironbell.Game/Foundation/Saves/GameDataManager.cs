@@ -32,9 +32,13 @@ public sealed partial class GameDataManager : SingletonBase<GameDataManager>
     public void freshSaveData(SaveData initData)
     {
         if (_data is { maps.Count: > 0 })
+        {
             _data.CheckProperty(initData);
+        }
         else
+        {
             _data = new SaveData(initData);
+        }
     }
 
     public int GetGuideStepId() => _data.guideStepId;
@@ -65,7 +69,9 @@ public sealed partial class GameDataManager : SingletonBase<GameDataManager>
     {
         var initData = GameJson.ReadResource<SaveData>(InitialSaveFile);
         if (FaultInMaps([.. initData.maps.Select(map => map.id)]) is { } fault)
+        {
             throw StartupException.BrokenResource(InitialSaveFile, fault);
+        }
 
         return initData;
     }
@@ -106,7 +112,9 @@ public sealed partial class GameDataManager : SingletonBase<GameDataManager>
         }
 
         if (sum <= 0)
+        {
             return;
+        }
 
         _data.money = sum;
         SaveGame();
@@ -115,7 +123,9 @@ public sealed partial class GameDataManager : SingletonBase<GameDataManager>
     private void MigrateOfflineTime()
     {
         if (_data.offLineTime is not (AbandonedOfflineTime or ""))
+        {
             return;
+        }
 
         _data.offLineTime = GetMapData().offLineTime;
         SaveGame();

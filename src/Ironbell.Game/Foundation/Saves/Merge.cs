@@ -14,7 +14,9 @@ internal static class Merge
     public static void ByPosition<T>(List<T> saved, List<T> initial, Action<T, T> merge)
     {
         if (saved.Count > initial.Count)
+        {
             saved.RemoveRange(initial.Count, saved.Count - initial.Count);
+        }
 
         Existing(saved, initial, merge);
         saved.AddRange(initial[saved.Count..]);
@@ -24,12 +26,16 @@ internal static class Merge
     public static void Existing<T>(List<T> saved, List<T> initial, Action<T, T> merge)
     {
         foreach (var (entry, initialEntry) in saved.Zip(initial))
+        {
             merge(entry, initialEntry);
+        }
     }
 
     public static void FillZeros(List<int> saved, List<int> initial)
     {
         for (var i = 0; i < Math.Min(saved.Count, initial.Count); i++)
+        {
             saved[i] = NonZero(saved[i], initial[i]);
+        }
     }
 }

@@ -46,24 +46,32 @@ public sealed partial class SaveData
         Merge.ByPosition(maps, initData.maps, (map, initMap) => map.CheckProperty(initMap));
 
         if (CardBoxSaveDic.Count == 0)
+        {
             CardBoxSaveDic = Enumerable.Range(1, CardBoxCount).ToDictionary(box => box, _ => new CardBoxData());
+        }
 
         InitFreeCoin();
         if (dailyTaskValue.Count == 0)
+        {
             InitDailyTask();
+        }
     }
 
     /// <summary>Adds a counter for each type of daily task that has none.</summary>
     public void InitDailyTask()
     {
         foreach (var task in GameConfigManager.instance.DailyTaskConfigs)
+        {
             dailyTaskValue.TryAdd(task.type, 0);
+        }
     }
 
     internal void InitFreeCoin()
     {
         int[] waits = [300, 600, 900, 1200, 1800];
         if (freeCountdown.Count == 0)
+        {
             freeCountdown = [.. waits.Select(wait => new FreeCoinData { second = wait })];
+        }
     }
 }

@@ -47,7 +47,9 @@ public sealed partial class GameConfigManager
         foreach (var row in rows)
         {
             if (!table.TryAdd(keyOf(row), row))
+            {
                 throw StartupException.BrokenResource(fileName, $"the key {keyOf(row)} is repeated");
+            }
         }
 
         return table;
@@ -67,7 +69,9 @@ public sealed partial class GameConfigManager
         foreach (var item in loadJson<ItemConfig>(itemFile))
         {
             if (!items.TryAdd(item.id, item))
+            {
                 Log.Warning($"物品表有重复id:{item.id}");
+            }
         }
 
         return items;

@@ -22,7 +22,9 @@ public sealed partial class GameConfigManager
         {
             var roomIds = BuildingConfig[(BuildingID)buildingID].roomIds;
             if (roomIds.Length != 1)
+            {
                 Log.Warning($"建筑包含多个room: {buildingID}, 取第一个建筑, 如需要请指定");
+            }
 
             roomId = roomIds[0];
         }
@@ -31,7 +33,9 @@ public sealed partial class GameConfigManager
         foreach (var row in ActivitySchedule.Values)
         {
             if (row.impactRoomTypes.Contains(roomType))
+            {
                 return row;
+            }
         }
 
         return new ActivitySchedule();
@@ -46,7 +50,9 @@ public sealed partial class GameConfigManager
         foreach (var other in roomData.items)
         {
             if (other != itemData && other.Lv > 0 && ItemConfig[other.id].interactID.Contains(itemData.id))
+            {
                 time += WorkTime(other.id, other.Lv);
+            }
         }
 
         return time;

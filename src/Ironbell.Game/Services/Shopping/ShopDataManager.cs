@@ -30,7 +30,9 @@ public sealed class ShopDataManager : SingletonBase<ShopDataManager>
     public void UpdateAllGoldItems(float curEarn)
     {
         foreach (var item in GetSingleTypeShopItems(ShopType.Gold).Where(item => item.awardDictionary.ContainsKey(ShopAwardType.Gold)))
+        {
             item.awardDictionary[ShopAwardType.Gold] = item.decTime * curEarn;
+        }
     }
 
     public bool GetCanSkipAds() => OwnedItems.Any(item => item.awardDictionary.ContainsKey(ShopAwardType.SkipAds));
@@ -49,7 +51,9 @@ public sealed class ShopDataManager : SingletonBase<ShopDataManager>
     {
         // Every payment on the campus asks for this; purchases are only ever appended, so their count tells when it is stale.
         if (_totalIncome.Owned != OwnedIds || _totalIncome.Count != OwnedIds.Count)
+        {
             _totalIncome = (OwnedIds, OwnedIds.Count, OwnedBonus(ShopAwardType.TotalIncome));
+        }
 
         return _totalIncome.Percent;
     }
