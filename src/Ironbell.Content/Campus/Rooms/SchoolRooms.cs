@@ -39,7 +39,6 @@ public static class SchoolRooms
             Put(BaoDaoDian, 5, 13.4f),
             Put(XingLiJia, 26, 18.2f).Included(),
             Put(GongGaoLan, 1.2f, 6, Spot.East).Included(),
-            Put(GongGaoLan, 12, 18.8f),
             Put(TiJianCheng, 28, 11, Spot.West),
         ],
     };
