@@ -64,7 +64,7 @@ public static class CampusSaves
         workers = [.. Job.All.Where(job => job.Workplace == site.Plan).SelectMany(job => job.Posts.Select(_ => (int)job.Role))],
     };
 
-    private static RoomData Room(RoomSite room, bool isBuilt, Func<Placement, int> level) => new()
+    private static RoomData Room(RoomSite room, bool isBuilt, Func<Furnishing, int> level) => new()
     {
         id = (int)room.Plan.Id,
         isBuilt = isBuilt ? 1 : 0,

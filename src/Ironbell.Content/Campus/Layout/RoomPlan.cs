@@ -9,7 +9,7 @@ public sealed record RoomPlan(RoomID Id, RoomType Type, float Width, float Depth
     public float DoorWidth { get; init; } = 6;
 
     /// <summary>In the order of the save: new items go at the end.</summary>
-    public required IReadOnlyList<Placement> Items { get; init; }
+    public required IReadOnlyList<Furnishing> Items { get; init; }
 
     /// <summary>The corners of the room's queue, head first.</summary>
     public IReadOnlyList<Vector2> Queue { get; init; } = [];

@@ -50,13 +50,13 @@ public static class Visits
         events = [.. Stops(room).Select(stop => Step(room, stop))],
     });
 
-    private static IEnumerable<Placement> Stops(RoomPlan room) =>
+    private static IEnumerable<Furnishing> Stops(RoomPlan room) =>
         room.Items.Where(item => item.Kind.Points.Any(point => !point.IsForStaff)).DistinctBy(item => item.Kind.Id);
 
     /// <summary>A student stays in the bedroom, strolling, until something calls them out.</summary>
     private static bool IsHome(RoomPlan room) => room.Type == RoomType.SuShe;
 
-    private static ItemEventConfig Step(RoomPlan room, Placement stop)
+    private static ItemEventConfig Step(RoomPlan room, Furnishing stop)
     {
         var kind = stop.Kind;
         var isBed = kind.Id == ItemID.Chuang;

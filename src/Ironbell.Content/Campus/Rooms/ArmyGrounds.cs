@@ -1,6 +1,6 @@
 using Ironbell.Content.Campus.Layout;
 using static Ironbell.Content.Campus.Items.ArmyItems;
-using static Ironbell.Content.Campus.Layout.Placement;
+using static Ironbell.Content.Campus.Layout.Furnishing;
 
 namespace Ironbell.Content.Campus.Rooms;
 

@@ -1,7 +1,7 @@
 using Ironbell.Content.Campus.Layout;
 using static Ironbell.Content.Campus.Items.CanteenItems;
 using static Ironbell.Content.Campus.Items.DormitoryItems;
-using static Ironbell.Content.Campus.Layout.Placement;
+using static Ironbell.Content.Campus.Layout.Furnishing;
 
 namespace Ironbell.Content.Campus.Rooms;
 

@@ -3,7 +3,7 @@ using Ironbell.Content.Campus.Layout;
 using static Ironbell.Content.Campus.Items.OfficeItems;
 using static Ironbell.Content.Campus.Items.RegisterItems;
 using static Ironbell.Content.Campus.Items.TeachingItems;
-using static Ironbell.Content.Campus.Layout.Placement;
+using static Ironbell.Content.Campus.Layout.Furnishing;
 
 namespace Ironbell.Content.Campus.Rooms;
 

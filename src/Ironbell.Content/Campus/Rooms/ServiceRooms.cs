@@ -5,7 +5,7 @@ using static Ironbell.Content.Campus.Items.LibraryItems;
 using static Ironbell.Content.Campus.Items.ParkItems;
 using static Ironbell.Content.Campus.Items.ShopItems;
 using static Ironbell.Content.Campus.Items.SwimmingItems;
-using static Ironbell.Content.Campus.Layout.Placement;
+using static Ironbell.Content.Campus.Layout.Furnishing;
 
 namespace Ironbell.Content.Campus.Rooms;
 

@@ -5,7 +5,7 @@ namespace Ironbell.Content.Campus.Rooms;
 /// <summary>What all training grounds share: a gate in the middle of the south side, and a queue along it.</summary>
 internal static class Yard
 {
-    public static RoomPlan Of(RoomID id, RoomType service, float width, float depth, float tier, IReadOnlyList<Placement> items) =>
+    public static RoomPlan Of(RoomID id, RoomType service, float width, float depth, float tier, IReadOnlyList<Furnishing> items) =>
         new(id, service, width, depth)
         {
             Doors = [width / 2],
