@@ -77,7 +77,7 @@ public static class CampusSaves
         from item in room.Plan.Items.Index()
         where item.Item.Kind.Id == ItemID.Chuang
         from point in Enumerable.Range(0, item.Item.Kind.Points.Count)
-        let roomUid = Global.GetRoomUid(site.Plan.Id, CampusPlan.IndexOf(site), room.Index)
+        let roomUid = Global.GetRoomUid((int)site.Plan.Id, CampusPlan.IndexOf(site), room.Index)
         select Global.GetPointUid(Global.GetItemUid(roomUid, item.Index), point);
 
     private static StudentData Student(uint bed, int number) => new()
