@@ -11,6 +11,9 @@ public static class Plants
 
     public static Model Oak(float tint = 0) => Broadleaf(Palette.Leaf.Mix(Rgba.Hex(0x86C24A), tint));
 
+    /// <summary>One plain crown, for the depths of the woods.</summary>
+    public static Model Beech(float tint) => Trunk(3.2f).Add(Crown(3.2f, Palette.Leaf.Mix(Rgba.Hex(0x86C24A), tint), sides: 6), new(0, 2.4f, 0));
+
     public static Model Cherry() => Broadleaf(Palette.Pink);
 
     public static Model Maple() => Broadleaf(Rgba.Hex(0xEDA73E));
@@ -42,6 +45,11 @@ public static class Plants
         .Box(new(length, 0.5f, 2.6f), new(0, -0.1f, 0), Palette.Linen.Darker(0.06f))
         .Patch(new Vector2(length - 0.6f, 2), new(0, 0.42f, 0), Palette.Leaf.Darker(0.25f))
         .Along(length - 0.9f, 0.9f, (bed, _, i) => bed.Cone(0.55f, 0.5f, new(0, 0.6f, i % 2 == 0 ? 0.45f : -0.45f), Petal(seed + i % 2), sides: 5));
+
+    /// <summary>A low strip of box along x, with a few blooms, for the foot of a wall.</summary>
+    public static Model Border(float length, int seed) => new Model()
+        .Taper(new(length, 0.8f, 1), new(length - 0.4f, 0.6f), new(0, -0.1f, 0), Palette.Leaf)
+        .Along(length - 0.4f, 1.3f, (strip, _, _) => strip.Cone(0.36f, 0.3f, new(0, 0.7f, 0), Petal(seed), sides: 4));
 
     /// <summary>A few wild flowers among tufts of grass.</summary>
     public static Model Meadow(int seed) => new Model().Around(3, default, (clump, i) => clump

@@ -61,5 +61,9 @@ public static class StreetFurniture
             .Box(new(4.6f, 0.2f, 0.8f), new(0, 1, 1.9f), Palette.Pine)
             .Pair(leg => leg.Beam(new(1.6f, 0, 2), new(1.6f, 1.8f, 0.5f), new(0.3f), Palette.Walnut)))
         .Cylinder(0.1f, 5.4f, default, Palette.Linen, sides: 4)
-        .Around(8, new(0, 5, 0), (gore, i) => gore.Face(new(0, 1.1f, 0), new(-1.2f, 0, 2.9f), new(1.2f, 0, 2.9f), i % 2 == 0 ? Palette.Red : Palette.White));
+        .Add(Canopy(Palette.Red), new(0, 5, 0));
+
+    /// <summary>A striped sunshade, about 6 across.</summary>
+    public static Model Canopy(Rgba stripe) => new Model()
+        .Around(8, default, (gore, i) => gore.Face(new(0, 1.1f, 0), new(-1.2f, 0, 2.9f), new(1.2f, 0, 2.9f), i % 2 == 0 ? stripe : Palette.White));
 }

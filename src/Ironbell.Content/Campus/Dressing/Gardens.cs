@@ -1,0 +1,126 @@
+using Ironbell.Content.Campus.Layout;
+using Ironbell.Content.Models;
+using Ironbell.Content.Models.Scenery;
+
+namespace Ironbell.Content.Campus.Dressing;
+
+/// <summary>Fills the lawns inside the fence, large things first, with whatever fits where the buildings and paths leave room.</summary>
+internal static class Gardens
+{
+    private const float LampSpacing = 24;
+    private const float Bay = 8;
+
+    /// <summary>From a tree's foot to the ground that its crown hides from the camera.</summary>
+    private static readonly Vector3 Hidden = new(-4, 0, 4);
+
+    public static void Lay(SceneryMap map)
+    {
+        LayLamps(map);
+        LayFeatures(map);
+        LayVerges(map);
+        PlantTrees(map);
+        PlantShrubs(map);
+    }
+
+    /// <summary>Spots along both edges of every path, each facing the path.</summary>
+    private static IEnumerable<Spot> Verges(float setBack) => Grounds.Paths.SelectMany(path => path.Size.X > path.Size.Y
+        ? Steps(path.West, path.East).SelectMany(x => (Spot[])[new(x, path.South - setBack, Spot.North), new(x, path.North + setBack)])
+        : Steps(path.South, path.North).SelectMany(z => (Spot[])[new(path.West - setBack, z, Spot.East), new(path.East + setBack, z, Spot.West)]));
+
+    private static IEnumerable<float> Steps(float from, float to) => Enumerable.Range(0, (int)((to - from) / Bay)).Select(i => from + Bay * (i + 0.5f));
+
+    private static void LayLamps(SceneryMap map)
+    {
+        var lamp = StreetFurniture.Lamp();
+
+        // Lamps south and east of a path come first: they stand in front of the path, not of a room.
+        var spots = Verges(0.9f).OrderBy(spot => spot.Yaw is Spot.North or Spot.West ? 0 : 1);
+        foreach (var spot in spots.Select(spot => spot.Yaw is Spot.North or Spot.South ? spot with { X = spot.X + Bay / 2 } : spot with { Z = spot.Z + Bay / 2 }))
+        {
+            if (map.Lamps.TrueForAll(other => Vector3.Distance(other, spot.Position) > LampSpacing - 3) && map.TryStand(lamp, spot, 0.8f, 0.8f))
+            {
+                map.Lamps.Add(spot.Locate(new(0, 0, 2)));
+            }
+        }
+    }
+
+    /// <summary>Gives each feature the free lawn nearest to the place where it is wanted.</summary>
+    private static void LayFeatures(SceneryMap map)
+    {
+        (Model Model, Vector2 Size, Vector2 Wanted)[] features =
+        [
+            (Parkland.BallCourt(), new(34, 21), new(170, 56)),
+            (Parkland.Pond(), new(28, 19), new(185, 20)),
+            (Parkland.Allotment(), new(20, 13), new(130, 56)),
+            (Parkland.Allotment(), new(20, 13), new(190, -20)),
+            (StreetFurniture.Belfry(), new(6, 6), new(4, -122)),
+            (StreetFurniture.Fountain(), new(9, 9), new(70, -122)),
+            (StreetFurniture.Fountain(), new(9, 9), new(18, 100)),
+            (Parkland.Statue(), new(5, 5), new(-68, -56)),
+            (Parkland.WaterTower(), new(8, 8), new(-178, -40)),
+            .. Enumerable.Range(0, 6).Select(i => (StreetFurniture.PicnicTable(), new Vector2(7), new Vector2(100 + 18 * i, i % 2 * 90 - 40))),
+        ];
+        var places = SceneryMap.Tiles(Grounds.Fence, 2).Select(part => new Vector2(part.Tile.West, part.Tile.South)).ToArray();
+        foreach (var (model, size, wanted) in features)
+        {
+            var nearby = places.Where(place => Vector2.Distance(place, wanted) < 40).OrderBy(place => Vector2.DistanceSquared(place, wanted));
+            _ = nearby.Select(place => new Spot(place.X, place.Y))
+                .Any(spot => map.IsFree(spot.Cover(size.X + 2, size.Y + 2)) && map.TryStand(model, spot, size.X, size.Y));
+        }
+    }
+
+    private static void LayVerges(SceneryMap map)
+    {
+        var (hedge, seat) = (Plants.Hedge(Bay - 1.2f), StreetFurniture.Bench().Add(StreetFurniture.Bin(), new(3.1f, 0, 0)));
+        foreach (var (i, spot) in Verges(2.2f).Index())
+        {
+            _ = Noise.At(i) switch
+            {
+                < 0.14f => map.TryStand(seat, spot, 7, 2),
+                < 0.36f => map.TryStand(Plants.FlowerBed(Bay - 1.4f, i), spot, Bay - 1.4f, 2.6f),
+                < 0.8f => map.TryStand(hedge, spot, Bay - 1.2f, 1.5f),
+                _ => false,
+            };
+        }
+
+        // The narrow strips between path and wall take a low border.
+        foreach (var (i, spot) in Verges(1).Index().Where(verge => Noise.At(verge.Index, 1) < 0.6f))
+        {
+            map.TryStand(Plants.Border(Bay - 2.5f, i / 6), spot, Bay - 2.5f, 0.9f);
+        }
+    }
+
+    private static void PlantTrees(SceneryMap map)
+    {
+        Model[] trees = [Plants.Oak(), Plants.Oak(0.6f), Plants.Fir(), Plants.Cherry(), Plants.Oak(1), Plants.Poplar(), Plants.Fir(0.4f), Plants.Maple()];
+        var inView = CampusPlan.Sites.Select(site => site.Area).Concat(Grounds.Landmarks).Append(Grounds.ParadeGround).ToList();
+        foreach (var (place, luck) in Scatter.Over(Grounds.Fence, spacing: 4, layer: 10))
+        {
+            var hides = Area.Around(place + Hidden, new(4));
+            if (luck < 0.4f && map.IsFree(Area.Around(place, new(4.2f))) && !inView.Exists(hides.Overlaps))
+            {
+                map.Add(trees[(int)(luck * 1000) % trees.Length], place, yaw: 3600 * luck, scale: 0.8f + 0.6f * luck);
+                map.Occupy(Area.Around(place, new(2)));
+                map.Reserve(Area.Around(place, new(7)));
+            }
+        }
+    }
+
+    private static void PlantShrubs(SceneryMap map)
+    {
+        foreach (var (place, luck) in Scatter.Over(Grounds.Fence, spacing: 3.4f, layer: 20))
+        {
+            var seed = (int)(luck * 1000);
+            var footprint = Area.Around(place, new(2.8f));
+            if (luck < 0.55f && map.IsFree(footprint))
+            {
+                var shrub = luck switch { < 0.03f => Plants.Rock(seed), < 0.14f => Plants.Bush(luck * 7), < 0.26f => Plants.FloweringBush(seed), _ => null };
+                map.Add(shrub ?? Plants.Meadow(seed), place, yaw: 3600 * luck, scale: 0.85f);
+                if (shrub is not null)
+                {
+                    map.Occupy(footprint.Grown(-0.3f));
+                }
+            }
+        }
+    }
+}
