@@ -1,0 +1,73 @@
+using Ironbell.Engine.Rendering;
+using Ironbell.UI.Effects;
+
+namespace Ironbell.Campus;
+
+// The look of the item that is chosen in the level-up drawer: it blinks, or stands as a green ghost before it is bought.
+public sealed partial class Item
+{
+    private List<MeshView> Renderers => Model?.AllBelow<MeshView>(includeInactive: true) ?? [];
+
+    public void ShowNextLvEffect()
+    {
+        var effects = EffectManager.GetInstance();
+        if (Lv > 0)
+        {
+            Renderers.ForEach(effects.Blink);
+            return;
+        }
+
+        if (Model is null)
+        {
+            Log.Error($"Model为空, name : {id}  {index}");
+            return;
+        }
+
+        FleshOutPlaceholder();
+        Model.Active = true;
+        SwitchGhost(true, effects.Green);
+    }
+
+    public void HideNextLvEffect()
+    {
+        var effects = EffectManager.GetInstance();
+        if (Lv > 0)
+        {
+            Renderers.ForEach(effects.StopBlink);
+            return;
+        }
+
+        SwitchGhost(false, effects.StopGreen);
+        Model?.Active = false;
+    }
+
+    private static bool IsShadowOrLight(Material material) =>
+        material.Name.StartsWith("shadow", StringComparison.OrdinalIgnoreCase) || material.Name.StartsWith("light", StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>Few placeholders are ever seen, so the scene leaves them empty and the first level's model is fetched when one is.</summary>
+    private void FleshOutPlaceholder()
+    {
+        if (Renderers.Count == 0)
+        {
+            CreateNewModel(Row.fileName + 1);
+
+            // Under the placeholder's name it is replaced, paint and all, when the item is bought.
+            Model!.Name = Row.fileName;
+        }
+    }
+
+    private void SwitchGhost(bool isGhost, Action<MeshView> repaint)
+    {
+        foreach (var renderer in Renderers)
+        {
+            if (IsShadowOrLight(renderer.Material))
+            {
+                renderer.Node.Active = !isGhost;
+            }
+            else
+            {
+                repaint(renderer);
+            }
+        }
+    }
+}
