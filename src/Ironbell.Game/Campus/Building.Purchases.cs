@@ -26,14 +26,12 @@ public sealed partial class Building
         TimeManager.GetInstance().CheckDoor();
 
         NativeBridgeManager.GetPointData("3", "修建建筑", $"{(int)bId}");
-        UserBehavior.instance.AppendBuyBuildingBehavior((int)id, Index);
+        UserBehavior.instance.AppendBuyBuildingBehavior(id, Index);
         EventManager.OnBuildingUnlock.BroadCastEvent((int)bId, bIdx);
         EventManager.OnEarnChanged.BroadCastEvent();
         Save.ChangeTotalLv((int)bId, bIdx);
         SettleIn();
-        NativeBridgeManager.LogEvent(
-            LogEvent.EventName.Build,
-            GameJson.Write(new { unlock = 1, name = $"{id}-{TextManager.instance.GetString(NameKey)}" }));
+        Analytics.Send(LogEvent.EventName.Build, ("unlock", 1), ("name", $"{id}-{TextManager.instance.GetString(NameKey)}"));
     }
 
     public void RoomCreate_Listener(BuildingID bId, int bIdx, int rIdx)
@@ -52,7 +50,7 @@ public sealed partial class Building
         EventManager.OnEarnChanged.BroadCastEvent();
 
         NativeBridgeManager.GetPointData("4", "修建房间", $"{rIdx}");
-        UserBehavior.instance.AppendBuyRoomBehavior((int)bId, bIdx, (int)room.id, rIdx);
+        UserBehavior.instance.AppendBuyRoomBehavior(bId, bIdx, room.id, rIdx);
         Save.ChangeTotalLv((int)bId, bIdx, rIdx);
         SettleIn();
         if (room.id == RoomID.BedRoom)
@@ -72,7 +70,7 @@ public sealed partial class Building
         item.ChangeModel(++_data.rooms[rIdx].items[iIdx].Lv);
         EventManager.OnEarnChanged.BroadCastEvent();
 
-        UserBehavior.instance.AppendLvUpItemBehavior((int)bId, bIdx, (int)rooms[rIdx].id, rIdx, (int)item.id, iIdx, item.Lv);
+        UserBehavior.instance.AppendLvUpItemBehavior(bId, bIdx, rooms[rIdx].id, rIdx, item.id, iIdx, item.Lv);
         Save.ChangeTotalLv(1);
         WorkManager.CheckWorker();
         OnCheckLackWorker();

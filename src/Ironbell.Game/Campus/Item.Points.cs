@@ -33,7 +33,7 @@ public sealed partial class Item
         }
 
         var byLevel = RowOf(actPoint).ActionName.Split(',');
-        var entry = byLevel.Length == 1 ? byLevel[0] : byLevel[GameDataManager.instance.GetItemData(Uid)!.Lv - 1];
+        var entry = byLevel.Length == 1 ? byLevel[0] : byLevel[GameDataManager.instance.GetItemData(Uid).Lv - 1];
         return GetActionConfig(entry.Split('|'));
     }
 

@@ -1,0 +1,125 @@
+using Ironbell.Simulation;
+
+namespace Ironbell.Campus.Staffing;
+
+/// <summary>Keeps the buildings' staff lists in the save: it places those who come by themselves, hires (GuYong) and dismisses (JieGu).</summary>
+public static class WorkManager
+{
+    /// <summary>The building index that leaves the choice of the building to this class.</summary>
+    public const int AnyBuilding = -1;
+
+    private static GameDataManager Save => GameDataManager.instance;
+
+    private static Dictionary<RoleID, RoleConfig> Roles => GameConfigManager.instance.RoleConfig;
+
+    public static void Init()
+    {
+        // Clearing the save runs this again, and one request must not hire twice.
+        EventManager.OnGuYong.RemoveEventHandler(OnGuYong);
+        EventManager.OnJieGu.RemoveEventHandler(OnJieGu);
+        EventManager.OnJieGuCostHighest.RemoveEventHandler(OnJieGuCostHighest);
+        EventManager.OnGuYong.AddEventHandler(OnGuYong);
+        EventManager.OnJieGu.AddEventHandler(OnJieGu);
+        EventManager.OnJieGuCostHighest.AddEventHandler(OnJieGuCostHighest);
+    }
+
+    public static int WorkerPosNum(int bid, int bidx, RoleID roleID) =>
+        GameManager.GetInstance().GetBuilding((BuildingID)bid, bidx) is { } building ? workerPosNumInBuidling(building, Roles[roleID]) : 0;
+
+    /// <summary>The posts of a role that is not hired: one for each of its items that has been bought.</summary>
+    public static int workerPosNumInBuidling(Building building, RoleConfig roleConfig) => building.rooms
+        .Where(room => room is { IsBuilt: true })
+        .SelectMany(room => room.items)
+        .Count(item => item.Lv != 0 && roleConfig.targetItemIds.Contains((int)item.id));
+
+    /// <summary>The posts of a hired role: one for each of its points on the items that have been bought.</summary>
+    public static int HiringPositions(BuildingData building, RoleConfig role) => building.rooms
+        .Where(room => room.isBuilt != 0)
+        .SelectMany(room => room.items)
+        .Where(item => item.Lv > 0 && role.targetItemIds.Contains(item.id))
+        .Sum(item => GameConfigManager.instance.ItemConfig[item.id].points.Count(point => point.RoleId == role.id));
+
+    /// <summary>Fills every post of the roles that need no hiring.</summary>
+    public static void CheckWorker()
+    {
+        foreach (var role in Roles.Values.Where(role => !role.isNeedZhaoMu && !Global.isStudentOrCustomer(role.id)))
+        {
+            var workplaces = role.targetBuildIds.SelectMany(id => GameManager.GetInstance().GetBuildings((BuildingID)id));
+            foreach (var building in workplaces.Where(building => building.IsBuilt))
+            {
+                var record = Save.GetBuildingData(building.Uid);
+                var vacancies = workerPosNumInBuidling(building, role) - Employed(record, role);
+                record.workers.AddRange(Enumerable.Repeat(role.id, Math.Max(0, vacancies)));
+            }
+        }
+    }
+
+    public static void OnGuYong(RoleID roleID, int bIdx)
+    {
+        var role = Roles[roleID];
+        var records = Save.GetBuildingsData(role.targetBuildIds);
+        if (bIdx == AnyBuilding)
+        {
+            if (!records.Exists(IsBuilt))
+            {
+                return;
+            }
+
+            bIdx = Math.Max(0, records.FindIndex(record => IsBuilt(record) && Employed(record, role) < HiringPositions(record, role)));
+        }
+
+        if (Save.GetMoney() >= role.guYongCost)
+        {
+            Save.CostMoney(role.guYongCost);
+            records[bIdx].workers.Add(role.id);
+            AnnounceChange(records[bIdx].id, bIdx);
+        }
+    }
+
+    /// <summary>Dismisses the worker who was hired last.</summary>
+    public static void OnJieGu(int[] bids, int bIdx)
+    {
+        var records = Save.GetBuildingsData(bids);
+        var record = bIdx == AnyBuilding ? records.Where(IsBuilt).MaxBy(record => record.workers.Count(IsHired)) : records[bIdx];
+        if (record is null || !record.workers.Exists(IsHired))
+        {
+            return;
+        }
+
+        record.workers.Remove(record.workers.FindLast(IsHired));
+        AnnounceChange(record.id, records.IndexOf(record));
+    }
+
+    /// <summary>Dismisses one worker of the dearest hired role that has somebody on the campus.</summary>
+    public static void OnJieGuCostHighest()
+    {
+        var present = GameManager.GetInstance().RoleDic;
+        var dearest = Roles.Values
+            .Where(role => role.isNeedZhaoMu && Save.GetWorkerNumById(role.id) > 0)
+            .Where(role => present.TryGetValue((RoleID)role.id, out var workers) && workers.Exists(worker => worker.Node.Active))
+            .MaxBy(role => role.hourCost);
+        if (dearest is not null)
+        {
+            OnJieGu(dearest.targetBuildIds, AnyBuilding);
+        }
+    }
+
+    private static bool IsBuilt(BuildingData record) => record.isBuilt == 1;
+
+    private static bool IsHired(int worker) => Roles[(RoleID)worker].isNeedZhaoMu;
+
+    private static int Employed(BuildingData record, RoleConfig role) => record.workers.Count(worker => worker == role.id);
+
+    private static void AnnounceChange(int bid, int bIdx)
+    {
+        EventManager.OnEarnChanged.BroadCastEvent();
+        EventManager.OnCheckLackWorker.BroadCastEvent();
+
+        // The teachers are on the office's books, but their boards stand in the classrooms.
+        var boardsIn = bid == (int)BuildingID.Office ? (int)BuildingID.Teaching : bid;
+        foreach (var room in WorkTipsManager.instance.GetBuildRoom(boardsIn, bIdx).Where(room => room is { IsBuilt: true }))
+        {
+            room.PaiZiUpDate();
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using Ironbell.Campus.Staffing;
+using Ironbell.Campus.Time;
+using Ironbell.Engine.Rendering;
+
+namespace Ironbell.Simulation;
+
+/// <summary>The hub of the campus: it indexes the scene, brings the school up, and lets every role act each frame.</summary>
+public sealed partial class GameManager : MonoSingletonAuto<GameManager>
+{
+    /// <summary>The name of the node under which all buildings stand.</summary>
+    public const string RootName = "Environment";
+
+    private const float SettleSeconds = 0.2f;
+
+    public static bool IsInit { get; set; }
+
+    /// <summary>A battle is running, so the campus stands still. Without a campus there is none.</summary>
+    public static bool IsBattleRunning => HasInstance() && GetInstance().IsBattle;
+
+    public Node? root { get; set; }
+
+    public Camera? MainCamera { get; private set; }
+
+    public bool IsBattle { get; set; }
+
+    protected override void Init()
+    {
+        root ??= Stage.Current.Scenes.FindActive(RootName);
+        if (root is null)
+        {
+            Log.Error("没有找到建筑根节点");
+        }
+        else
+        {
+            InitList(root);
+        }
+
+        // The camera belongs to the same scene and is not shown before all creation hooks have run.
+        MainCamera = Stage.Current.Scenes.Root.AllBelow<Camera>().Find(camera => camera.IsMain);
+        Run(OpenSchool());
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!TimeManager.GetInstance().IsCheckStudentProperty)
+        {
+            AdmitWaitingStudents();
+            DestroyRemovedRoles();
+        }
+
+        if (!IsBattle)
+        {
+            TickRoles();
+        }
+    }
+
+    private static IEnumerator<Wait> OpenSchool()
+    {
+        yield return Wait.NextFrame;
+        TimeManager.GetInstance().StartCheckOffline(isInit: false);
+        yield return Wait.Seconds(SettleSeconds);
+
+        EventManager.OnResetUI.BroadCastEvent();
+        WorkManager.CheckWorker();
+        IsInit = true;
+    }
+}
