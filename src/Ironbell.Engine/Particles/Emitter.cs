@@ -1,5 +1,3 @@
-using Ironbell.Engine.Rendering;
-
 namespace Ironbell.Engine.Particles;
 
 /// <summary>

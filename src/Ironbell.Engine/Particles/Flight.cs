@@ -1,5 +1,3 @@
-using Ironbell.Engine.Rendering;
-
 namespace Ironbell.Engine.Particles;
 
 /// <summary>How a particle moves and looks over its life, in the space of its emitter's node.</summary>

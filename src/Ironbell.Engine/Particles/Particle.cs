@@ -1,5 +1,3 @@
-using Ironbell.Engine.Rendering;
-
 namespace Ironbell.Engine.Particles;
 
 /// <summary>One particle at this moment, in the space of its emitter's node.</summary>

@@ -25,6 +25,9 @@ public sealed class Camera : Component
     public Ray3 RayThrough(Vector2 viewportPoint) =>
         new(Node.ToWorld(new Vector3((viewportPoint - new Vector2(0.5f)) * Extent, 0)), Node.Forward);
 
+    /// <summary>The point at height 0 that shows at a viewport point.</summary>
+    public Vector3 GroundAt(Vector2 viewportPoint) => RayThrough(viewportPoint).AtHeight(0);
+
     protected override void OnShown() => Drawables.Current.Cameras.Add(this);
 
     protected override void OnHidden() => Drawables.Current.Cameras.Remove(this);

@@ -1,5 +1,6 @@
 using Ironbell.Campus.Staffing;
 using Ironbell.Campus.Time;
+using Ironbell.Services;
 using Ironbell.UI.Effects;
 
 namespace Ironbell.Campus;

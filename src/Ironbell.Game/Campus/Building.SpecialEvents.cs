@@ -29,6 +29,9 @@ public sealed partial class Building
         _ => null,
     };
 
+    /// <summary>The buff's value while one of this type runs, and otherwise 1.</summary>
+    public float BuffFactor(SpecialAwardType type) => IsBuffed && BuffType == type ? BuffValue : 1;
+
     public void StartGoodSE()
     {
         if (_goodSEPoint.eventPoints.Count > 0)

@@ -1,4 +1,3 @@
-using Ironbell.Engine.Rendering;
 using Ironbell.UI.Effects;
 
 namespace Ironbell.Campus;

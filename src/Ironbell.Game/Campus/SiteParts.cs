@@ -1,5 +1,3 @@
-using Ironbell.Engine.Rendering;
-
 namespace Ironbell.Campus;
 
 /// <summary>Finds and switches the children that buildings and rooms have in common.</summary>

@@ -1,6 +1,7 @@
 using Ironbell.Cards;
 using Ironbell.Services;
 using Ironbell.Services.Shopping;
+using Ironbell.Simulation;
 
 namespace Ironbell.Foundation;
 
@@ -19,6 +20,11 @@ public static partial class Global
 
     /// <summary>The factor that cards and shop items put on the income of a kind of room.</summary>
     public static float MoneyAddition(int roomId) => CardIncomeFactor(GameConfigManager.instance.GetRoomType(roomId)) * ShopIncomeFactor();
+
+    /// <summary>The same for a placed room, with the money buff of its building.</summary>
+    public static float MoneyAddition(uint roomUid) => IsRoom(roomUid) && GameManager.GetInstance().GetRoom(roomUid) is { } room
+        ? MoneyAddition((int)room.id) * room.Parent.BuffFactor(SpecialAwardType.MoneyBuff)
+        : 1;
 
     /// <summary>Whether rooms of this type have staff.</summary>
     public static bool IsNeedWorker(int roomType) => (RoomType)roomType is RoomType.BanGongShi or RoomType.ShiTangHC

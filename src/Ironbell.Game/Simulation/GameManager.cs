@@ -1,6 +1,5 @@
 using Ironbell.Campus.Staffing;
 using Ironbell.Campus.Time;
-using Ironbell.Engine.Rendering;
 
 namespace Ironbell.Simulation;
 

@@ -1,5 +1,3 @@
-using Ironbell.Engine.Rendering;
-
 namespace Ironbell.Campus.Staffing;
 
 /// <summary>The hired staff of a room, as its sign board and the level-up drawer show it; all empty when nobody is hired there.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Ironbell.Engine.Rendering;
 using Ironbell.Simulation;
 
 namespace Ironbell.Campus.Staffing;

@@ -1,3 +1,6 @@
+using Ironbell.Cards;
+using Ironbell.Services.Shopping;
+
 namespace Ironbell.Campus.Time;
 
 // The school's income by the game hour, and its booking.

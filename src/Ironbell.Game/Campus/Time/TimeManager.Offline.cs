@@ -1,3 +1,4 @@
+using Ironbell.Services;
 using Ironbell.Simulation;
 using Ironbell.UI.Cameras;
 

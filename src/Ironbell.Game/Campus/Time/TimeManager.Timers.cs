@@ -1,3 +1,5 @@
+using Ironbell.Services;
+
 namespace Ironbell.Campus.Time;
 
 // What is counted in real seconds: the play time, the offers' cool-downs and the free coins' pulse.

@@ -1,4 +1,5 @@
 using Ironbell.Campus.Time;
+using Ironbell.Cards;
 using Ironbell.Simulation;
 
 namespace Ironbell.Foundation.Saves;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Ironbell.Campus.Staffing;
 
 namespace Ironbell.Foundation.Saves;
 
@@ -61,6 +62,7 @@ public sealed partial class GameDataManager : SingletonBase<GameDataManager>
         _data.InitFreeCoin();
         MigrateMoney();
         MigrateOfflineTime();
+        WorkManager.Init();
         ParseCurMap();
         IsInit = true;
     }

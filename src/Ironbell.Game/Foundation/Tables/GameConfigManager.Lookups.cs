@@ -1,4 +1,6 @@
+using Ironbell.Campus;
 using Ironbell.Campus.Time;
+using Ironbell.Simulation;
 
 namespace Ironbell.Foundation.Tables;
 
@@ -57,6 +59,15 @@ public sealed partial class GameConfigManager
 
         return time;
     }
+
+    /// <summary>The seconds that one use of a placed item takes.</summary>
+    public float GetItemCheckTime(Item item) =>
+        GetItemCheckTime(GameDataManager.instance.GetItemData(item.Uid), GameDataManager.instance.GetRoomData(item.Uid)!, item.Lv);
+
+    /// <summary>The same, sped up by the time buff of its building.</summary>
+    public float GetItemCheckTime(uint itemUid) => GetItemCheckTime(GameManager.GetInstance().GetItem(itemUid)!) / TimeAddition(itemUid);
+
+    public float TimeAddition(uint roomUid) => GameManager.GetInstance().GetRoom(roomUid)?.Parent.BuffFactor(SpecialAwardType.TimeBuff) ?? 1;
 
     private float WorkTime(int itemId, int level) => Global.SaveGetValue(ItemDataConfigDic[(ItemID)itemId], level - 1).time;
 }

@@ -1,5 +1,3 @@
-using Ironbell.Engine.Rendering;
-
 namespace Ironbell.UI.Effects;
 
 // The level-up preview: a bought item blinks, and one that is not yet bought pulses as a green ghost.

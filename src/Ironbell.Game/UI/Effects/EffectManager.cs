@@ -1,5 +1,4 @@
 using Ironbell.Campus.Time;
-using Ironbell.Engine.Rendering;
 using Ironbell.Simulation;
 
 namespace Ironbell.UI.Effects;

@@ -1,0 +1,40 @@
+using static Ironbell.UI.Effects.EffectManager;
+
+namespace Ironbell.UI.Effects;
+
+/// <summary>Grants the rewards of offers by a fly-in, so that the counter changes as the reward reaches it.</summary>
+public static class AwardUtil
+{
+    private const int SecondsPerMinute = 60;
+
+    /// <param name="value">For money, the minutes of offline income that it is worth on arrival.</param>
+    /// <param name="loc">Names the source in the diamond log.</param>
+    public static void GetAward(RewardType rewardType, int value, string loc)
+    {
+        var save = GameDataManager.instance;
+        switch (rewardType)
+        {
+            case RewardType.money:
+                FlyIn(ParticleName.UIMoney, () => save.AddMoney(save.GetOfflineIncome(value * SecondsPerMinute)));
+                break;
+            case RewardType.diamond:
+                FlyIn(ParticleName.UIDiamond, () => save.AddDiamond(loc, value));
+                break;
+            case RewardType.merit:
+                FlyIn(ParticleName.UIMerit, () => save.AddMerit(value));
+                break;
+        }
+    }
+
+    /// <param name="award">Pairs of a <see cref="RewardType"/> and a value.</param>
+    public static void GetAward(string loc, int[] award)
+    {
+        for (var i = 0; i + 1 < award.Length; i += 2)
+        {
+            GetAward((RewardType)award[i], award[i + 1], loc);
+        }
+    }
+
+    /// <summary>Sends a reward to its counter and credits it on arrival.</summary>
+    public static void FlyIn(ParticleName effect, Action credit) => EffectManager.GetInstance().PlayParticle(effect, delayAction: credit);
+}
