@@ -1,4 +1,5 @@
 using Ironbell.Simulation;
+using static Ironbell.Foundation.Saves.GameDataManager;
 
 namespace Ironbell.Campus.Staffing;
 
@@ -32,13 +33,6 @@ public static class WorkManager
         .SelectMany(room => room.items)
         .Count(item => item.Lv != 0 && roleConfig.targetItemIds.Contains((int)item.id));
 
-    /// <summary>The posts of a hired role: one for each of its points on the items that have been bought.</summary>
-    public static int HiringPositions(BuildingData building, RoleConfig role) => building.rooms
-        .Where(room => room.isBuilt != 0)
-        .SelectMany(room => room.items)
-        .Where(item => item.Lv > 0 && role.targetItemIds.Contains(item.id))
-        .Sum(item => GameConfigManager.instance.ItemConfig[item.id].points.Count(point => point.RoleId == role.id));
-
     /// <summary>Fills every post of the roles that need no hiring.</summary>
     public static void CheckWorker()
     {
@@ -48,7 +42,7 @@ public static class WorkManager
             foreach (var building in workplaces.Where(building => building.IsBuilt))
             {
                 var record = Save.GetBuildingData(building.Uid);
-                var vacancies = workerPosNumInBuidling(building, role) - Employed(record, role);
+                var vacancies = workerPosNumInBuidling(building, role) - HiredIn(record, role.id);
                 record.workers.AddRange(Enumerable.Repeat(role.id, Math.Max(0, vacancies)));
             }
         }
@@ -65,7 +59,7 @@ public static class WorkManager
                 return;
             }
 
-            bIdx = Math.Max(0, records.FindIndex(record => IsBuilt(record) && Employed(record, role) < HiringPositions(record, role)));
+            bIdx = Math.Max(0, records.FindIndex(record => IsBuilt(record) && HiredIn(record, role.id) < PositionsIn(record, role)));
         }
 
         if (Save.GetMoney() >= role.guYongCost)
@@ -107,8 +101,6 @@ public static class WorkManager
     private static bool IsBuilt(BuildingData record) => record.isBuilt == 1;
 
     private static bool IsHired(int worker) => Roles[(RoleID)worker].isNeedZhaoMu;
-
-    private static int Employed(BuildingData record, RoleConfig role) => record.workers.Count(worker => worker == role.id);
 
     private static void AnnounceChange(int bid, int bIdx)
     {

@@ -31,7 +31,7 @@ public sealed class WorkTipsManager : SingletonBase<WorkTipsManager>
             return;
         }
 
-        var hired = employer.workers.Count(worker => worker == role.id);
+        var hired = GameDataManager.HiredIn(employer, role.id);
         curStaffDomain = new LvUpStaffDomain
         {
             id = role.id,
@@ -39,7 +39,7 @@ public sealed class WorkTipsManager : SingletonBase<WorkTipsManager>
             staffDesc = role.des,
             staffIcon = Assets.Load<Sprite>($"Image/RoleSmallIcon/{role.id}"),
             staffGreyIcon = Assets.Load<Sprite>($"Image/RoleSmallIcon/{role.id}-1"),
-            totalStaffNum = bId == (int)BuildingID.Teaching ? BuiltClassrooms : WorkManager.HiringPositions(employer, role),
+            totalStaffNum = bId == (int)BuildingID.Teaching ? BuiltClassrooms : GameDataManager.PositionsIn(employer, role),
             curStaffNum = hired,
             buildBtnMoney = role.guYongCost,
             staffMoney = -role.hourCost,

@@ -111,7 +111,7 @@ public sealed partial class TimeManager
             SaveTimeData();
             _isAddHour = false;
             Log.Info("在线时长=" + Config.onlineTime);
-            Analytics.Attribute("pindle_game_logout", ("onlinetime", Config.onlineTime));
+            Analytics.Attribute(Config.Event.pindle_game_logout, ("onlinetime", Config.onlineTime));
             Config.onlineTime = 0;
         }
     }

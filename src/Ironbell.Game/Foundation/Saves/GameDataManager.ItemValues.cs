@@ -2,10 +2,11 @@ using Ironbell.Simulation;
 
 namespace Ironbell.Foundation.Saves;
 
-// What items do for a student's properties. Every result is a new dictionary from property id to amount.
+// What items do for a student's properties. Values come as new dictionaries from property id to amount.
 public sealed partial class GameDataManager
 {
     private const int NoProperty = -1;
+    private const float WeakBelow = 100;
 
     public Dictionary<int, float> GetItemRealValue(uint itemUid) =>
         RoomOf(itemUid) is { } room && room.items.ElementAtOrDefault(Global.GetItemIdx(itemUid)) is { } item
@@ -52,6 +53,15 @@ public sealed partial class GameDataManager
         }
 
         return values;
+    }
+
+    /// <summary>The care properties, from cleanliness to health, in which the students are weak on average.</summary>
+    public List<int> GetMinProperty()
+    {
+        var students = GetMapData().students;
+        return [.. Enumerable.Range(0, (int)StudentPropertyName.Study).Where(IsWeak)];
+
+        bool IsWeak(int property) => students.Sum(student => student.property.ElementAtOrDefault(property)) < WeakBelow * students.Count;
     }
 
     private static ItemConfig ConfigOf(ItemData item) => GameConfigManager.instance.ItemConfig[item.id];

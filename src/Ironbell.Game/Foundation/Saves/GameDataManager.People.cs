@@ -77,9 +77,10 @@ public sealed partial class GameDataManager
 
     public bool IsUnlockAllCustomer() => _data.customerUnLockList.Count == GameConfigManager.instance.CustomerConfigs.Count;
 
-    private static int HiredIn(BuildingData building, int roleId) => CollectionsMarshal.AsSpan(building.workers).Count(roleId);
+    internal static int HiredIn(BuildingData building, int roleId) => CollectionsMarshal.AsSpan(building.workers).Count(roleId);
 
-    private static int PositionsIn(BuildingData building, RoleConfig role) => (
+    /// <summary>The posts of a hired role: one for each of its points on the items that have been bought.</summary>
+    internal static int PositionsIn(BuildingData building, RoleConfig role) => (
         from itemId in role.targetItemIds
         from room in building.rooms
         where room.isBuilt != 0
