@@ -1,6 +1,7 @@
 using Ironbell.Content.Models.Items;
 using Ironbell.Content.Models.People;
 using Ironbell.Content.Models.Scenery;
+using Ironbell.Content.Screens;
 
 namespace Ironbell.Content;
 
@@ -17,6 +18,8 @@ public static class Catalogue
         ItemResources.Register(library);
         PeopleResources.Register(library);
         RubbishModels.Register(library);
+        PropertyIcons.Register(library);
+        MasterCanvas.Register(library);
         return library;
     }
 

@@ -26,6 +26,9 @@ public class Button(string name = "") : Box(name), IPressHandler
     /// <summary>The sound of a click by the player, if any.</summary>
     public UiCue? Cue { get; set; } = UiCue.Click;
 
+    /// <summary>A component on the button hears of the pointer as well.</summary>
+    private IPressHandler? Listener => Get<IPressHandler>();
+
     private bool Responds => IsEnabled && TakesClicks;
 
     private bool IsSunk => Responds && _isPressed && _isHovered;
@@ -60,11 +63,24 @@ public class Button(string name = "") : Box(name), IPressHandler
         }
     }
 
-    void IPressHandler.OnHover(bool isOver) => _isHovered = isOver;
+    void IPressHandler.OnHover(bool isOver)
+    {
+        _isHovered = isOver;
+        Listener?.OnHover(isOver);
+    }
 
-    void IPressHandler.OnPress(bool isDown) => _isPressed = isDown;
+    void IPressHandler.OnPress(bool isDown)
+    {
+        _isPressed = isDown;
+        Listener?.OnPress(isDown);
+    }
 
-    void IPressHandler.OnClick(Vector2 point) => Click();
+    void IPressHandler.OnClick(Vector2 point)
+    {
+        var listener = Responds ? Listener : null;
+        Click();
+        listener?.OnClick(point);
+    }
 
     private protected virtual void Act() => Clicked.Raise();
 }

@@ -1,0 +1,12 @@
+namespace Ironbell.Content.Screens;
+
+/// <summary>The canvas of the campus: its screens from the back to the front, above which the pop-ups are added.</summary>
+public static class MasterCanvas
+{
+    public static void Register(ResourceLibrary library) => library.AddTemplate("Prefabs/UI/MasterCanvas", Build);
+
+    private static Node Build() => new UiLayer("MasterCanvas", LayerOrder.Master)
+    {
+        Components = [new PanelSlideTools()],
+    };
+}

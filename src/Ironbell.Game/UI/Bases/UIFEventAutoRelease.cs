@@ -1,0 +1,13 @@
+namespace Ironbell.UI.Bases;
+
+/// <summary>A component whose event subscriptions end with it.</summary>
+public class UIFEventAutoRelease : Component
+{
+    private readonly List<IRelease> releaseIDList = [];
+
+    public void AutoRelease(IRelease handle) => releaseIDList.Add(handle);
+
+    public void RemoveAllListener() => releaseIDList.ForEach(handle => handle.Release());
+
+    protected override void OnDestroy() => RemoveAllListener();
+}
