@@ -24,8 +24,8 @@ public static class Gaits
     public static Stance Walk(Beat t) => Stride(t, 0.75f)
         .Lean(3, 8 * t.Cos())
         .Look(-2, -6 * t.Cos())
-        .Arm(Right, 1.02f, 1.4f + 0.25f * t.Cos() * t.Cos(), 0.1f - 0.75f * t.Cos())
-        .Arm(Left, 1.02f, 1.4f + 0.25f * t.Cos() * t.Cos(), 0.1f + 0.75f * t.Cos());
+        .Arm(Right, 1.02f, 1.36f + 0.2f * t.Cos() * t.Cos(), 0.1f - 0.75f * t.Cos())
+        .Arm(Left, 1.02f, 1.36f + 0.2f * t.Cos() * t.Cos(), 0.1f + 0.75f * t.Cos());
 
     public static Stance Run(Beat t) => Stride(t, 0.95f, lift: 0.7f)
         .Move(0, 0.3f * t.Cos() * t.Cos(), 0)

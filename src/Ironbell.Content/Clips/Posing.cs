@@ -54,7 +54,9 @@ public sealed class Posing
         var length = Vector3.Distance(Skeleton.Shoulder, Skeleton.Elbow);
         var span = limbs.Hand - Skeleton.OnSide(Skeleton.Shoulder, side);
         var shrug = span.Direction() * Math.Clamp(span.Length() - 2 * length, 0, Shrug);
-        var elbowWards = new Vector3(side * 0.75f, -0.45f, -0.6f);
+
+        // An elbow points backwards from a hanging arm, and outwards from a raised one.
+        var elbowWards = Vector3.Lerp(new(side * 0.2f, -0.2f, -1), new(side * 0.9f, -0.6f, -0.3f), Math.Clamp(1 + span.Y, 0, 1));
         var (upper, lower) = Fold(span - shrug, length, hinge: Vector3.Cross(span, elbowWards).Direction(), bendsForwards: false);
         var chest = _turns[(int)Bone.Root] * _turns[(int)Bone.Pelvis] * _turns[(int)Bone.Spine];
 

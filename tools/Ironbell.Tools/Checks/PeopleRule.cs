@@ -40,7 +40,7 @@ public sealed partial class PeopleRule : IContentRule
         .Where(customer => !Cast.TemplateNames.Contains($"NPC_SJSJ_{customer.id}"))
         .Select(customer => $"customer {customer.id} has no body");
 
-    private static IEnumerable<string> Portraits() => Tables.RoleConfig.Keys
+    private static IEnumerable<string> Portraits() => Tables.RoleConfig.Values.Select(role => role.id)
         .SelectMany(id => new[] { $"Image/RoleIcon/{id}", $"Image/RoleSmallIcon/{id}", $"Image/RoleSmallIcon/{id}-1" })
         .Concat(Tables.CustomerConfigs.Select(customer => $"Image/CustomerIcon/{customer.id}"))
         .Where(path => Assets.Load<Sprite>(path) is null)

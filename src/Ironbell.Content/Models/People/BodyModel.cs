@@ -13,7 +13,7 @@ public static class BodyModel
         .On(Bone.Head, HeadModel.Of(outfit))
         .On(Bone.Head, outfit.Face)
         .On(Bone.Eyes, HeadModel.Eyes())
-        .On(Bone.Hat, outfit.Hat)
+        .On(Bone.Hat, outfit.Hat is { } hat ? PushedBack(hat) : null)
         .On(Bone.Spine, outfit.Worn.Aggregate(Chest(outfit), (chest, part) => chest.Add(part)))
         .On(Bone.Pelvis, Hips(outfit))
         .Arm(outfit, -1, Bone.LeftUpperArm)
@@ -22,6 +22,10 @@ public static class BodyModel
         .Leg(outfit, 1, Bone.RightThigh)
         .OnBone((int)Bone.RightHand, hand => hand.Add(outfit.Held ?? new Model()))
         .ToMesh();
+
+    /// <summary>Hats sit back on the head, or the campus camera would see no faces.</summary>
+    private static Model PushedBack(Model hat) =>
+        new Model().Group(new(0, HeadModel.Brow + 0.03f, 0), tilted => tilted.Add(hat, new(0, -HeadModel.Brow, 0.02f)), pitch: -9);
 
     private static Model Chest(Outfit outfit) => new Model().Rounded(default, outfit.Top, (1.36f, 0.92f, 1.62f), (1.42f, 0.92f, 2.86f));
 

@@ -1,3 +1,4 @@
+using Ironbell.Content.Campus.Actions;
 using Ironbell.Content.Clips;
 using Ironbell.Engine.Animation;
 
@@ -16,9 +17,16 @@ public static class Figure
     }
 
     /// <summary>A person caught at a moment of a clip, for a picture.</summary>
-    public static Node Posed(Outfit outfit, string clip, float moment = 0)
+    /// <param name="props">The names of what the person holds, joined by commas.</param>
+    public static Node Posed(Outfit outfit, string clip, float moment = 0, string props = Prop.Nothing)
     {
         var figure = Build(outfit);
+        var bones = figure.Child("Npc").Require<MeshView>().Bones!;
+        foreach (var prop in props.Split(',').Where(prop => prop != Prop.Nothing))
+        {
+            bones[(int)Props.BoneOf(prop)].Add(Props.Build(prop));
+        }
+
         figure.Require<Animator>().Show(clip, moment);
         return figure;
     }

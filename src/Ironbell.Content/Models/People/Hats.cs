@@ -14,7 +14,7 @@ public static class Hats
         .Add(Peak(Palette.Rubber))
         .Add(Badge(4.08f, 0.84f));
 
-    public static Model BallCap(Rgba crown, Rgba peak) => Dome(crown, 4.55f).Add(Peak(peak, 0.6f)).Panel(new(0.5f, 0.26f), new(0, 4.1f, 0.85f), peak);
+    public static Model BallCap(Rgba crown, Rgba peak) => Dome(crown, 4.55f).Add(Peak(peak, 0.45f)).Panel(new(0.5f, 0.26f), new(0, 4.1f, 0.85f), peak);
 
     public static Model Helmet(Rgba colour) => new Model()
         .Rounded(default, colour, (2.14f, 1.98f, 3.76f), (1.9f, 1.72f, 4.28f), (1.15f, 1, 4.64f))
@@ -45,9 +45,9 @@ public static class Hats
         .Group(new(0, 4, 0), hat => hat
             .Cylinder(brim, 0.1f, default, colour, topRadius: brim - 0.05f)
             .Cylinder(0.95f, 0.22f, new(0, 0.1f, 0), ribbon)
-            .Cylinder(0.93f, height - 0.32f, new(0, 0.32f, 0), colour, topRadius: 0.82f), pitch: -10);
+            .Cylinder(0.93f, height - 0.32f, new(0, 0.32f, 0), colour, topRadius: 0.82f), pitch: -4);
 
-    public static Model Visor(Rgba colour) => Headband(colour).Add(Peak(colour, 0.55f));
+    public static Model Visor(Rgba colour) => Headband(colour).Add(Peak(colour, 0.45f));
 
     public static Model Headband(Rgba colour) => new Model().Rounded(default, colour, (1.86f, 1.66f, 3.82f), (1.84f, 1.64f, 4.06f));
 
@@ -68,7 +68,7 @@ public static class Hats
     public static Model Dome(Rgba colour, float top) =>
         new Model().Rounded(default, colour, (1.88f, 1.68f, Brow - 0.03f), (1.88f, 1.68f, top - 0.3f), (1.3f, 1.15f, top));
 
-    private static Model Peak(Rgba colour, float length = 0.36f) => new Model()
+    private static Model Peak(Rgba colour, float length = 0.32f) => new Model()
         .Prism([new(-0.66f, 0), new(-0.48f, length), new(0.48f, length), new(0.66f, 0)], 0.09f, new(0, Brow - 0.02f, 0.72f), colour);
 
     private static Model Badge(float height, float forward) => new Model().Panel(new(0.28f, 0.26f), new(0, height + 0.03f, forward + 0.01f), Palette.Gold);

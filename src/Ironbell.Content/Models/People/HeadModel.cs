@@ -9,6 +9,8 @@ public static class HeadModel
     /// <summary>The height at which the hair begins and a hat sits.</summary>
     public const float Brow = 3.9f;
 
+    private const float Fringe = Front + 0.02f;
+
     private static readonly Rgba Ink = Rgba.Hex(0x2B2F3A);
 
     public static Model Of(Outfit outfit) => new Model()
@@ -25,6 +27,9 @@ public static class HeadModel
 
     private static Model Hair(HairStyle style, Rgba colour, Rgba skin) => new Model()
         .Rounded(default, style == HairStyle.Bald ? skin : colour, (1.76f, 1.56f, Brow - 0.04f), (1.7f, 1.5f, 4.14f), (1.15f, 1, 4.36f))
+        .When(style != HairStyle.Bald, hair => hair
+            .Face(new(-0.55f, Brow, Fringe), new(-0.5f, 3.66f, Fringe), new(0.15f, Brow, Fringe), colour)
+            .Face(new(0.05f, Brow, Fringe), new(0.52f, 3.7f, Fringe), new(0.55f, Brow, Fringe), colour))
         .Add(style switch
         {
             HairStyle.Quiff => Nape(colour, 3.25f).Taper(new(1, 0.5f, 0.6f), new(0.6f, 0.7f), new(0.1f, 3.95f, 0.5f), colour),

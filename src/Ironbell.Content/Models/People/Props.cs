@@ -67,17 +67,19 @@ public static class Props
             side.Rod(new(0.25f, 0, -0.25f), new(0.25f, 0, 0.55f), 0.18f, Palette.Rubber, endRadius: 0.26f)))),
     ];
 
+    private static readonly Dictionary<string, Lazy<Mesh>> Meshes = All
+        .SelectMany(prop => prop.Names.Split(','), (prop, name) => KeyValuePair.Create(name, new Lazy<Mesh>(() => prop.Model().ToMesh())))
+        .ToDictionary();
+
     public static void Register(ResourceLibrary library)
     {
-        foreach (var (names, model) in All)
+        foreach (var name in Meshes.Keys)
         {
-            var mesh = new Lazy<Mesh>(() => model().ToMesh());
-            foreach (var name in names.Split(','))
-            {
-                library.AddTemplate(PathOf(name), () => new Node(name).With(new MeshView(mesh.Value, Materials.People)));
-            }
+            library.AddTemplate(PathOf(name), () => Build(name));
         }
     }
+
+    public static Node Build(string name) => new Node(name).With(new MeshView(Meshes[name].Value, Materials.People));
 
     /// <summary>Where a prop's template lies: in the folder of the slot that the third word of its name gives.</summary>
     public static string PathOf(string name) => $"Prefabs/InHandObjects/{SlotOf(name).Replace("SPINE", "SPIN")}/{name}";

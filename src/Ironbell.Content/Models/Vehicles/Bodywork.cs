@@ -3,7 +3,7 @@ namespace Ironbell.Content.Models.Vehicles;
 /// <summary>The fittings that buses and cars share.</summary>
 public static class Bodywork
 {
-    public static readonly Rgba Window = Rgba.Hex(0x6FA3CE);
+    public static readonly Rgba Window = Rgba.Hex(0x4F7FAE);
 
     /// <summary>A flat shape of (z, y) points on both flanks, so far from the middle.</summary>
     public static Model Flanks(this Model model, Vector2[] sideView, float x, Rgba colour) => model.Pair(side =>
