@@ -7,12 +7,15 @@ namespace Ironbell.Content.Clips;
 /// <summary>Fetching things, paying for them and working machines.</summary>
 public static class Errands
 {
+    /// <summary>Before a tall shelf or machine people stand back this far, or their big heads would be in it.</summary>
+    public const float HeadRoom = 0.45f;
+
     public static IEnumerable<Motion> All =>
     [
-        Loop("XueSheng_kuaidi_nadongxi", 3, TakeDown),
-        Loop("XueSheng_kuaidi_dunxiana", 3.5f, Rummage),
+        Loop("XueSheng_kuaidi_nadongxi", 3, t => TakeDown(t).Move(0, 0, -HeadRoom)),
+        Loop("XueSheng_kuaidi_dunxiana", 3.5f, t => Rummage(t).Move(0, 0, -HeadRoom)),
         Loop("XueSheng_ChaoShi_jiezhang", 3, Pay),
-        Loop("XS_caozuo", 3, Operate),
+        Loop("XS_caozuo", 3, t => Operate(t).Move(0, 0, -HeadRoom)),
     ];
 
     private static Stance TakeDown(Beat t) => t.Through(
@@ -22,7 +25,7 @@ public static class Errands
         (0.8f, Standing.Look(18).Arm(Both, 0.3f, 2.3f, 0.9f)));
 
     private static Stance Rummage(Beat t) => Standing.Towards(
-        Standing.Sink(0.75f, -0.45f).Bow(22).Look(-5, 12 * t.Sin(2)).Step(Both, 0.5f, 0)
+        Standing.Sink(0.75f, -0.45f).Bow(16).Look(-10, 12 * t.Sin(2)).Step(Both, 0.5f, 0)
             .Reach(Right, 0.45f, 1.1f, 1.1f + 0.2f * t.Sin(5)).Reach(Left, 0.45f, 1.1f, 1.1f - 0.2f * t.Sin(5)),
         t.During(0, 0.95f, ease: 0.18f));
 
@@ -33,7 +36,7 @@ public static class Errands
         (0.7f, Standing.Lean(10, -12).Look(4, 12).Reach(Right, 0.35f, 2.35f, 1.5f)),
         (0.86f, Standing.Lean(6).Look(14)));
 
-    private static Stance Operate(Beat t) => Standing.Lean(8, 0, 4 * t.Sin(2)).Look(2, 10 * t.Sin())
-        .Reach(Left, 0.5f + 0.14f * t.Sin(3), 2.4f, 1.1f + 0.14f * t.Cos(3))
-        .Reach(Right, 0.5f + 0.2f * t.Sin(), 2.3f + 0.35f * t.Hop(6), 1.2f);
+    private static Stance Operate(Beat t) => Standing.Lean(4, 0, 4 * t.Sin(2)).Look(0, 10 * t.Sin())
+        .Reach(Left, 0.5f + 0.14f * t.Sin(3), 2.4f, 1.3f + 0.14f * t.Cos(3))
+        .Reach(Right, 0.5f + 0.2f * t.Sin(), 2.3f + 0.35f * t.Hop(6), 1.4f);
 }

@@ -55,7 +55,7 @@ public static class Exercises
         .Step(Left, 0.55f, 0.5f * MathF.Max(0, -t.Sin()), lift: 0.75f * MathF.Max(0, -t.Sin()))
         .Arm(Right, 0.95f, 2.1f - 0.4f * t.Sin(), 0.5f - 0.4f * t.Sin()).Arm(Left, 0.95f, 2.1f + 0.4f * t.Sin(), 0.5f + 0.4f * t.Sin());
 
-    private static Stance Swim(Beat t) => Prone.Bareheaded().Move(0, -0.55f, 0).Lean(-8, 22 * t.Sin()).Look(-35, 15 * t.Sin())
+    private static Stance Swim(Beat t) => Prone.Bareheaded().Move(0, -0.72f, 0).Lean(-8, 22 * t.Sin()).Look(-35, 15 * t.Sin())
         .Arm(Right, 1.25f, 2.62f + 1.3f * t.Cos(), -0.1f + t.Sin() * 1.1f).Arm(Left, 1.25f, 2.62f - 1.3f * t.Cos(), -0.1f - t.Sin() * 1.1f)
         .Leg(Right, 18 * t.Sin(3), 25).Leg(Left, -18 * t.Sin(3), 25);
 }

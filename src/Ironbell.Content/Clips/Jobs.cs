@@ -34,8 +34,8 @@ public static class Jobs
         (0.85f, AtCounter.Look(-18)));
 
     private static Stance HandOver(Beat t) => t.Through(
-        Gaits.Hugging(Standing),
-        (0.25f, Gaits.Hugging(Standing.Sink(0.3f, -0.3f).Look(15))),
+        Standing.Lean(-4).Reach(Both, 0.7f, 2.47f, 1.15f),
+        (0.25f, Standing.Lean(-8).Look(12).Reach(Both, 0.7f, 2.6f, 1.1f).Grip(Right, -12)),
         (0.6f, Standing.Lean(14).Look(-12).Reach(Both, 0.7f, 2.65f, 1.5f)),
         (0.8f, Standing.Lean(16).Reach(Both, 0.7f, 2.55f, 1.6f)));
 

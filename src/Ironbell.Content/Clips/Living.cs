@@ -14,12 +14,12 @@ public static class Living
         Loop("XueSheng_dunkeng_2", 3, Strain),
         Loop("XS_xizao", 4, Shower),
         Loop("XS_chifan", 1.8f, Eat),
-        Loop("XS_heshui", 3.5f, Drink),
+        Loop("XS_heshui", 3.5f, t => Drink(t).Move(0, 0, -Errands.HeadRoom)),
     ];
 
     private static Stance Sleep(Beat t) => Lying.Eyes(0)
         .Lean(2.5f * t.Pulse(3)).Look(0, 25 * t.During(0.4f, 0.9f))
-        .Arm(Right, 0.3f, 2.05f, 0.68f).Arm(Left, 1.15f, 1.4f, -0.15f)
+        .Arm(Right, 0.4f, 2.3f, 0.75f).Arm(Left, 1, 1.35f, -0.1f)
         .Foot(Both, 0.45f, 0.28f, -0.12f, pitch: 15);
 
     private static Stance Wash(Beat t)

@@ -39,7 +39,7 @@ public static class ClipSheet
             {
                 var person = Figure.Posed(Students.Men[0].Uniform, motion.Name, (frame + 0.2f) / Frames, props);
                 var scene = new Node().With(person, Setting(act, motion).ToNode("Setting", Materials.Furniture));
-                sheet.Add(motion.Name, scene, act == Act.PullUp ? Camera with { Frame = null } : Camera);
+                sheet.Add(frame == Frames / 2 ? motion.Name : "", scene, act == Act.PullUp ? Camera with { Frame = null } : Camera);
             }
         }
 

@@ -14,6 +14,7 @@ public static class Prop
     public const string Ladle = "Dj_010_RHAND_DASHAO";
     public const string Cleaver = "Dj_011_RHAND_CAIDAO";
     public const string Pointer = "Dj_013_RHAND_JIAOBIAN";
+    public const string Quilt = "Dj_014_SPINE_MIANBEI";
     public const string Barbell = "Dj_020_RHAND_GANGLING";
     public const string Rifle = "Dj_021_RHAND_BUQIANG";
     public const string Grenade = "Dj_022_RHAND_SHOULEI";

@@ -50,6 +50,9 @@ public static class Props
         (Prop.Ladle, () => Handle(1.1f, Palette.Iron).Cylinder(0.15f, 0.26f, new(0, -0.22f, 1.3f), Palette.Chrome, sides: 6, topRadius: 0.32f)),
         (Prop.Cleaver, () => Handle(0.35f, Palette.Walnut).Box(new(0.07f, 0.5f, 0.75f), new(0, -0.4f, 0.3f), Palette.Chrome)),
         (Prop.Pointer, () => Handle(1.7f, Palette.Pine).Rod(new(0, 0, 1.7f), new(0, 0, 2), 0.1f, Palette.Red, sides: 4)),
+        (Prop.Quilt, () => new Model().Group(new(0, -0.55f, -0.45f), quilt => quilt
+            .Slab(new(2.7f, 1.15f, 2.7f), default, Palette.Sky, bevel: 0.4f)
+            .Slab(new(2.76f, 1.2f, 0.6f), new(0, 0, -1.15f), Palette.White, bevel: 0.4f), pitch: 90)),
         (Prop.Barbell, () => new Model().Group(new(-1.05f, 0, 0), barbell => barbell
             .Rod(new(-2.2f, 0, 0), new(2.2f, 0, 0), 0.09f, Palette.Chrome, sides: 4)
             .Pair(side => side.Rod(new(1.5f, 0, 0), new(1.78f, 0, 0), 0.72f, Palette.Red, 8).Rod(new(1.78f, 0, 0), new(2, 0, 0), 0.5f, Palette.Rubber)))),
