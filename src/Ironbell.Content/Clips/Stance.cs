@@ -23,7 +23,7 @@ public sealed record Stance
     public static Stance AtTable { get; } = Sitting.Lean(10).Reach(Limb.Both, 0.55f, TableHeight + 0.2f, 1.1f);
 
     /// <summary>On the back, centred on the origin, with the head towards -z.</summary>
-    public static Stance Lying { get; } = Standing.Tip(-90).Move(0, 0.45f, 2.1f).Look(14).Bareheaded();
+    public static Stance Lying { get; } = Standing.Tip(-90).Move(0, 0.48f, 2.1f).Look(20).Bareheaded();
 
     /// <summary>On the belly, centred on the origin, with the head towards +z.</summary>
     public static Stance Prone { get; } = Standing.Tip(90).Move(0, 0.5f, -2.1f).Foot(Limb.Both, 0.4f, Skeleton.AnkleHeight, 0, pitch: 60);
