@@ -13,8 +13,7 @@ public static class FlyIns
 
     private static readonly Sprite Twinkle = Drawing.Icon(d => d.Star(50, 50, 48, White, points: 4, waist: 0.28f));
 
-    private static readonly Sprite Halo = Drawing.Icon(d =>
-        Enumerable.Range(0, 12).Aggregate(d, (halo, layer) => halo.Disc(50, 50, 49 - 3 * layer, White.WithAlpha(0.04f + 0.015f * layer))));
+    private static readonly Sprite Halo = Drawing.Icon(d => d.Disc(50, 50, 50, Ink.Glow(White)).Disc(50, 50, 34, Ink.Glow(White)));
 
     private static readonly Sprite HeroCard = Drawing.Icon(d => d
         .Block(17, 5, 66, 92, Walnut, radius: 10).Block(17, 3, 66, 90, Ink.Lit(Gold), radius: 10)
@@ -31,18 +30,30 @@ public static class FlyIns
     private static Widget FlyIn(string name, Sprite piece, Rgba light, int pieces, float size) => new Widget(name).With(
         new EmitterView("Glow", Halo).With(new Emitter
         {
-            StartDelay = FlightSeconds, Duration = SpillSeconds + 0.45f, Lifetime = SpillSeconds + 0.4f, Burst = 1, Tint = light,
+            StartDelay = FlightSeconds,
+            Duration = SpillSeconds + 0.45f,
+            Lifetime = SpillSeconds + 0.4f,
+            Burst = 1,
+            Tint = light,
             Flight = new() { Size = 130, Growth = 1.6f, Variety = 0, FadesFrom = 0.45f },
         }),
         Twinkles(light, delay: FlightSeconds, count: 10, speed: 420, size: 36),
         new EmitterView("CoinBurst", piece)
             .With(new Emitter
             {
-                Duration = SpillSeconds, Lifetime = FlightSeconds, Rate = pieces / SpillSeconds,
+                Duration = SpillSeconds,
+                Lifetime = FlightSeconds,
+                Rate = pieces / SpillSeconds,
                 Flight = new()
                 {
-                    Scatter = new(1500, 1300, 0), Drag = 6, HomesFrom = 0.42f, Spin = 120, SpinAxis = Vector3.UnitZ,
-                    Size = size * 1.2f, Growth = 0.6f, Variety = 0.2f,
+                    Scatter = new(1500, 1300, 0),
+                    Drag = 6,
+                    HomesFrom = 0.42f,
+                    Spin = 120,
+                    SpinAxis = Vector3.UnitZ,
+                    Size = size * 1.2f,
+                    Growth = 0.6f,
+                    Variety = 0.2f,
                 },
             })
             .With(Twinkles(light, delay: 0, count: 14, speed: 1500, size: 52)));
@@ -50,7 +61,10 @@ public static class FlyIns
     private static EmitterView Twinkles(Rgba light, float delay, int count, float speed, float size) =>
         new EmitterView("Twinkles", Twinkle).With(new Emitter
         {
-            StartDelay = delay, Lifetime = 0.6f, Burst = count, Tint = light.Lighter(0.4f),
+            StartDelay = delay,
+            Lifetime = 0.6f,
+            Burst = count,
+            Tint = light.Lighter(0.4f),
             Flight = new() { Scatter = new(speed, speed, 0), Drag = 4, Spin = 200, SpinAxis = Vector3.UnitZ, Size = size, ShrinksFrom = 0.4f },
         });
 }

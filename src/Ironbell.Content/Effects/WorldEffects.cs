@@ -22,7 +22,10 @@ public static class WorldEffects
             Part(Ripple(Palette.Lamplight, radius: 6.5f), height: 0.4f),
             Part(new Emitter
             {
-                Mesh = EffectShapes.Spark, Tint = Palette.Gold, Burst = 10, Lifetime = 0.95f,
+                Mesh = EffectShapes.Spark,
+                Tint = Palette.Gold,
+                Burst = 10,
+                Lifetime = 0.95f,
                 Flight = Toss(lift: 19, spread: 7) with { Size = 0.6f, Spin = 360, SpinAxis = null },
             }, height: 1.5f));
 
@@ -47,35 +50,59 @@ public static class WorldEffects
 
     private static Node Thrown(string name, Mesh ball, Vector3 velocity) => new Node(name).With(new Emitter
     {
-        Mesh = ball, Burst = 1, Duration = 0.1f, Lifetime = 1.1f,
+        Mesh = ball,
+        Burst = 1,
+        Duration = 0.1f,
+        Lifetime = 1.1f,
         Flight = new() { Velocity = velocity, Gravity = 31, Spin = 300, Size = BallSize, Variety = 0, SwellsFor = 0, ShrinksFrom = 0.93f },
     });
 
     private static Flight Toss(float lift, float spread) => new()
     {
-        Velocity = new(0, lift, 0), Scatter = new(spread, 3, spread), Gravity = 30, Spin = 420, SpinAxis = Vector3.UnitY,
-        Variety = 0.15f, ShrinksFrom = 0.75f,
+        Velocity = new(0, lift, 0),
+        Scatter = new(spread, 3, spread),
+        Gravity = 30,
+        Spin = 420,
+        SpinAxis = Vector3.UnitY,
+        Variety = 0.15f,
+        ShrinksFrom = 0.75f,
     };
 
     private static Emitter Cloud(int puffs, float seconds, float size, Vector3 box, float spread, float lift) => new()
     {
-        Mesh = EffectShapes.Puff, Burst = puffs, Duration = 0.2f, Lifetime = seconds,
+        Mesh = EffectShapes.Puff,
+        Burst = puffs,
+        Duration = 0.2f,
+        Lifetime = seconds,
         Flight = new()
         {
-            BirthBox = box, Velocity = new(0, lift, 0), Scatter = new(spread, 4, spread), Drag = 5, Gravity = -3,
-            Size = size, Growth = 1.7f, Variety = 0.35f, ShrinksFrom = 0.35f,
+            BirthBox = box,
+            Velocity = new(0, lift, 0),
+            Scatter = new(spread, 4, spread),
+            Drag = 5,
+            Gravity = -3,
+            Size = size,
+            Growth = 1.7f,
+            Variety = 0.35f,
+            ShrinksFrom = 0.35f,
         },
     };
 
     private static Emitter Sparks(int count, Rgba light, float speed) => new()
     {
-        Mesh = EffectShapes.Spark, Tint = light, Burst = count, Lifetime = 0.55f,
+        Mesh = EffectShapes.Spark,
+        Tint = light,
+        Burst = count,
+        Lifetime = 0.55f,
         Flight = new() { Scatter = new(speed), Drag = 3.5f, Spin = 300, Size = 0.45f, ShrinksFrom = 0.4f },
     };
 
     private static Emitter Ripple(Rgba light, float radius) => new()
     {
-        Mesh = EffectShapes.Ring, Tint = light, Burst = 1, Lifetime = 0.45f,
+        Mesh = EffectShapes.Ring,
+        Tint = light,
+        Burst = 1,
+        Lifetime = 0.45f,
         Flight = new() { Size = radius / 3, Growth = 3, Variety = 0, SwellsFor = 0, FadesFrom = 0.3f },
     };
 

@@ -38,7 +38,7 @@ public sealed class LoadCtrl : Component
         Log.Info("loading Start");
         Run(OnProgress());
         version.Text = $"v{HostLink.Current.Version}";
-        Run(LoadingTips.Rotate(LoadingTips.Choose(null), tip => TipText.Text = tip));
+        Run(LoadingTips.Rotate(LoadingTips.Choose(GameDataManager.instance.GetMinProperty()), tip => TipText.Text = tip));
         Analytics.Attribute(Config.Event.pindle_game_init, ("initid", 0), ("initresult", 0));
     }
 
