@@ -1,3 +1,5 @@
+using Ironbell.Engine.Navigation;
+
 namespace Ironbell.Content.Campus.Layout;
 
 /// <summary>A rectangle on the ground, by its edges: x grows to the east, z to the north.</summary>
@@ -6,6 +8,8 @@ public readonly record struct Area(float West, float South, float East, float No
     public Vector2 Size => new(East - West, North - South);
 
     public Vector3 Centre => new((West + East) / 2, 0, (South + North) / 2);
+
+    public static implicit operator Patch(Area area) => new(new(area.West, area.South), new(area.East, area.North));
 
     public static Area Around(Vector3 centre, Vector2 size) =>
         new(centre.X - size.X / 2, centre.Z - size.Y / 2, centre.X + size.X / 2, centre.Z + size.Y / 2);

@@ -1,0 +1,48 @@
+using Ironbell.Campus;
+using Ironbell.Content.Campus.Items;
+using Ironbell.Content.Campus.Layout;
+using Ironbell.Engine.Navigation;
+
+namespace Ironbell.Content.Campus.Scene;
+
+/// <summary>Builds an item of the scene: its points, its queue, its obstacle and its first model.</summary>
+internal static class ItemNodes
+{
+    /// <summary>Between the person being served and the head of the queue.</summary>
+    private const float QueueGap = 3;
+
+    public static Item Add(Node room, Furnishing furnishing, Spot spot, NavGrid walking)
+    {
+        var kind = furnishing.Kind;
+        var node = room.Mark($"{kind.Id}{room.Children.Count}", spot);
+
+        // Until the item is bought, its first level stands hidden, for the preview.
+        var model = kind.Model?.Invoke(1) ?? new Node();
+        model.Name = kind.FileName + 1;
+        node.Add(model.Inactive());
+
+        if (kind.IsSolid)
+        {
+            node.Attach(new Obstacle { Grid = walking, Size = new(kind.Width, kind.Depth) });
+        }
+
+        float[] queue = furnishing.QueueLength > 0 ? [0, furnishing.QueueLength] : [];
+        return node.Attach(new Item
+        {
+            id = kind.Id,
+            points = [.. kind.Points.Select(point => Point(node, kind, point))],
+            queuePoints = [.. queue.Select(z => node.Add(new Node("Queue").At(new(0, 0, kind.Depth / 2 + QueueGap + z))))],
+            isWorkerSit = kind.SeatsStaff,
+            isStudentHide = kind.HidesUser,
+            isStudentUIHide = kind.HidesUser,
+            isStudentFollow = kind.CarriesUser,
+        });
+    }
+
+    private static Item.ItemPoint Point(Node item, ItemKind kind, UsePoint point) => new()
+    {
+        roleId = point.Role,
+        walkPoint = item.Add(new Node("Walk").At(point.WalkPosition(kind))),
+        actPoint = item.Add(new Node("Act").At(point.Position, point.Yaw)),
+    };
+}
