@@ -1,3 +1,4 @@
+using Ironbell.Content.Campus.Scene;
 using Ironbell.Content.Models.Items;
 using Ironbell.Content.Models.People;
 using Ironbell.Content.Models.Scenery;
@@ -15,6 +16,7 @@ public static class Catalogue
     public static ResourceLibrary Create(Func<string, string?>? readText = null)
     {
         var library = new ResourceLibrary(readText ?? ReadShipped);
+        CampusScene.Register(library);
         ItemResources.Register(library);
         PeopleResources.Register(library);
         RubbishModels.Register(library);

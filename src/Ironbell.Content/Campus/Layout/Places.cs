@@ -3,9 +3,6 @@ namespace Ironbell.Content.Campus.Layout;
 /// <summary>The places between the buildings that people and vehicles are sent to.</summary>
 public static class Places
 {
-    /// <summary>What the camera looks at in a new game.</summary>
-    public static Vector3 OpeningView { get; } = new(25, 0, -80);
-
     /// <summary>Just inside the gate, with the avenue behind it for drop-outs to line up on.</summary>
     public static Spot Gate { get; } = new(Grounds.GateX, -122);
 

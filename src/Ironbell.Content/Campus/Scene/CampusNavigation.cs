@@ -87,9 +87,9 @@ public static class CampusNavigation
         crossingAt: site.Area.South - PathOffset);
 
     /// <summary>A way that runs north or south from each end to a line, and along that line between them.</summary>
-    private static IEnumerable<Area> Lanes(Vector3 from, Vector3 to, float crossingAt)
+    private static IEnumerable<Area> Lanes(Vector3 start, Vector3 end, float crossingAt)
     {
-        Vector3[] corners = [from, from with { Z = crossingAt }, to with { Z = crossingAt }, to];
+        Vector3[] corners = [start, start with { Z = crossingAt }, end with { Z = crossingAt }, end];
         return corners.Zip(corners.Skip(1), (a, b) => Area.Along(a, b, LaneWidth));
     }
 }
