@@ -62,6 +62,8 @@ public static class Grounds
 
     public static IReadOnlyList<Spot> CommandPosts { get; } = [new(79, -100), new(-139, 62), new(-93, 62)];
 
+    public static Vector2 KennelSize { get; } = new(7, 7);
+
     public static Vector2 BarracksSize { get; } = new(20, 12);
 
     public static Vector2 CommandPostSize { get; } = new(10, 10);
@@ -71,6 +73,6 @@ public static class Grounds
     [
         .. Barracks.Select(spot => spot.Cover(BarracksSize.X, BarracksSize.Y)),
         .. CommandPosts.Select(spot => spot.Cover(CommandPostSize.X, CommandPostSize.Y)),
-        Kennel.Cover(7, 7),
+        Kennel.Cover(KennelSize.X, KennelSize.Y),
     ];
 }

@@ -11,8 +11,8 @@ public static class AirForceGrounds
     [
         .. Row(GunLun, 2, 6, 9, step: 9, included: 2),
         .. Row(XuanZhuanYi, 2, 24, 9, step: 6.5f, included: 1),
-        .. Row(LiXinJi, 2, 8.5f, 21.8f, step: 16),
-        Put(JianCeYi, 36, 28),
+        .. Row(LiXinJi, 2, 8, 21.8f, step: 16.4f, Spot.East),
+        Put(JianCeYi, 36.4f, 28),
     ]);
 
     public static RoomPlan Parachutes { get; } = Yard.Of(RoomID.TiaoSanRoom, RoomType.KongJun, 40, 30, tier: 5.5f,

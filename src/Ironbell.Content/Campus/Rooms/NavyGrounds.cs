@@ -28,10 +28,10 @@ public static class NavyGrounds
 
     public static RoomPlan Dock { get; } = Yard.Of(RoomID.MaTouRoom, RoomType.HaiJun, 40, 32, tier: 4,
     [
-        .. Row(HuaTing, 2, 5, 24, step: 7.6f, included: 1),
-        .. Row(KuaiTing, 2, 20.2f, 24, step: 7.6f, included: 1),
-        .. Row(QiZhongJi, 2, 9, 10, step: 18),
-        Put(DengTa, 35.8f, 27.8f),
+        .. Row(HuaTing, 2, 6.2f, 24, step: 9.2f, included: 1),
+        .. Row(KuaiTing, 2, 24.6f, 24, step: 9.2f, included: 1),
+        .. Row(QiZhongJi, 2, 14, 10, step: 15),
+        Put(DengTa, 4.4f, 9),
     ]);
 
     public static RoomPlan Warship { get; } = Yard.Of(RoomID.JunJianRoom, RoomType.HaiJun, 52, 26, tier: 5,

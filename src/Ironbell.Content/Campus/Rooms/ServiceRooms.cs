@@ -91,7 +91,7 @@ public static class ServiceRooms
             .. Row(YongDao, 5, 3.4f, 17.2f, step: 4.4f, included: 2),
             Put(JiuShengYi, 26, 20).Included(),
             .. Row(TangYi, 3, 27.6f, 12.5f, step: 4.6f, included: 1),
-            Put(AnMoChi, 35, 23.4f),
+            Put(AnMoChi, 33.4f, 22.4f),
             Put(JiuShengQuan, 26.6f, 26.6f),
         ],
     };

@@ -1,6 +1,7 @@
 using Ironbell.Campus;
 using Ironbell.Content.Campus.Dressing;
 using Ironbell.Content.Campus.Layout;
+using Ironbell.Content.Effects;
 using Ironbell.Content.Models;
 using Ironbell.Content.Models.Architecture;
 using Ironbell.Engine.Navigation;
@@ -26,7 +27,15 @@ public static class CampusScene
         return new Node("Campus").With(
             Surroundings.Build(),
             new Node("Environment").With([.. CampusPlan.Sites.Select(site => BuildingNodes.Build(site, walking))]),
-            Cantonment());
+            Cantonment(),
+            Kennel())
+            .With(CampusManagers.Build());
+    }
+
+    private static Node Kennel()
+    {
+        var node = Landmarks.Money().At(Grounds.Kennel.Position, Grounds.Kennel.Yaw);
+        return node.Tappable(Grounds.KennelSize, node.Attach(new TapMoney { particlePrefab = WorldEffects.CoinBurst }).OnTap, LandmarkHeight);
     }
 
     /// <summary>The barracks and command posts of the three services. A tap on the army's barracks opens the troops.</summary>

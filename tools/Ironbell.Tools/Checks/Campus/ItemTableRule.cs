@@ -13,7 +13,7 @@ public sealed class ItemTableRule : IContentRule
     private static GameConfigManager Tables => GameConfigManager.instance;
 
     public IEnumerable<string> Problems() => Enum.GetValues<ItemID>().SelectMany(id =>
-        (Tables.ItemConfig.TryGetValue((int)id, out var item) && Tables.ItemDataConfigDic.TryGetValue((int)id, out var levels)
+        (Tables.ItemConfig.TryGetValue((int)id, out var item) && Tables.ItemDataConfigDic.TryGetValue(id, out var levels)
             ? Levels(item, levels).Concat(Points(item))
             : ["it has no row or no levels"])
         .Select(problem => $"item {id}: {problem}"));
@@ -43,7 +43,7 @@ public sealed class ItemTableRule : IContentRule
 
     private static float QuickestUse(ItemConfig item, ItemDataConfig topLevel) => topLevel.time + Tables.RoomConfig[item.id / 100].itemIDs
         .Where(id => Tables.ItemConfig[id].interactID.Contains(item.id))
-        .Sum(id => Math.Min(0, Tables.ItemDataConfigDic[id][^1].time));
+        .Sum(id => Math.Min(0, Tables.ItemDataConfigDic[(ItemID)id][^1].time));
 
     private static IEnumerable<string> Points(ItemConfig item)
     {
