@@ -3,6 +3,7 @@ using Ironbell.Content.Models.Items;
 using Ironbell.Content.Models.People;
 using Ironbell.Content.Models.Scenery;
 using Ironbell.Content.Screens;
+using Ironbell.Content.Screens.Loading;
 
 namespace Ironbell.Content;
 
@@ -21,6 +22,7 @@ public static class Catalogue
         PeopleResources.Register(library);
         RubbishModels.Register(library);
         PropertyIcons.Register(library);
+        LoadingScreen.Register(library);
         MasterCanvas.Register(library);
         return library;
     }

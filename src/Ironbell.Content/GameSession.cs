@@ -45,6 +45,7 @@ public sealed class GameSession : IDisposable
     public static GameSession Start(GameSetup setup) => Open(setup, stage =>
     {
         Preflight.Run();
+        stage.Scenes.Open(LoadCtrl.SceneIndex);
     });
 
     /// <summary>Loads the tables and the save but opens no scene, for looking at the rules or the content alone.</summary>
