@@ -60,7 +60,8 @@ public sealed class Gestures
         var previous = _point;
         _point = input.Pointer ?? _point;
         var hit = input.Pointer is null ? null : UiRoot.Current.HitTest(_point);
-        Hover(_press is { IsDrag: true, Dragged: not null } ? null : hit?.FindAbove<IPressHandler>());
+        var isDeaf = _press is { IsDrag: true, Dragged: not null } || hit is Panel { State: PanelState.Hiding };
+        Hover(isDeaf ? null : hit?.FindAbove<IPressHandler>());
 
         if (input is { Wheel: not 0, Pointer: not null })
         {

@@ -85,10 +85,11 @@ public sealed class Studio(string shootName, PictureOrder order, Lazy<Darkroom> 
         return this;
     }
 
-    /// <summary>Runs one more frame and saves it as "shoot-name.png".</summary>
+    /// <summary>Runs one more frame and saves it as "shoot-name.png". A text in it that cannot be read is logged as an error.</summary>
     public Studio Snap(string name = "")
     {
         Step();
+        LayoutAudit.Inspect().ForEach(fault => Engine.Log.Error(fault));
         var picture = darkroom.Value.Renderer.Photograph((int)Input.WindowSize.X, (int)Input.WindowSize.Y);
         using var image = SKImage.FromPixelCopy(new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), picture.Bytes);
         using var pixels = image.PeekPixels();

@@ -7,9 +7,20 @@ public static partial class Ui
 
     public static Widget Column(string name, float gap, params ReadOnlySpan<Node> children) => new Widget(name).AsColumn(gap).With(children);
 
-    /// <summary>A column whose children start at its left edge and, once it has a width, take all of it.</summary>
-    public static Widget Lines(string name, float gap, params ReadOnlySpan<Node> children) =>
-        new Widget(name).AsColumn(gap, align: Anchor.Left, stretch: true).With(children);
+    /// <summary>A column whose texts and rows start at its left edge and, once it has a width, take all of it.</summary>
+    public static Widget Lines(string name, float gap, params ReadOnlySpan<Node> children)
+    {
+        foreach (var child in children)
+        {
+            (child as Label)?.Align = Anchor.Left;
+            if (child is Widget { Layout: { } layout } and not Visual)
+            {
+                layout.Align = Anchor.Left;
+            }
+        }
+
+        return new Widget(name).AsColumn(gap, align: Anchor.Left, stretch: true).With(children);
+    }
 
     /// <summary>Pushes its neighbours in a row or column apart.</summary>
     public static Widget Spacer() => new Widget("Spacer").Growing();
@@ -26,8 +37,9 @@ public static partial class Ui
     public static Picture Icon(string name, Sprite? sprite, float side, Rgba? tint = null) =>
         new Picture(name, sprite) { Colour = tint ?? Rgba.White }.Sized(side);
 
-    /// <summary>A square well around an "Icon".</summary>
-    public static Box Slot(string name, Sprite? sprite = null, float side = 128) => Well(name).Sized(side).With(SlotIcon(sprite, side));
+    /// <summary>A square well around an "Icon"; inside another well it wants to be cream.</summary>
+    public static Box Slot(string name, Sprite? sprite = null, float side = 128, Rgba? colour = null) =>
+        Well(name, colour).Sized(side).With(SlotIcon(sprite, side));
 
     /// <summary>A dark capsule with an "Icon" on its left end and a white "Text".</summary>
     public static Box Counter(string name, Sprite icon, float width = 200) => Pill(name).Sized(width, 56).With(

@@ -9,7 +9,7 @@ namespace Ironbell.Content.Screens.Loading;
 public static class LoadingScreen
 {
     private const int Cadets = 7;
-    private const float LogoHeight = 0.845f;
+    private const float LogoHeight = 0.875f;
 
     public static void Register(ResourceLibrary library) => library.AddTemplate(SceneSet.PathOf(LoadCtrl.SceneIndex), Build);
 

@@ -8,7 +8,7 @@ public abstract class Layout
     public Insets Padding { get; init; }
 
     /// <summary>Where the children gather when there is room to spare.</summary>
-    public Vector2 Align { get; init; } = Anchor.Centre;
+    public Vector2 Align { get; set; } = Anchor.Centre;
 
     /// <summary>Gives the children the sizes that follow from the owner's.</summary>
     internal abstract void SizeChildren(Widget owner);

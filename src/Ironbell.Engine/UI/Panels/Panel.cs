@@ -36,6 +36,7 @@ public abstract class Panel : Widget, IAnimated
         if (!IsVisible)
         {
             IsConcealed = false;
+            LayOutNow();
             Begin(PanelState.Showing, ShowStarted, instantly);
         }
     }

@@ -14,7 +14,8 @@ public sealed class KitPictures : IPictureSource
         new("kit", studio =>
         {
             var (master, window) = (new UiLayer("MasterCanvas", LayerOrder.Master), Specimen());
-            studio.StartWithoutScenes().Stage.Scenes.Add(master.With(new Box { Colour = Theme.Head }.Cover(), window, IconSheet(), EdgeParts()));
+            studio.StartWithoutScenes().Stage.Scenes.Add(master.With(new Box { Colour = Theme.Grey }.Cover(), window, IconSheet(), EdgeParts()));
+            window.Overlay.Active = false;
             window.Show();
             window.AllBelow<Toggle>().ForEach(toggle => toggle.IsOn = toggle.Name == "On");
             master.AllBelow<ProgressBar>().ForEach(bar => bar.Jump(0.7f));
@@ -28,19 +29,19 @@ public sealed class KitPictures : IPictureSource
         LoadingTexts.Tagline,
         Tabs("Tabs", Tab("On", "Buildings"), Tab("Off", "Students"), Tab("Off", LoadingTexts.Tagline)),
         ScrollList("List", 400, Offer(Icons.Soldier), Offer(Icons.Bell), Offer(Icons.Gear)),
-        Note("Note", SystemTexts.SaveLost),
+        Note("Note", "A note wraps at the width of its window, and the window grows to hold it."),
         Row("Choices", 16, ChoiceSlot("On", Icons.Merit), ChoiceSlot("Off", Icons.Lock), Switch("Off"), Badge("Badge", "NEW", Theme.Red)),
         Bar("Bar", 0, 34).With(Caption("Text", "7/10", 24).Cover()),
         Row("Buttons", 16, TextButton("Go", "Go", Theme.Blue, 200), IconButton("Buy", Icons.Diamond, "240"), SymbolButton("More", Symbols.Plus)),
         Row("Offer", 16, VideoButton("Video", "Double it")));
 
     private static Box Offer(Sprite icon) => Well("Offer").AsRow(16, padding: 16).With(
-        Slot("Image", icon),
+        Slot("Image", icon, colour: Theme.Cream),
         Lines(
             "Info",
             4,
-            Text("Name", "Bed <color=#55762F><size=24>LV.3</size></color>", 32, align: Anchor.Left),
-            Note("Description", LoadingTexts.Tagline, Anchor.Left),
+            Text("Name", "Bed <color=#55762F><size=24>LV.3</size></color>", 32),
+            Note("Description", LoadingTexts.Tagline),
             Amount("Income", Icons.Coin, "45", 24)).Growing(),
         Saying("12500", CostButton("Buy", "Upgrade")));
 
