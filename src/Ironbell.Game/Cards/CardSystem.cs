@@ -46,7 +46,8 @@ public static partial class CardSystem
     }
 
     /// <summary>The cards of one grade, in table order.</summary>
-    public static List<CardConfig> GetCardConfigs(int type) => [.. GameConfigManager.instance.CardConfigDic.Values.Where(card => card.type == type)];
+    public static List<CardConfig> GetCardConfigs(int type) =>
+        [.. GameConfigManager.instance.CardConfigDic.Values.Where(card => card.type == type)];
 
     /// <summary>The chips that lead from a level to the next; at least one, or levelling would never end.</summary>
     public static int GetCurLvTotalChip(int curLv, int chipFactor) => Math.Max(1, curLv * chipFactor);

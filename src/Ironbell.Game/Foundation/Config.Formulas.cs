@@ -36,7 +36,8 @@ public static partial class Config
         AddAttributeCalculation(baseValue + (level - 1) * addValue, upgRatio, upgNum);
 
     /// <summary>What one level adds to an attribute.</summary>
-    public static float AddAttributeCalculation(float addValue, float upgRatio, int upgNum) => (float)(Math.Pow(upgRatio, upgNum - 1) * addValue);
+    public static float AddAttributeCalculation(float addValue, float upgRatio, int upgNum) =>
+        (float)(Math.Pow(upgRatio, upgNum - 1) * addValue);
 
     /// <summary>The merit that a level-up costs: always the next multiple of ten above the curve.</summary>
     public static int UpgradeConsumption(float baseValue, float upRatio, int level)
@@ -55,5 +56,6 @@ public static partial class Config
     /// <summary>The share of damage that a defence absorbs.</summary>
     public static float ReduceDamage(float def) => Math.Clamp(def / (def + HalvingDefence), 0, 1);
 
-    private static float ToTwoDecimals(float value) => float.Parse(value.ToString("F2", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
+    private static float ToTwoDecimals(float value) =>
+        float.Parse(value.ToString("F2", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
 }

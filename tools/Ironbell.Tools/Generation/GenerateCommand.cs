@@ -22,7 +22,8 @@ public static class GenerateCommand
     }
 
     /// <summary>The resources whose files differ from what the content gives, each with its right text.</summary>
-    public static List<KeyValuePair<string, string>> StaleFiles() => [.. Generate().Where(file => file.Value != Repository.ReadResource(file.Key))];
+    public static List<KeyValuePair<string, string>> StaleFiles() =>
+        [.. Generate().Where(file => file.Value != Repository.ReadResource(file.Key))];
 
     private static Dictionary<string, string> Generate()
     {

@@ -9,8 +9,11 @@ public static class LoadingTips
     private const float SecondsPerTip = 4;
 
     /// <summary>One tip for each property in which the students are weak, or a general one when there is none.</summary>
-    public static List<string> Choose(IReadOnlyList<int>? weakProperties) =>
-        [.. (weakProperties is { Count: > 0 } ? weakProperties : [GeneralGroup]).Select(group => Dice.Pick(GameConfigManager.instance.TipsConfig[group].tips))];
+    public static List<string> Choose(IReadOnlyList<int>? weakProperties)
+    {
+        var groups = weakProperties is { Count: > 0 } ? weakProperties : [GeneralGroup];
+        return [.. groups.Select(group => Dice.Pick(GameConfigManager.instance.TipsConfig[group].tips))];
+    }
 
     /// <summary>A routine that shows the texts of the keys round and round; a single one simply stays.</summary>
     public static IEnumerator<Wait> Rotate(List<string> keys, Action<string> show)

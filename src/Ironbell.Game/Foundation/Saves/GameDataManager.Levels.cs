@@ -7,7 +7,8 @@ public sealed partial class GameDataManager
     private readonly Dictionary<int, int> _mapTotalMaxLv = [];
 
     /// <summary>Counts the items that a new building comes with.</summary>
-    public void ChangeTotalLv(int bId, int bIdx) => ChangeTotalLv(GetBuildingData(bId, bIdx).rooms.Where(room => room.isBuilt == 1).Sum(LevelsIn));
+    public void ChangeTotalLv(int bId, int bIdx) =>
+        ChangeTotalLv(GetBuildingData(bId, bIdx).rooms.Where(room => room.isBuilt == 1).Sum(LevelsIn));
 
     /// <summary>Counts the items that a new room comes with.</summary>
     public void ChangeTotalLv(int bId, int bIdx, int rIdx) => ChangeTotalLv(GetRoomData(bId, bIdx, rIdx) is { } room ? LevelsIn(room) : 0);

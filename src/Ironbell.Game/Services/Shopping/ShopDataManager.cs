@@ -7,7 +7,8 @@ public sealed class ShopDataManager : SingletonBase<ShopDataManager>
     private const int LastGiftId = 7;
     private const int LastTimerId = 10;
 
-    private static readonly ShopBuildingType[] AllBuildings = [ShopBuildingType.Billboard, ShopBuildingType.Observatory, ShopBuildingType.GoldenStatue];
+    private static readonly ShopBuildingType[] AllBuildings =
+        [ShopBuildingType.Billboard, ShopBuildingType.Observatory, ShopBuildingType.GoldenStatue];
     private static readonly ShopTimerType[] AllTimers = [ShopTimerType.Primary, ShopTimerType.Senior, ShopTimerType.Expert];
 
     private List<ShopItem> _items = [];
@@ -58,7 +59,8 @@ public sealed class ShopDataManager : SingletonBase<ShopDataManager>
         return _totalIncome.Percent;
     }
 
-    public List<ShopBuildingType> GetUnlockedBuildings() => Unlocked(item => (ShopBuildingType)item.buildingType, ShopBuildingType.All, AllBuildings);
+    public List<ShopBuildingType> GetUnlockedBuildings() =>
+        Unlocked(item => (ShopBuildingType)item.buildingType, ShopBuildingType.All, AllBuildings);
 
     public List<ShopTimerType> GetUnlockedTimers() => Unlocked(item => (ShopTimerType)item.timerType, ShopTimerType.All, AllTimers);
 
@@ -81,7 +83,8 @@ public sealed class ShopDataManager : SingletonBase<ShopDataManager>
         _countdown = rows.FindLast(row => row.countdown.Count > 0)?.countdown.ConvertAll(wait => new FreeCoinData { second = wait }) ?? [];
     }
 
-    private float OwnedBonus(ShopAwardType kind) => GetNoRepeateAwardList().Sum(id => GetShopItemById(id).awardDictionary.GetValueOrDefault(kind));
+    private float OwnedBonus(ShopAwardType kind) =>
+        GetNoRepeateAwardList().Sum(id => GetShopItemById(id).awardDictionary.GetValueOrDefault(kind));
 
     private List<T> Unlocked<T>(Func<ShopItem, T> unlockOf, T all, T[] everyOne) where T : struct, Enum
     {
