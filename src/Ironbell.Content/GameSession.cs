@@ -44,6 +44,7 @@ public sealed class GameSession : IDisposable
     /// <exception cref="StartupException">It cannot start; the save is as it was.</exception>
     public static GameSession Start(GameSetup setup) => Open(setup, stage =>
     {
+        Preflight.RequireCampus();
         Preflight.Run();
         stage.Scenes.Open(LoadCtrl.SceneIndex);
     });

@@ -1,3 +1,7 @@
+using Ironbell.Campus.Time;
+using Ironbell.Simulation;
+using Ironbell.UI.Effects;
+
 namespace Ironbell.Foundation;
 
 public static partial class Global
@@ -5,13 +9,17 @@ public static partial class Global
     private const float TotalLoadWeight = 10;
 
     /// <summary>Whether the managers that the campus stands on are ready.</summary>
-    public static bool IsLoadDone => GameDataManager.IsInit && GameConfigManager.IsInit;
+    public static bool IsLoadDone =>
+        GameDataManager.IsInit && GameManager.IsInit && GameConfigManager.IsInit && EffectManager.IsInit && TimeManager.IsInit;
 
     /// <summary>The weighted share of the managers that are ready, from 0 to <paramref name="div"/>; logs those that are not.</summary>
     public static float LoadProgress(float div)
     {
         var ready = LoadWeight(nameof(GameDataManager), GameDataManager.IsInit)
-            + LoadWeight(nameof(GameConfigManager), GameConfigManager.IsInit);
+            + LoadWeight(nameof(GameManager), GameManager.IsInit)
+            + LoadWeight(nameof(GameConfigManager), GameConfigManager.IsInit)
+            + LoadWeight(nameof(EffectManager), EffectManager.IsInit)
+            + LoadWeight(nameof(TimeManager), TimeManager.IsInit);
         return ready / TotalLoadWeight * div;
     }
 

@@ -7,12 +7,22 @@ namespace Ironbell.Foundation.Loading;
 public static class Preflight
 {
     /// <summary>The save comes last, so that broken content leaves it untouched.</summary>
-    /// <exception cref="StartupException">A table, a scene or the initial save is missing or broken.</exception>
+    /// <exception cref="StartupException">A table or the initial save is missing or broken.</exception>
     public static void Run()
     {
         _ = TextManager.instance;
         RequireTips();
         _ = GameDataManager.instance;
+    }
+
+    /// <exception cref="StartupException">There is no scene for the current map.</exception>
+    public static void RequireCampus()
+    {
+        var path = SceneSet.PathOf((int)Global.curMapID);
+        if (Assets.Load<Template>(path) is null)
+        {
+            throw StartupException.BrokenResource(path, "it is missing");
+        }
     }
 
     private static void RequireTips()
