@@ -16,12 +16,12 @@ public static class LivingRooms
         Benefits = [Benefit.Mood, Benefit.Health, Benefit.Money],
         Items =
         [
-            .. Row(Chuang, 5, 3.2f, 19.4f, step: 4.4f, included: 3),
+            .. Row(Chuang, 5, 3.2f, 19.4f, step: 4.4f, included: 4),
             .. Row(Chuang, 4, 3.2f, 3.6f, step: 4.4f, Spot.North),
             Put(YiGui, 1.6f, 11.5f, Spot.East).Included(),
-            Put(ShuZhuo, 25.4f, 12.5f, Spot.West),
+            Put(ShuZhuo, 25.4f, 12.5f, Spot.West).Included(),
             Put(DianShi, 25.2f, 21.4f),
-            Put(PenZai, 26.3f, 7.5f),
+            Put(PenZai, 26.3f, 7.5f).Included(),
         ],
     };
 
@@ -34,10 +34,10 @@ public static class LivingRooms
         Items =
         [
             .. Row(XiShouChi_SS, 2, 11.8f, 13.2f, step: 9, included: 1),
-            .. Row(MuYu_SS, 6, 6, 20.6f, step: 3.4f, included: 2),
+            .. Row(MuYu_SS, 6, 6, 20.6f, step: 3.4f, included: 3),
             .. Column(MaTong_SS, 4, 2.4f, 13, step: 3.4f, Spot.East, included: 2),
-            .. Column(XiYiJi, 2, 26.2f, 8.2f, step: 2.8f, Spot.West),
-            Put(ReShuiQi, 2.2f, 20.8f),
+            .. Column(XiYiJi, 2, 26.2f, 8.2f, step: 2.8f, Spot.West, included: 1),
+            Put(ReShuiQi, 2.2f, 20.8f).Included(),
         ],
     };
 
@@ -69,8 +69,8 @@ public static class LivingRooms
             .. Row(ZiZhuTai, 2, 13.6f, 12, step: 9.4f, included: 1),
             .. Row(ZaoTai, 2, 3.4f, 19.1f, step: 5.2f, included: 1),
             Put(ZhaGuo, 13.2f, 19.1f),
-            Put(AnBan, 17.6f, 19.1f),
-            Put(KaoXiang, 22.2f, 19.1f),
+            Put(AnBan, 17.6f, 19.1f).Included(),
+            Put(KaoXiang, 22.2f, 19.1f).Included(),
             .. Row(BingXiang, 2, 26.2f, 19.1f, step: 3.4f, included: 1),
         ],
     };
@@ -83,11 +83,11 @@ public static class LivingRooms
         Queue = [new(28, 15), new(28, 3)],
         Items =
         [
-            .. Row(CanZhuo, 3, 4.4f, 15.2f, step: 9, included: 1),
-            .. Row(CanZhuo, 3, 4.4f, 5.8f, step: 9),
+            .. Row(CanZhuo, 3, 4.4f, 15.2f, step: 9, included: 2),
+            .. Row(CanZhuo, 3, 4.4f, 5.8f, step: 9, included: 1),
             Put(YinLiaoJi, 30.6f, 19.4f).Included(),
             Put(ShuiGuoTai, 32.2f, 12.6f, Spot.West),
-            Put(HuiShouTai, 32.4f, 7, Spot.West),
+            Put(HuiShouTai, 32.4f, 7, Spot.West).Included(),
         ],
     };
 }

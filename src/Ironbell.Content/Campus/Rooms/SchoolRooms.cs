@@ -20,9 +20,9 @@ public static class SchoolRooms
         [
             .. Row(BanGongZhuo, 3, 4, 13, step: 6, Spot.North, included: 1),
             Put(ShaFa, 2.1f, 5, Spot.East).Included(),
-            .. Row(WenJianGui, 3, 4, 20.4f, step: 4.2f, included: 1),
-            Put(DaYinJi, 20.6f, 20.2f),
-            Put(DiQiuYi, 22, 6.5f),
+            .. Row(WenJianGui, 3, 4, 20.4f, step: 4.2f, included: 2),
+            Put(DaYinJi, 20.6f, 20.2f).Included(),
+            Put(DiQiuYi, 22, 6.5f).Included(),
         ],
     };
 
@@ -39,7 +39,7 @@ public static class SchoolRooms
             Put(BaoDaoDian, 5, 13.4f),
             Put(XingLiJia, 26, 18.2f).Included(),
             Put(GongGaoLan, 1.2f, 6, Spot.East).Included(),
-            Put(TiJianCheng, 28, 11, Spot.West),
+            Put(TiJianCheng, 28, 11, Spot.West).Included(),
         ],
     };
 
@@ -77,10 +77,10 @@ public static class SchoolRooms
             [
                 Put(lectern, 6, 23.6f).Included(),
                 .. Row(desk, 4, 3.4f, 18.5f, step: 6.4f, included: 4),
-                .. Row(desk, 4, 3.4f, 12.7f, step: 6.4f),
+                .. Row(desk, 4, 3.4f, 12.7f, step: 6.4f, included: 2),
                 .. Row(desk, 4, 3.4f, 6.9f, step: 6.4f),
                 Put(board, 15, 26.9f).Included(),
-                Put(exhibit, 25, 26.2f),
+                Put(exhibit, 25, 26.2f).Included(),
             ],
         };
 }

@@ -14,14 +14,14 @@ internal static class BuildingNodes
     public static Node Build(BuildingSite site, NavGrid walking)
     {
         var node = new Node(CampusPlan.NameOf(site)).At(site.Area.Centre);
-        var plot = node.Add(SceneParts.SaleArea(SaleSite.Plot(site.Area.Size)));
+        var plot = AddPlot(node, site);
 
         // Only the teaching building is entered as a whole, from the path in front of its rooms.
         List<Vector3> entrances = site.Plan.Id == BuildingID.Teaching ? [.. site.Rooms.SelectMany(room => room.Doors)] : [];
         var building = node.Attach(new Building
         {
             id = site.Plan.Id,
-            FocusTransform = node,
+            FocusTransform = plot.Children[0],
             rooms = [.. site.Rooms.Select(room => RoomNodes.Add(node, site, room, walking))],
             InPoints = [.. entrances.Select(door => node.Mark("In", door - new Vector3(0, 0, 7)))],
             OutPoints = [.. entrances.Select(door => node.Mark("Out", door - new Vector3(0, 0, 5)))],
@@ -36,6 +36,20 @@ internal static class BuildingNodes
         }
 
         return node.With([.. Enumerable.Range(1, BuffKinds).Select(Markers.Buff)]);
+    }
+
+    /// <summary>One patch of earth for each row of rooms, so that the lane between them stays open; the first bears the name and the plus.</summary>
+    private static Node AddPlot(Node building, BuildingSite site)
+    {
+        List<Area> rows = [.. site.Rooms.GroupBy(room => room.Corner.Z, room => room.Area).Select(row => row.Aggregate((a, b) => a.Union(b)))];
+        var plot = building.Add(SceneParts.SaleArea(SaleSite.Plot(rows[0].Size)));
+        plot.Children[0].MovedTo(rows[0].Centre);
+        foreach (var row in rows.Skip(1))
+        {
+            plot.Add(SaleSite.Plot(row.Size)).MovedTo(row.Centre).Child("+HAO").Destroy();
+        }
+
+        return plot;
     }
 
     private static void HouseTank(Building building)

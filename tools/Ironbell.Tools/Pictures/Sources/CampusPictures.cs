@@ -1,6 +1,5 @@
 using Ironbell.Content.Campus;
 using Ironbell.Content.Campus.Layout;
-using Ironbell.Content.Campus.Scene;
 
 namespace Ironbell.Tools.Pictures.Sources;
 
@@ -19,15 +18,11 @@ public sealed class CampusPictures : IPictureSource
         new("campus/building", studio => EachBuilding(Open(studio, () => CampusSaves.FullSchool(), Noon))),
     ];
 
-    private static Studio Open(Studio studio, Func<SaveData> school, int hour)
+    private static Studio Open(Studio studio, Func<SaveData> school, int hour) => studio.Start(save =>
     {
-        studio.StartWithoutScenes();
-        var save = GameDataManager.instance.GetData();
         save.maps = school().maps;
         save.maps[0].offLineHour = hour;
-        studio.Stage.Scenes.Open(CampusScene.Index);
-        return studio.Run(2);
-    }
+    }).Run(2);
 
     private static void Views(Studio studio) => studio
         .Snap("opening")
