@@ -50,7 +50,8 @@ public static class Icons
         .Shape("M41 43L63 56L41 69Z", Gold, round: 4));
 
     public static Sprite Lock { get; } = Drawing.Icon(d => d
-        .Line("M31 48V32A19 19 0 0 1 69 32V48", 11, Steel).Block(15, 46, 70, 50, 0xC97D12, radius: 11).Block(15, 42, 70, 49, Ink.Lit(Gold), radius: 11)
+        .Line("M31 48V32A19 19 0 0 1 69 32V48", 11, Steel).Block(15, 46, 70, 50, 0xC97D12, radius: 11)
+        .Block(15, 42, 70, 49, Ink.Lit(Gold), radius: 11)
         .Disc(50, 61, 8, Walnut).Line("M50 62V76", 7, Walnut));
 
     /// <summary>A white tick on a green disc.</summary>
@@ -62,7 +63,8 @@ public static class Icons
     /// <summary>The school's emblem.</summary>
     public static Sprite Bell { get; } = Drawing.Icon(d => d
         .Ring(50, 12, 6, 5, Amber).Disc(50, 84, 10, 0xC97D12)
-        .Shape("M14 76Q26 66 26 44Q26 16 50 16Q74 16 74 44Q74 66 86 76Z", Ink.Lit(Gold)).Shape("M60 18Q74 24 74 44Q74 66 86 76H68Q62 60 63 42Q64 28 60 18Z", Amber.WithAlpha(0.55f))
+        .Shape("M14 76Q26 66 26 44Q26 16 50 16Q74 16 74 44Q74 66 86 76Z", Ink.Lit(Gold))
+        .Shape("M60 18Q74 24 74 44Q74 66 86 76H68Q62 60 63 42Q64 28 60 18Z", Amber.WithAlpha(0.55f))
         .Block(10, 72, 80, 11, Amber, radius: 5.5f).Line("M35 44Q35 30 42 26", 4, White.WithAlpha(0.75f)).Star(50, 52, 12, 0xC97D12));
 
     private static Sprite StarOf(Ink face, Rgba rim) => Drawing.Icon(d => d.Rimmed(4, rim, star => star.Star(50, 54, 46, face)));

@@ -14,8 +14,16 @@ public sealed class UiRoot
     /// <summary>The window's size in canvas units.</summary>
     public static Vector2 ScreenSize => Stage.Current.Input.CanvasSize;
 
-    /// <summary>A window puts its own typeface's measures here before the first frame.</summary>
-    public ITextMetrics TextMetrics { get; set; } = TypicalTextMetrics.Instance;
+    /// <summary>A window puts its own typeface's measures here.</summary>
+    public ITextMetrics TextMetrics
+    {
+        get;
+        set
+        {
+            field = value;
+            _layers.ForEach(layer => layer.AllBelow<Label>(includeInactive: true).ForEach(label => label.Remeasure()));
+        }
+    } = TypicalTextMetrics.Instance;
 
     /// <summary>From the back to the front.</summary>
     public IReadOnlyList<UiLayer> Layers => _layers;
@@ -51,9 +59,10 @@ public sealed class UiRoot
         }
     }
 
-    internal void Add(UiLayer layer) => _layers.Insert(_layers.FindLastIndex(other => other.Order <= layer.Order) + 1, layer);
+    /// <summary>Asks for an interface sound.</summary>
+    public void Cue(UiCue cue) => Cued?.Invoke(cue);
 
-    internal void Cue(UiCue cue) => Cued?.Invoke(cue);
+    internal void Add(UiLayer layer) => _layers.Insert(_layers.FindLastIndex(other => other.Order <= layer.Order) + 1, layer);
 
     internal void Animate(IAnimated widget)
     {

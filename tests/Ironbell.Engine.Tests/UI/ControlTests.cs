@@ -22,7 +22,8 @@ public sealed class ControlTests : UiTest
     [Fact]
     public void TogglesOfASetGoOffBeforeOnAndAClickNeverLeavesNoneOn()
     {
-        var set = Master.Add(new Widget().AsRow().With(new ToggleSet()).With(new Toggle("a").Sized(80).As(out var a), new Toggle("b").Sized(80).As(out var b)));
+        var set = Master.Add(new Widget().AsRow().With(new ToggleSet())
+            .With(new Toggle("a").Sized(80).As(out var a), new Toggle("b").Sized(80).As(out var b)));
         foreach (var toggle in set.Require<ToggleSet>().Toggles)
         {
             toggle.TurnedOn.Add(Note($"{toggle.Name} on"));

@@ -91,6 +91,18 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
+    public void FittedLabelsFollowAChangeOfTypeface()
+    {
+        var label = Master.Add(new Label("", "Double it") { FontSize = 10 });
+        Step();
+
+        UiRoot.Current.TextMetrics = new SquareLetters();
+        Step();
+
+        Assert.Equal(90, label.Width, 2);
+    }
+
+    [Fact]
     public void AStillFrameUnderThePointerAllocatesNothing()
     {
         var list = Master.Add(new ScrollView().Sized(300, 300));
@@ -106,5 +118,10 @@ public sealed class LayoutTests : UiTest
 
         Allocated();
         Assert.Equal(0, Allocated());
+    }
+
+    private sealed class SquareLetters : ITextMetrics
+    {
+        public float Advance(char character) => 1;
     }
 }

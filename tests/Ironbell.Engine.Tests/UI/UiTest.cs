@@ -43,7 +43,8 @@ public abstract class UiTest : StageTest
     {
         public List<Glyph> Placed { get; } = new(capacity: 256);
 
-        public IEnumerable<string> Lines => Placed.GroupBy(glyph => glyph.Origin.Y).Select(line => string.Concat(line.Select(glyph => glyph.Character)).Trim());
+        public IEnumerable<string> Lines =>
+            Placed.GroupBy(glyph => glyph.Origin.Y).Select(line => string.Concat(line.Select(glyph => glyph.Character)).Trim());
 
         public void Clip(Box2? area) { }
 

@@ -42,8 +42,9 @@ public sealed partial class Drawing
     private static SKShader? Gradient(SKRect bounds, Ink ink)
     {
         SKColor[] colours = [ToSkia(ink.From), ToSkia(ink.To)];
+        var (centre, radius) = (new SKPoint(bounds.MidX, bounds.MidY), MathF.Max(bounds.Width, bounds.Height) / 2);
         return ink.From == ink.To ? null
-            : ink.IsRadial ? SKShader.CreateRadialGradient(new(bounds.MidX, bounds.MidY), MathF.Max(bounds.Width, bounds.Height) / 2, colours, SKShaderTileMode.Clamp)
+            : ink.IsRadial ? SKShader.CreateRadialGradient(centre, radius, colours, SKShaderTileMode.Clamp)
             : SKShader.CreateLinearGradient(new(0, bounds.Top), new(0, bounds.Bottom), colours, SKShaderTileMode.Clamp);
     }
 

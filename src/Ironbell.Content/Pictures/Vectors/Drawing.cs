@@ -39,7 +39,7 @@ public sealed partial class Drawing
 
     /// <summary>Draws with the origin moved to a point, and scaled and turned about it.</summary>
     public Drawing At(float x, float y, Action<Drawing> draw, float scale = 1, float degrees = 0) =>
-        Within(SKMatrix.CreateScale(scale, scale).PostConcat(SKMatrix.CreateRotationDegrees(degrees)).PostConcat(SKMatrix.CreateTranslation(x, y)), draw);
+        Within(SKMatrix.CreateScaleTranslation(scale, scale, x, y).PreConcat(SKMatrix.CreateRotationDegrees(degrees)), draw);
 
     public Drawing Turned(float degrees, float x, float y, Action<Drawing> draw) => Within(SKMatrix.CreateRotationDegrees(degrees, x, y), draw);
 

@@ -41,12 +41,15 @@ public static partial class Ui
     }
 
     /// <summary>Registers a pop-up's builder under the name by which the game opens it.</summary>
-    public static void AddPopup(this ResourceLibrary library, string name, Func<Popup> build) => library.AddTemplate(Popup.PathOf(name), () => build());
+    public static void AddPopup(this ResourceLibrary library, string name, Func<Popup> build) =>
+        library.AddTemplate(Popup.PathOf(name), () => build());
 
     private static Box HeadBand(Words title) =>
         new Box("Head") { Colour = Theme.Head, Corners = Corners.Top(WindowRadius), Sheen = 0.08f }.High(Theme.HeadHeight).With(
             Text("Title", title, 38, Rgba.White, Anchor.Left).Cover(new(32, 8, 96, 8)));
 
     private static Widget ContentColumn(ReadOnlySpan<Node> content) =>
-        new Widget("Content").AsColumn(Theme.Gap, new(Theme.Margin, Theme.Margin, Theme.Margin, Theme.Margin + 8), Anchor.Top, stretch: true).With(content);
+        new Widget("Content")
+            .AsColumn(Theme.Gap, new(Theme.Margin, Theme.Margin, Theme.Margin, Theme.Margin + 8), Anchor.Top, stretch: true)
+            .With(content);
 }

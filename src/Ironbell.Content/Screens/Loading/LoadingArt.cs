@@ -17,7 +17,8 @@ public static class LoadingArt
     private static readonly Rgba Roof = Rgba.Hex(0xD9604C);
 
     public static Sprite Landscape { get; } = Drawing.Sprite(Width, Height, d => d
-        .Shape("M0 270Q170 90 400 230Q560 120 800 240Q1200 130 1560 230Q1790 80 2030 220Q2220 130 2400 240V420H0Z", (Rgba.Hex(0x9AD0C6), Rgba.Hex(0xCDEBD2)))
+        .Shape("M0 270Q170 90 400 230Q560 120 800 240Q1200 130 1560 230Q1790 80 2030 220Q2220 130 2400 240V420H0Z",
+            (Rgba.Hex(0x9AD0C6), Rgba.Hex(0xCDEBD2)))
         .Shape("M0 330Q260 220 560 320Q1200 250 1800 320Q2130 210 2400 320V420H0Z", (Rgba.Hex(0x86C577), Rgba.Hex(0xA8D97E)))
         .Block(0, Ground - 14, Width, Height - Ground + 14, (Grass.Lighter(0.1f), Lawn))
         .At(Width / 2, Ground, campus => campus.Mirrored(0, Grounds).Mirrored(0, Wing).At(0, 0, Hall)));
@@ -40,7 +41,8 @@ public static class LoadingArt
         .Line("M69 76L75 98", 11, uniform.Darker(0.1f)).Disc(76, 103, 6, skin)
         .Block(30, 66, 40, 42, Ink.Lit(uniform), radius: 10).Block(30, 95, 40, 6, Walnut).Block(46, 94, 8, 8, Gold, radius: 2)
         .Repeat(2, (coat, i) => coat.Disc(50, 77 + 10 * i, 2, Gold))
-        .Block(26, 24, 48, 45, skin, radius: 18).Mirrored(50, face => face.Oval(40, 50, 2.6f, 3.6f, Rubber).Oval(33, 57, 4, 2.6f, Red.WithAlpha(0.3f)))
+        .Block(26, 24, 48, 45, skin, radius: 18).Mirrored(50, face => face.Oval(40, 50, 2.6f, 3.6f, Rubber)
+            .Oval(33, 57, 4, 2.6f, Red.WithAlpha(0.3f)))
         .Line("M45 59Q50 63 55 59", 2, Walnut)
         .Shape("M26 32L20 16Q50 -4 80 16L74 32Z", Ink.Lit(cap), round: 2).Block(25, 26, 50, 8, Red).Shape("M24 34H76Q50 48 24 34Z", Rubber, round: 1)
         .Star(50, 18, 8, Gold).Line("M32 75L9 65L20 48", 11, uniform).Disc(24, 43, 6.5f, skin));
@@ -78,7 +80,8 @@ public static class LoadingArt
 
     private static void Fir(Drawing d) => d
         .Block(-6, -24, 12, 24, Walnut)
-        .Repeat(3, (tree, i) => tree.At(0, -20 - 32 * i, tier => tier.Shape("M-42 0L0 -62L42 0Z", Ink.Lit(Rgba.Hex(0x2F8C57)), round: 3), 1 - 0.18f * i));
+        .Repeat(3, (tree, i) => tree.At(0, -20 - 32 * i,
+            tier => tier.Shape("M-42 0L0 -62L42 0Z", Ink.Lit(Rgba.Hex(0x2F8C57)), round: 3), 1 - 0.18f * i));
 
     private static void RoundTree(Drawing d) => d
         .Block(-7, -50, 14, 50, Walnut).Disc(-24, -64, 30, Leaf.Darker(0.1f)).Disc(24, -62, 28, Leaf.Darker(0.1f)).Disc(0, -92, 38, Ink.Lit(Leaf));

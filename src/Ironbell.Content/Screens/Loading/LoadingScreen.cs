@@ -34,7 +34,8 @@ public static class LoadingScreen
 
     private static Box Scenery() => new Box("Scenery") { Colour = Rgba.Hex(0x3F9FE0) }.Cover().With(
         new Picture("Haze", LoadingArt.Haze) { Stretches = true }.Cover(new(Bottom: 280)),
-        Icon("Rays", Symbols.Rays, 1700, Rgba.White.WithAlpha(0.3f)).Pin(Anchor.Bottom, 0, 420, Anchor.Centre).With(new Sway { Spins = true, Period = 120 }),
+        Icon("Rays", Symbols.Rays, 1700, Rgba.White.WithAlpha(0.3f)).Pin(Anchor.Bottom, 0, 420, Anchor.Centre)
+            .With(new Sway { Spins = true, Period = 120 }),
         Cloud(-800, 0.86f, 250),
         Cloud(-520, 0.68f, 190),
         Cloud(-250, 0.6f, 130),

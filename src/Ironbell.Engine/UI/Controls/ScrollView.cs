@@ -23,7 +23,8 @@ public sealed class ScrollView : Widget, IDragHandler, IWheelHandler, IAnimated
         BlocksPointer = true;
         Viewport = Add(new Widget("Viewport") { Clips = true }.Cover());
         Content = Viewport.Add(new Widget("Content"));
-        Content.SetAnchors(new(_isVertical ? Anchor.TopLeft : Anchor.BottomLeft, _isVertical ? Anchor.TopRight : Anchor.TopLeft), _isVertical ? Anchor.Top : Anchor.Left);
+        Box2 startEdge = _isVertical ? new(Anchor.TopLeft, Anchor.TopRight) : new(Anchor.BottomLeft, Anchor.TopLeft);
+        Content.SetAnchors(startEdge, pivot: startEdge.Centre);
     }
 
     public Widget Viewport { get; }

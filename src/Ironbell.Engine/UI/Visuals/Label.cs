@@ -56,6 +56,11 @@ public class Label : Visual
 
     private bool FitsRectangle => _paragraph.FitsIn(Size) && !_paragraph.SplitsWord;
 
+    internal void Remeasure() => InvalidateLayout();
+
+    /// <summary>Only on a stage does it know the typeface.</summary>
+    protected override void OnJoined() => Remeasure();
+
     protected override Vector2 MeasureContent()
     {
         var width = Fit.HasFlag(Axes.X) ? MathF.Min(PreferredWidth, MaxSize.X) : Width;
