@@ -106,6 +106,7 @@ public sealed partial class Building : Component
     {
         if (IsPreBuilt)
         {
+            UiRoot.Current.Cue(UiCue.Click);
             EventManager.OnShowBuildingUI.BroadCastEvent(id, Index);
         }
     }

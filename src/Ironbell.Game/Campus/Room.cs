@@ -105,10 +105,12 @@ public sealed partial class Room : Component
     {
         if (IsBuilt)
         {
+            UiRoot.Current.Cue(UiCue.Click);
             EventManager.OnShowBagUI.BroadCastEvent(Parent.id, Parent.Index, index, 0, false);
         }
         else if (IsPreBuilt)
         {
+            UiRoot.Current.Cue(UiCue.Click);
             EventManager.OnShowRoomUI.BroadCastEvent(Parent.id, Parent.Index, index);
         }
     }
