@@ -43,6 +43,24 @@ public sealed class GameDataTests : IDisposable
     }
 
     [Fact]
+    public void Stars_count_the_levels_that_stand_out_of_all_that_could()
+    {
+        const float StarsPerLevel = Config.MAP_MAX_STAR_NUM / 11f;
+        var levels = new List<float> { Levels() };
+        EventManager.OnMapStarChange.AddEventHandler(() => levels.Add(Levels()));
+
+        Data.ChangeTotalLv(3, 0, 1);
+        Data.ChangeTotalLv(3, 1);
+        Data.ChangeTotalLv(50);
+        Data.ChangeTotalLv(-1);
+        Data.ChangeTotalLv(-200);
+
+        Assert.Equal([3, 4, 5, 11, 10, 0], levels);
+
+        float Levels() => MathF.Round(Data.GetStarByMap(1) / StarsPerLevel);
+    }
+
+    [Fact]
     public void Staffing_counts_the_points_of_bought_items_and_for_teachers_the_classrooms()
     {
         var keeper = new RoleConfig { id = 8, hourCost = 3, targetBuildIds = [3], targetItemIds = [SmallSchool.Bed] };

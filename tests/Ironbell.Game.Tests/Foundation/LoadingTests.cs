@@ -56,6 +56,23 @@ public sealed class LoadingTests
         Assert.Matches(@"^v\d+\.\d+\.\d+$", screen.version.Text);
     }
 
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(600, 1000)]
+    public void Every_tip_is_legible_in_every_language(int width, int height)
+    {
+        foreach (var language in Enum.GetValues<DeviceLanguage>())
+        {
+            using var game = new TestGame { Language = language, Input = new(new Vector2(width, height)) }.StartLoading();
+            game.Step();
+            foreach (var tip in GameConfigManager.instance.TipsConfig.Values.SelectMany(group => group.tips))
+            {
+                Screen(game).TipText.Text = TextManager.instance.GetString(tip);
+                Assert.Empty(LayoutAudit.Inspect());
+            }
+        }
+    }
+
     [Fact]
     public void Tips_for_several_weak_needs_take_turns()
     {
