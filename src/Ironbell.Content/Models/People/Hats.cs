@@ -51,7 +51,7 @@ public static class Hats
 
     public static Model Headband(Rgba colour) => new Model().Rounded(default, colour, (1.86f, 1.66f, 3.82f), (1.84f, 1.64f, 4.06f));
 
-    public static Model Mortarboard() => Headband(Palette.Rubber)
+    public static Model Mortarboard() => Dome(Palette.Rubber, 4.42f)
         .Group(new(0, 4.36f, 0), board => board.Box(new(1.9f, 0.12f, 1.9f), default, Palette.Rubber), yaw: 45)
         .Beam(new(0, 4.5f, 0), new(1.3f, 4.5f, 0), new(0.1f, 0.08f), Palette.Gold)
         .Cone(0.16f, 0.6f, new(1.32f, 3.95f, 0), Palette.Gold, sides: 4);

@@ -15,7 +15,7 @@ public static class HeadModel
 
     public static Model Of(Outfit outfit) => new Model()
         .Rounded(default, outfit.Skin, (1.25f, 1.15f, 2.82f), (1.7f, 1.5f, 3.08f), (1.7f, 1.5f, Brow))
-        .Panel(new(0.3f, 0.07f), new(0, 3.19f, Front), outfit.Skin.Mix(Palette.Red, 0.5f).Darker(0.35f))
+        .Add(Smile(outfit.Skin.Mix(Palette.Red, 0.5f).Darker(0.35f)))
         .When(outfit.IsBlushing, head => head.Pair(side => side.Box(new(0.4f, 0.22f, 0.2f), new(0.48f, 3.14f, 0.68f), Palette.Red.Lighter())))
         .Add(Hair(outfit.HairStyle, outfit.Hair, outfit.Skin));
 
@@ -24,6 +24,9 @@ public static class HeadModel
     /// <summary>A solid with cut corners through its sections, from the lowest up: the shape of heads, chests and hats.</summary>
     public static Model Rounded(this Model model, Vector3 at, Rgba colour, params (float Width, float Depth, float Y)[] sections) =>
         model.Loft(at, colour, Array.ConvertAll(sections, s => (Outline.Chamfered(new(s.Width, s.Depth), 0.23f * s.Depth), s.Y)));
+
+    private static Model Smile(Rgba colour) =>
+        new Model().Quad(new(-0.2f, 3.25f, Front), new(-0.09f, 3.13f, Front), new(0.09f, 3.13f, Front), new(0.2f, 3.25f, Front), colour);
 
     private static Model Hair(HairStyle style, Rgba colour, Rgba skin) => new Model()
         .Rounded(default, style == HairStyle.Bald ? skin : colour, (1.76f, 1.56f, Brow - 0.04f), (1.7f, 1.5f, 4.14f), (1.15f, 1, 4.36f))

@@ -5,23 +5,23 @@ using Ironbell.Content.Models.People;
 using Ironbell.Content.Models.Vehicles;
 using Ironbell.Engine.Animation;
 
-namespace Ironbell.Tools.Pictures;
+namespace Ironbell.Tools.Pictures.Sources;
 
 /// <summary>Sheets of every person, vehicle and clip, and of people at the items that they use.</summary>
-public sealed class PeopleShoots : IPictureSource
+public sealed class PeoplePictures : IPictureSource
 {
     private const int ItemsPerSheet = 15;
 
     public IEnumerable<Shoot> Shoots() =>
     [
-        Shoot.Sheet("people-students", StudentSheet),
-        Shoot.Sheet("people-adults", AdultSheet),
-        Shoot.Sheet("people-vehicles", VehicleSheet),
-        .. PeopleClips.Topics.Select(topic => Shoot.Sheet($"people-clips-{topic.Topic.ToLowerInvariant()}", () => ClipSheet.Of(topic.Motions))),
+        Shoot.Sheet("people/students", StudentSheet),
+        Shoot.Sheet("people/adults", AdultSheet),
+        Shoot.Sheet("people/vehicles", VehicleSheet),
+        .. PeopleClips.Topics.Select(topic => Shoot.Sheet($"people/clips-{topic.Topic.ToLowerInvariant()}", () => ClipSheet.Of(topic.Motions))),
         .. ItemKinds.All
             .Where(kind => kind is { Model: not null, Points.Count: > 0, HidesUser: false })
             .Chunk(ItemsPerSheet)
-            .Select((kinds, i) => Shoot.Sheet($"people-at-items-{i + 1}", () => UseSheet.Of(kinds))),
+            .Select((kinds, i) => Shoot.Sheet($"people/at-items-{i + 1}", () => UseSheet.Of(kinds))),
     ];
 
     private static ModelSheet StudentSheet()
