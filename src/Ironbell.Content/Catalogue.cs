@@ -20,6 +20,7 @@ public static class Catalogue
         CampusScene.Register(library);
         ItemResources.Register(library);
         PeopleResources.Register(library);
+        RoleTemplates.Register(library);
         RubbishModels.Register(library);
         PropertyIcons.Register(library);
         LoadingScreen.Register(library);

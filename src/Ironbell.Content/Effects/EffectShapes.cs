@@ -13,6 +13,8 @@ internal static class EffectShapes
 
     public static Mesh Spark { get; } = new Model().Glowing(spark => spark.Cutout(Outline.Star(1), 0.25f, default, Palette.White)).ToMesh();
 
+    public static Mesh Paper { get; } = new Model().Glowing(paper => paper.Box(new(0.7f, 0.05f, 0.45f), default, Palette.White)).ToMesh();
+
     public static Mesh Ring { get; } = new Model().Glowing(ring => ring.Hoop(1, 0.12f, default, Palette.White, sides: 20)).ToMesh();
 
     public static Mesh Coin { get; } = new Model().Glowing(coin => coin.Add(Props.Coin())).ToMesh();

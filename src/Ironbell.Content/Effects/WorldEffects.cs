@@ -44,6 +44,20 @@ public static class WorldEffects
     /// <summary>A ball that is shot along +z in a high arc.</summary>
     public static Node Basketball() => Thrown("TouLan", EffectShapes.Basketball, new(0, 18, 7));
 
+    /// <summary>Two fountains of coloured paper, one on each side of the graduates' rows, which stand towards -z.</summary>
+    public static Node Confetti() => new Node("LiHua").With([..
+        from side in (int[])[-1, 1]
+        from colour in (Rgba[])[Palette.Gold, Palette.Orange, Palette.White, GemLight, Palette.Red]
+        select new Node().At(new(side * 12, 1, -3)).With(new Emitter
+        {
+            Mesh = EffectShapes.Paper,
+            Tint = colour,
+            Rate = 9,
+            Loops = true,
+            Lifetime = 2.6f,
+            Flight = new() { Velocity = new(side * -17, 38, 0), Scatter = new(11, 9, 13), Drag = 2, Gravity = 14, Spin = 500, ShrinksFrom = 0.85f },
+        })]);
+
     private static Node Reward(string name, Mesh piece, Rgba light, int pieces, float size) => new Node(name)
         .With(new Emitter { Mesh = piece, Burst = pieces, Lifetime = 0.85f, Flight = Toss(lift: 15, spread: 4) with { Size = size } })
         .With(Part(Sparks(6, light, speed: 11), height: 1));

@@ -1,4 +1,5 @@
 using Ironbell.Campus.Time;
+using Ironbell.Simulation;
 
 namespace Ironbell.Campus;
 
@@ -26,6 +27,9 @@ public sealed partial class Building : Component
     public List<Node> InPoints { get; init; } = [];
 
     public List<Node> OutPoints { get; init; } = [];
+
+    /// <summary>Its lifts, if it has any.</summary>
+    public List<BuildingTransport> Transports { get; init; } = [];
 
     public bool IsBuilt { get; private set; }
 

@@ -50,5 +50,5 @@ public sealed partial class Room
     private bool IsTargetOfStaff() => GameManager.GetInstance().RoleDic
         .Where(group => !Global.isStudentOrCustomer((int)group.Key))
         .SelectMany(group => group.Value)
-        .Any(role => Global.IsRoom(role.targetUid) && Global.GetRoomUid(role.targetUid) == Uid);
+        .Any(role => Global.IsRoom(role.TargetUid) && Global.GetRoomUid(role.TargetUid) == Uid);
 }

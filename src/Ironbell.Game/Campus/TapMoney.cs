@@ -1,4 +1,5 @@
 using Ironbell.Engine.Particles;
+using Ironbell.UI.Overhead;
 
 namespace Ironbell.Campus;
 
@@ -41,6 +42,7 @@ public sealed class TapMoney : Component
         Emitter.PlayAll(particle);
         var amount = (int)Math.Clamp((Clock.Now - _preTapTime).TotalSeconds * MoneyPerIdleSecond, 1, MostMoneyPerTap);
         GameDataManager.instance.AddMoney(amount);
+        ObjectUIPanel.GetObjUIParameter<AddNumParameter>().Init(amount).ShowOver(particle);
         Run(Collect(particle));
     }
 

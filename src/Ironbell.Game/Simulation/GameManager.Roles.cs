@@ -35,9 +35,6 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>The roles of a kind that hold a bed or a post.</summary>
-    public int GetRegRoleAmount(RoleID roleID) => RoleDic.GetValueOrDefault(roleID)?.Count(role => role.RegisterPointUid != 0) ?? 0;
-
     private void AdmitWaitingStudents()
     {
         foreach (var student in _willAddStudentList)

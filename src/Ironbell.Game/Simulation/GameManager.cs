@@ -47,6 +47,11 @@ public sealed partial class GameManager : MonoSingletonAuto<GameManager>
             DestroyRemovedRoles();
         }
 
+        if (Global.IsLoadDone)
+        {
+            CallGroups();
+        }
+
         if (!IsBattle)
         {
             TickRoles();

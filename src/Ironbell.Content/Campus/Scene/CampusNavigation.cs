@@ -1,6 +1,7 @@
 using Ironbell.Content.Campus.Dressing;
 using Ironbell.Content.Campus.Layout;
 using Ironbell.Engine.Navigation;
+using Ironbell.Simulation;
 
 namespace Ironbell.Content.Campus.Scene;
 
@@ -25,7 +26,7 @@ public static class CampusNavigation
     public static NavGrid Walking()
     {
         var bounds = Grounds.Fence with { South = Grounds.Pavement.South };
-        var grid = new NavGrid("Walk Graph", bounds, cellSize: 0.5f, clearance: 0.3f);
+        var grid = new NavGrid(PathManager.WalkGraph, bounds, cellSize: 0.5f, clearance: 0.3f);
         grid.Open(Grounds.Fence.Grown(-1), LawnCost);
         grid.Open(Grounds.Pavement with { West = bounds.West, East = bounds.East });
         foreach (var way in Grounds.Paths.Concat(Grounds.Doorsteps).Append(Grounds.ParadeGround))
@@ -46,9 +47,9 @@ public static class CampusNavigation
         return grid;
     }
 
-    public static NavGrid DrivingIn() => Driving("InPoint Graph", gateOf: park => park.Doors.First());
+    public static NavGrid DrivingIn() => Driving(PathManager.InPointGraph, gateOf: park => park.Doors.First());
 
-    public static NavGrid DrivingOut() => Driving("OutPoint Graph", gateOf: park => park.Doors.Last());
+    public static NavGrid DrivingOut() => Driving(PathManager.OutPointGraph, gateOf: park => park.Doors.Last());
 
     private static IEnumerable<Area> Walls(RoomSite room)
     {

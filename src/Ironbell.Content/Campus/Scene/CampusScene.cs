@@ -28,7 +28,8 @@ public static class CampusScene
             Surroundings.Build(),
             new Node("Environment").With([.. CampusPlan.Sites.Select(site => BuildingNodes.Build(site, walking))]),
             Cantonment(),
-            Kennel())
+            Kennel(),
+            PlaceNodes.Build())
             .With(CampusManagers.Build());
     }
 

@@ -1,4 +1,6 @@
 using Ironbell.Simulation;
+using Ironbell.Simulation.Roles;
+using Ironbell.Simulation.Students;
 
 namespace Ironbell.Campus.Time;
 
@@ -66,6 +68,11 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>
     public void DebugAddHour(int hours)
     {
         AdvanceHours(hours);
+        foreach (var student in GameManager.GetInstance().RolesOf(RoleID.XueSheng))
+        {
+            PassHourFor(student);
+        }
+
         SettleHour();
     }
 
@@ -87,6 +94,19 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>
         CoolOffersDown();
         AdvanceClock();
         PulseEachSecond();
+    }
+
+    /// <summary>False for one who is not enrolled, to whom the hour does nothing.</summary>
+    private static bool PassHourFor(Role role)
+    {
+        if (role is not Student { IsRegistered: true, IsDestroyed: false } student)
+        {
+            return false;
+        }
+
+        student.PropertyReduceByHour();
+        student.CheckEventPriority();
+        return true;
     }
 
     /// <summary>At most one minute a frame; the rest of a long frame is caught up afterwards.</summary>
@@ -172,7 +192,7 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>
         {
             for (var i = 0; i < students.Count; i++)
             {
-                if (students[i].IsAlive() && students[i].RegisterPointUid != 0)
+                if (PassHourFor(students[i]))
                 {
                     yield return Wait.NextFrame;
                 }

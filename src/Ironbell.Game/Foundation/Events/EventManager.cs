@@ -1,6 +1,7 @@
 using Ironbell.Services.Shopping;
 using Ironbell.UI.Cameras;
 using Ironbell.UI.MainScreen;
+using Ironbell.UI.Overhead;
 
 namespace Ironbell.Foundation.Events;
 
@@ -62,6 +63,7 @@ public static class EventManager
     /// <summary>Offers or withdraws the video that keeps the drop-outs.</summary>
     public static FEvent<bool> OnShowTuiXueAD { get; } = new();
 
+    public static FEvent<Node, ObjUIParameter> OnShowObjUI { get; } = new();
     public static FEvent<Node> RemoveObjUI { get; } = new();
     public static FEvent<bool> ShowAllObjUI { get; } = new();
 

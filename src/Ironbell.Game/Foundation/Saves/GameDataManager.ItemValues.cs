@@ -1,4 +1,5 @@
 using Ironbell.Simulation;
+using Ironbell.Simulation.Roles;
 
 namespace Ironbell.Foundation.Saves;
 
@@ -81,7 +82,7 @@ public sealed partial class GameDataManager
         var staff = ConfigOf(item).points.Select(point => point.RoleId).Where(role => !Global.isStudentOrCustomer(role)).ToList();
         return staff.Count == 0 || staff
             .SelectMany(role => GameManager.GetInstance().RoleDic.GetValueOrDefault((RoleID)role) ?? [])
-            .Any(worker => worker.IsInPosition && Global.GetItemUid(worker.targetUid) == itemUid);
+            .Any(worker => worker is Worker { IsWorking: true, IsInPosition: true } && Global.GetItemUid(worker.TargetUid) == itemUid);
     }
 
     private RoomData? RoomOf(uint uid) => Global.IsRoom(uid) ? GetRoomData(uid) : null;
