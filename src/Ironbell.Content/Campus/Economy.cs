@@ -19,8 +19,8 @@ public static class Economy
 
     private const float FirstCost = 150;
     private const float CostGrowth = 3.6f;
-    private const float FirstIncome = 3;
-    private const float IncomeGrowth = 1.9f;
+    private const float FirstIncome = 3.6f;
+    private const float IncomeGrowth = 2.1f;
     private const float FirstMerit = 1;
     private const float CarePerLevel = 0.3f;
 

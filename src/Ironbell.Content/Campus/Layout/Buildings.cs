@@ -10,7 +10,7 @@ public static class Buildings
     public static BuildingPlan Register { get; } = new(BuildingID.Register, 1_000, SchoolRooms.Register);
 
     /// <summary>Two rows of rooms with a lane between them.</summary>
-    public static BuildingPlan Dormitory { get; } = new(BuildingID.Dormitory, 12_000,
+    public static BuildingPlan Dormitory { get; } = new(BuildingID.Dormitory, 7_000,
     [
         new(LivingRooms.Bedroom, 58, 0, IsIncluded: true),
         new(LivingRooms.Bathhouse, 29, 0, IsIncluded: true),
@@ -74,9 +74,9 @@ public static class Buildings
 
     public static BuildingPlan GForce { get; } = new(BuildingID.Kong_KangXuan, 260_000, AirForceGrounds.GForce);
 
-    public static BuildingPlan Parachutes { get; } = new(BuildingID.Kong_TiaoSan, 420_000, AirForceGrounds.Parachutes);
+    public static BuildingPlan Parachutes { get; } = new(BuildingID.Kong_TiaoSan, 380_000, AirForceGrounds.Parachutes);
 
-    public static BuildingPlan FlightControl { get; } = new(BuildingID.Kong_TaTai, 600_000, AirForceGrounds.FlightControl);
+    public static BuildingPlan FlightControl { get; } = new(BuildingID.Kong_TaTai, 520_000, AirForceGrounds.FlightControl);
 
-    public static BuildingPlan Airfield { get; } = new(BuildingID.Kong_JiChang, 850_000, AirForceGrounds.Airfield);
+    public static BuildingPlan Airfield { get; } = new(BuildingID.Kong_JiChang, 700_000, AirForceGrounds.Airfield);
 }

@@ -1,0 +1,26 @@
+using Ironbell.Tools.Checks;
+using Ironbell.Tools.Checks.Campus;
+
+namespace Ironbell.Tools.Tests;
+
+public class CampusRuleTests
+{
+    [Theory]
+    [InlineData(typeof(AgreementRule), "initSaveConfig", "\"id\":30102", "\"id\":30103", "its items differ")]
+    [InlineData(typeof(AgreementRule), "buildingConfig", "[401,402]", "[402,401]", "its rooms differ")]
+    [InlineData(typeof(AgreementRule), "itemConfig", "\"RoleId\":11", "\"RoleId\":12", "its points differ")]
+    [InlineData(typeof(ItemTableRule), "actionConfig", "\"aniLoop\":false", "\"aniLoop\":true", "must not loop")]
+    [InlineData(typeof(ItemTableRule), "itemConfig", "\"Chuang_\"", "\"Cot_\"", "level 1 has no model")]
+    [InlineData(typeof(VisitRule), "eventConfig", "\"failedTarget\":[90101]", "\"failedTarget\":[90103]", "run in a circle")]
+    [InlineData(typeof(VisitRule), "eventConfig", "\"isHaveIdle\": true", "\"isHaveIdle\": false", "Chuang is never used")]
+    [InlineData(typeof(TimetableRule), "schedule", "23~5", "0~5", "sleep alone must run past midnight")]
+    [InlineData(typeof(TimetableRule), "schedule", "12~14", "13~14", "every hour once")]
+    public void A_spoilt_table_is_caught(Type rule, string table, string sound, string spoilt, string complaint)
+    {
+        var problems = CheckCommand.Problems(
+            [(IContentRule)Activator.CreateInstance(rule)!],
+            path => path == $"Config/{table}" ? Repository.ReadResource(path)!.Replace(sound, spoilt) : Repository.ReadResource(path));
+
+        Assert.Contains(problems, problem => problem.Contains(complaint));
+    }
+}
