@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using Ironbell.Tools.Authoring;
 using Ironbell.Tools.Checks;
 using Ironbell.Tools.Generation;
 using Ironbell.Tools.Pictures;
@@ -10,6 +11,7 @@ var commands = new RootCommand("The commands that Ironbell's makers use.")
 {
     GenerateCommand.Create(),
     CheckCommand.Create(),
+    DraftSaveCommand.Create(),
     PicturesCommand.Create(),
 };
 return commands.Parse(args).Invoke();

@@ -42,6 +42,7 @@ public sealed partial class Item
     {
         var prefix = Row.fileName;
         Lv = lv;
+        SwitchGhost(false);
         ShowChildren(prefix, isShown: lv > 0);
         QuietenIdleEffects();
 

@@ -5,14 +5,15 @@ namespace Ironbell.Campus;
 // The look of the item that is chosen in the level-up drawer: it blinks, or stands as a green ghost before it is bought.
 public sealed partial class Item
 {
+    private bool _isGhost;
+
     private List<MeshView> Renderers => Model?.AllBelow<MeshView>(includeInactive: true) ?? [];
 
     public void ShowNextLvEffect()
     {
-        var effects = EffectManager.GetInstance();
         if (Lv > 0)
         {
-            Renderers.ForEach(effects.Blink);
+            Renderers.ForEach(EffectManager.GetInstance().Blink);
             return;
         }
 
@@ -24,19 +25,18 @@ public sealed partial class Item
 
         FleshOutPlaceholder();
         Model.Active = true;
-        SwitchGhost(true, effects.Green);
+        SwitchGhost(true);
     }
 
     public void HideNextLvEffect()
     {
-        var effects = EffectManager.GetInstance();
         if (Lv > 0)
         {
-            Renderers.ForEach(effects.StopBlink);
+            Renderers.ForEach(EffectManager.GetInstance().StopBlink);
             return;
         }
 
-        SwitchGhost(false, effects.StopGreen);
+        SwitchGhost(false);
         Model?.Active = false;
     }
 
@@ -49,14 +49,18 @@ public sealed partial class Item
         if (Renderers.Count == 0)
         {
             CreateNewModel(Row.fileName + 1);
-
-            // Under the placeholder's name it is replaced, paint and all, when the item is bought.
-            Model!.Name = Row.fileName;
         }
     }
 
-    private void SwitchGhost(bool isGhost, Action<MeshView> repaint)
+    private void SwitchGhost(bool isGhost)
     {
+        if (_isGhost == isGhost)
+        {
+            return;
+        }
+
+        _isGhost = isGhost;
+        Action<MeshView> repaint = isGhost ? EffectManager.GetInstance().Green : EffectManager.GetInstance().StopGreen;
         foreach (var renderer in Renderers)
         {
             if (IsShadowOrLight(renderer.Material))

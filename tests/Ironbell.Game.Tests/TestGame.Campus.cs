@@ -1,0 +1,28 @@
+using Ironbell.Campus.Time;
+using Ironbell.Simulation;
+
+namespace Ironbell.Game.Tests;
+
+public sealed partial class TestGame
+{
+    public GameManager Campus => GameManager.GetInstance();
+
+    public TimeManager Time => TimeManager.GetInstance();
+
+    /// <summary>Sets the clock to the last minute before an hour and runs into that hour.</summary>
+    public void Strike(int hour)
+    {
+        Time.SetHourAndMinute((hour + 23) % 24, 59);
+        RunUntil(() => Time.Hour == hour, within: 1);
+    }
+
+    /// <summary>Starts again on the save as it lies on the disk, as after a crash.</summary>
+    public void Crash(TimeSpan away)
+    {
+        var file = Path.Combine(Folder, GameDataManager.SaveKey + ".json");
+        var saved = File.ReadAllText(file);
+        Quit();
+        File.WriteAllText(file, saved);
+        Restart(away);
+    }
+}
