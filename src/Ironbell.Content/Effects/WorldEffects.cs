@@ -6,14 +6,14 @@ namespace Ironbell.Content.Effects;
 /// <summary>The particle effects that play on the campus. The emitter on an effect's own node gives its timing.</summary>
 public static class WorldEffects
 {
-    private const float BallSize = 0.65f;
+    private const float BallSize = 0.8f;
 
     private static readonly Rgba GemLight = Rgba.Hex(0xC8F6FF);
 
     /// <summary>The little cloud that hides a role's jump from one place to another.</summary>
     public static Node Switch() => new Node("QieHuan")
-        .With(Cloud(puffs: 9, seconds: 0.5f, size: 0.95f, box: new(0.5f, 1.4f, 0.5f), spread: 6, lift: 9))
-        .With(Part(Sparks(4, Palette.Lamplight, speed: 9), height: 2.5f));
+        .With(Cloud(puffs: 11, seconds: 0.6f, size: 1.15f, box: new(0.5f, 1.4f, 0.5f), spread: 6, lift: 9))
+        .With(Part(Sparks(4, Palette.Lamplight, speed: 14), height: 2.5f));
 
     /// <summary>The cloud, the ring and the stars of a level-up.</summary>
     public static Node Smoke() => new Node("YanWu")
@@ -26,17 +26,17 @@ public static class WorldEffects
                 Tint = Palette.Gold,
                 Burst = 10,
                 Lifetime = 0.95f,
-                Flight = Toss(lift: 19, spread: 7) with { Size = 0.6f, Spin = 360, SpinAxis = null },
+                Flight = Toss(lift: 19, spread: 10) with { Size = 0.85f, Spin = 360, SpinAxis = null },
             }, height: 1.5f));
 
-    public static Node Money() => Reward("ObjectMoney", EffectShapes.Coin, Palette.Lamplight, pieces: 4, size: 0.8f);
+    public static Node Money() => Reward("ObjectMoney", EffectShapes.Coin, Palette.Lamplight, pieces: 4, size: 1.15f);
 
-    public static Node Merit() => Reward("ObjectMerit", EffectShapes.Medal, Palette.Gold, pieces: 2, size: 1);
+    public static Node Merit() => Reward("ObjectMerit", EffectShapes.Medal, Palette.Gold, pieces: 2, size: 1.45f);
 
-    public static Node Diamonds() => Reward("ObjectDiamond", EffectShapes.Gem, GemLight, pieces: 3, size: 0.95f);
+    public static Node Diamonds() => Reward("ObjectDiamond", EffectShapes.Gem, GemLight, pieces: 3, size: 1.25f);
 
     /// <summary>The fountain of coins that answers a tap on the campus's money.</summary>
-    public static Node CoinBurst() => Reward("CoinBurst", EffectShapes.Coin, Palette.Lamplight, pieces: 6, size: 0.85f).At(new(0, 4, 0));
+    public static Node CoinBurst() => Reward("CoinBurst", EffectShapes.Coin, Palette.Lamplight, pieces: 6, size: 1.15f).At(new(0, 4, 0));
 
     /// <summary>A ball that is hit straight up and comes back to the hand.</summary>
     public static Node Volleyball() => Thrown("PaiQiu", EffectShapes.Volleyball, new(0, 17, 0));
@@ -59,8 +59,8 @@ public static class WorldEffects
         })]);
 
     private static Node Reward(string name, Mesh piece, Rgba light, int pieces, float size) => new Node(name)
-        .With(new Emitter { Mesh = piece, Burst = pieces, Lifetime = 0.85f, Flight = Toss(lift: 15, spread: 4) with { Size = size } })
-        .With(Part(Sparks(6, light, speed: 11), height: 1));
+        .With(new Emitter { Mesh = piece, Burst = pieces, Lifetime = 0.85f, Flight = Toss(lift: 17, spread: 7) with { Size = size } })
+        .With(Part(Sparks(6, light, speed: 17), height: 1));
 
     private static Node Thrown(string name, Mesh ball, Vector3 velocity) => new Node(name).With(new Emitter
     {
@@ -108,7 +108,7 @@ public static class WorldEffects
         Tint = light,
         Burst = count,
         Lifetime = 0.55f,
-        Flight = new() { Scatter = new(speed), Drag = 3.5f, Spin = 300, Size = 0.45f, ShrinksFrom = 0.4f },
+        Flight = new() { Scatter = new(speed), Drag = 3.5f, Spin = 300, Size = 0.65f, ShrinksFrom = 0.4f },
     };
 
     private static Emitter Ripple(Rgba light, float radius) => new()

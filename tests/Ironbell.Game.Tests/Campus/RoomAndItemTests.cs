@@ -105,7 +105,7 @@ public sealed class RoomAndItemTests : IDisposable
         const string Dancer = "Prefabs/SERole/DanceFish";
         if (!_game.Stage.Setup.Resources.Contains(Dancer))
         {
-            var dances = new ClipSet([.. ActionName.Yu_TiaoWu.Select(name => Clip.Loop(name, 1, pose => pose))]);
+            var dances = new ClipSet([.. ActionName.Yu_TiaoWu.Select(name => Clip.Loop(name, 1, _ => { }))]);
             _game.Stage.Setup.Resources.AddTemplate(Dancer, () => new Node().With(new Node("npc_yu").With(new Animator(dances))));
         }
 
