@@ -51,7 +51,7 @@ public static class Props
         (Prop.Cleaver, () => Handle(0.35f, Palette.Walnut).Box(new(0.07f, 0.5f, 0.75f), new(0, -0.4f, 0.3f), Palette.Chrome)),
         (Prop.Pointer, () => Handle(1.7f, Palette.Pine).Rod(new(0, 0, 1.7f), new(0, 0, 2), 0.1f, Palette.Red, sides: 4)),
         (Prop.Quilt, () => new Model().Group(new(0, -0.55f, -0.45f), quilt => quilt
-            .Slab(new(2.7f, 1.15f, 2.7f), default, Palette.Sky, bevel: 0.4f)
+            .Slab(new(2.7f, 1.15f, 3), new(0, 0, 0.15f), Palette.Sky, bevel: 0.4f)
             .Slab(new(2.76f, 1.2f, 0.6f), new(0, 0, -1.15f), Palette.White, bevel: 0.4f), pitch: 90)),
         (Prop.Barbell, () => new Model().Group(new(-1.05f, 0, 0), barbell => barbell
             .Rod(new(-2.2f, 0, 0), new(2.2f, 0, 0), 0.09f, Palette.Chrome, sides: 4)
