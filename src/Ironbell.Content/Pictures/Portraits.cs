@@ -31,7 +31,7 @@ public static class Portraits
     public static Sprite Head(Outfit outfit, float size) => new(new(size), (width, height) =>
     {
         var figure = Figure.Posed(outfit, Idle);
-        var top = figure.Child("Npc").Require<MeshView>().WorldTriangles().Max(face => face.A.Y);
+        var top = Figure.ViewOf(figure).WorldTriangles().Max(face => face.A.Y);
         return (FullLength with { Frame = new Box3(new(-1, 2.15f, 0), new(1, top + 0.1f, 0.3f)) }).Take(figure, width, height);
     });
 

@@ -29,11 +29,27 @@ public static class Cast
         ["JiaoGuan"] = Staff.Instructor,
     };
 
+    /// <summary>The posts that have no template of their own, under the one that they borrow.</summary>
+    private static readonly Dictionary<string, RoleID> SecondPosts = new()
+    {
+        ["ShouYinYuan_0"] = RoleID.Swim,
+        ["ChuShi_1"] = RoleID.DaFan,
+        ["DengJiYuan_1"] = RoleID.TuShuGuan,
+    };
+
     public static IEnumerable<string> TemplateNames => Classmates.Keys.Concat(Adults.Keys);
 
     /// <summary>The children of a role template. A student shows one of several bodies; everybody else has one.</summary>
     public static Node[] Bodies(string templateName) =>
-        Classmates.TryGetValue(templateName, out var students) ? [.. students.Select(Student)] : [Figure.Build(Adults[templateName])];
+        Classmates.TryGetValue(templateName, out var students) ? [.. students.Select(Student)] : [Adult(templateName)];
+
+    private static Node Adult(string templateName)
+    {
+        var body = Figure.Build(Adults[templateName]);
+        return SecondPosts.TryGetValue(templateName, out var post)
+            ? body.With(new WorkClothes(Figure.ViewOf(body), post, BodyModel.Of(Staff.ByRole[post])))
+            : body;
+    }
 
     private static Node Student(Students.Clothes clothes, int index)
     {
@@ -41,7 +57,7 @@ public static class Cast
         body.Active = index == 0;
         return body.With(new Wardrobe
         {
-            View = body.Child("Npc").Require<MeshView>(),
+            View = Figure.ViewOf(body),
             Uniform = BodyModel.Of(clothes.Uniform),
             Civilian = BodyModel.Of(clothes.Civilian),
             Blushing = BodyModel.Of(clothes.Blushing),

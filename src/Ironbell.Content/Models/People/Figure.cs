@@ -16,12 +16,14 @@ public static class Figure
             .With(new Animator(clips ?? PeopleClips.Set));
     }
 
+    public static MeshView ViewOf(Node figure) => figure.Child("Npc").Require<MeshView>();
+
     /// <summary>A person caught at a moment of a clip, for a picture.</summary>
     /// <param name="props">The names of what the person holds, joined by commas.</param>
     public static Node Posed(Outfit outfit, string clip, float moment = 0, string props = Prop.Nothing)
     {
         var figure = Build(outfit);
-        var bones = figure.Child("Npc").Require<MeshView>().Bones!;
+        var bones = ViewOf(figure).Bones!;
         foreach (var prop in props.Split(',').Where(prop => prop != Prop.Nothing))
         {
             bones[(int)Props.BoneOf(prop)].Add(Props.Build(prop));

@@ -91,5 +91,9 @@ internal sealed class WorkState : FSMState
         {
             (_role as Student)?.StartTuoYiFu();
         }
+        else if (item is ItemID.YongDao or ItemID.AnMoChi or ItemID.TangYi or ItemID.QianShuiChi)
+        {
+            (_role as Student)?.ChangeForSwimming();
+        }
     }
 }

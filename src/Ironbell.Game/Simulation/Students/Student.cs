@@ -161,6 +161,8 @@ public sealed partial class Student : Trainee
     /// <summary>Undresses for the shower.</summary>
     public void StartTuoYiFu() => _wardrobe.IsUndressed = true;
 
+    public void ChangeForSwimming() => _wardrobe.IsUndressed = true;
+
     public void EndTuoYiFu() => _wardrobe.IsUndressed = false;
 
     protected override void OnCreate()
