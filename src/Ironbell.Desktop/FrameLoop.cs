@@ -27,6 +27,8 @@ internal sealed class FrameLoop
 
     public NoticeBoard Notices { get; } = new();
 
+    public Vector2 WindowSize => _window.SizeInPixels;
+
     private bool IsQuitting => _window.IsClosing || _signals.IsRaised;
 
     public void Play(GameSession game, DesktopHost host)

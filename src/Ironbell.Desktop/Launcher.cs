@@ -49,6 +49,7 @@ internal static class Launcher
                 Host = host,
                 Log = log,
                 Language = options.Language,
+                WindowSize = loop.WindowSize,
             });
             renderer.Show(game.Stage, TextManager.instance.language);
             loop.Play(game, host);

@@ -10,8 +10,6 @@ public sealed unsafe class Renderer : IDisposable
 {
     private const int Samples = 4;
 
-    private static readonly Vector4 Backdrop = Rgba.Hex(0x2B3A26).ToVector();
-
     private readonly WorldShaders _shaders = new();
     private readonly Painter _painter;
     private RenderTarget? _window, _smooth;
@@ -58,7 +56,7 @@ public sealed unsafe class Renderer : IDisposable
         var (width, height) = ((int)size.X, (int)size.Y);
         if (_window?.Width != width || _window.Height != height)
         {
-            // Smoothing the edges would double the time that a software rasteriser takes.
+            // Multisampling would double the time that a software rasteriser takes; that one smooths only what stands still.
             _smooth?.Dispose();
             _smooth = IsSoftware ? null : RenderTarget.Hidden(width, height, Samples);
             _window = RenderTarget.Window(width, height);
@@ -68,10 +66,11 @@ public sealed unsafe class Renderer : IDisposable
     }
 
     /// <summary>Draws a picture of any size, smoothed as on a graphics card.</summary>
+    /// <remarks>The world is drawn at twice the size, because the software rasteriser's multisampling ignores the stencil.</remarks>
     public Pixels Photograph(int width, int height)
     {
-        using var smooth = RenderTarget.Hidden(width, height, Samples);
-        using var picture = RenderTarget.Hidden(width, height, samples: 0);
+        using var smooth = RenderTarget.Hidden(2 * width, 2 * height);
+        using var picture = RenderTarget.Hidden(width, height);
         Draw(picture, smooth);
         return new Pixels(width, height, picture.Read());
     }
@@ -91,11 +90,10 @@ public sealed unsafe class Renderer : IDisposable
     {
         Statistics.Reset();
         var camera = _stage?.Service<Drawables>().Cameras is [.., var newest] ? newest : null;
-        (smooth ?? target).Bind();
-        Gl.ClearColor(Backdrop.X, Backdrop.Y, Backdrop.Z, 1);
-        Gl.Clear(Gl.ColorBit | Gl.DepthBit | Gl.StencilBit);
-        if (camera is not null)
-            _world?.Draw(camera, smooth ?? target);
+        if (camera is null)
+            (smooth ?? target).Clear();
+        else
+            _world?.Draw(camera, smooth ?? target, keepsStill: smooth is null);
         smooth?.CopyTo(target);
 
         var window = new FrameInput(new Vector2(target.Width, target.Height));

@@ -3,6 +3,8 @@ namespace Ironbell.Desktop.Graphics;
 /// <summary>Somewhere to draw: the window, a hidden surface or a depth map.</summary>
 internal sealed unsafe class RenderTarget : IDisposable
 {
+    private static readonly Vector4 Backdrop = Rgba.Hex(0x2B3A26).ToVector();
+
     private readonly uint _frame;
     private readonly List<uint> _surfaces = [];
 
@@ -22,7 +24,7 @@ internal sealed unsafe class RenderTarget : IDisposable
     public static RenderTarget Window(int width, int height) => new(width, height, isWindow: true);
 
     /// <summary>A hidden surface; <paramref name="samples"/> above 0 smooths its edges.</summary>
-    public static RenderTarget Hidden(int width, int height, int samples)
+    public static RenderTarget Hidden(int width, int height, int samples = 0)
     {
         var target = new RenderTarget(width, height, isWindow: false);
         target.Attach(Gl.ColorAttachment, Gl.Rgba8, samples);
@@ -45,13 +47,21 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gl.Viewport(0, 0, Width, Height);
     }
 
-    /// <summary>Copies the picture to a target of the same size, and leaves that one bound.</summary>
-    public void CopyTo(RenderTarget other)
+    /// <summary>Copies the picture to another target, averaging where that is smaller, and leaves that one bound.</summary>
+    public void CopyTo(RenderTarget other) => Copy(other, Gl.ColorBit, other.Width == Width ? Gl.Nearest : Gl.Linear);
+
+    public void CopyWithDepthTo(RenderTarget other)
     {
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, _frame);
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, other._frame);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBit, Gl.Nearest);
-        other.Bind();
+        CopyTo(other);
+        Copy(other, Gl.DepthBit | Gl.StencilBit, Gl.Nearest);
+    }
+
+    /// <summary>Binds the target and wipes it to the colour behind everything.</summary>
+    public void Clear()
+    {
+        Bind();
+        Gl.ClearColor(Backdrop.X, Backdrop.Y, Backdrop.Z, 1);
+        Gl.Clear(Gl.ColorBit | Gl.DepthBit | Gl.StencilBit);
     }
 
     /// <summary>The pixels as red, green, blue and alpha bytes, top row first.</summary>
@@ -81,6 +91,14 @@ internal sealed unsafe class RenderTarget : IDisposable
             uint id = surface;
             Gl.DeleteRenderbuffers(1, &id);
         }
+    }
+
+    private void Copy(RenderTarget other, uint buffers, uint filter)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, _frame);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, other._frame);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, buffers, filter);
+        other.Bind();
     }
 
     private void Attach(uint attachment, uint storage, int samples)

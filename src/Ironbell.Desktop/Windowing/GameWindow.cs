@@ -48,9 +48,7 @@ public sealed unsafe class GameWindow : IDisposable
     public FrameInput Poll()
     {
         Raylib.PollInputEvents();
-
-        // The library's question waits for as long as the window is minimised, deaf to signals.
-        IsClosing |= !IsMinimised && Raylib.WindowShouldClose();
+        IsClosing |= Raylib.WindowShouldClose();
 
         var now = new ButtonChange(Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMousePosition());
         var mouse = _pointer.Next(_buttonChanges, now);
@@ -79,7 +77,9 @@ public sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsLinux())
             X11Display.Require();
 
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | (isHidden ? ConfigFlags.HiddenWindow : 0);
+        // Unless told to run always, the library blocks while the window is minimised, deaf to signals.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
+        flags |= isHidden ? ConfigFlags.HiddenWindow : 0;
         Raylib.SetConfigFlags(OperatingSystem.IsMacOS() ? flags | ConfigFlags.HighDpiWindow : flags);
         Raylib.InitWindow(size.Width, size.Height, title);
         if (!Raylib.IsWindowReady())

@@ -7,9 +7,11 @@ namespace Ironbell.Desktop.Windowing;
 public sealed partial class VirtualDisplay : IDisposable
 {
     private const int Terminate = 15;
+    private const string Variable = "DISPLAY";
 
     private readonly Process _server;
 
+    /// <summary>Starts the display and makes it this process's own.</summary>
     public VirtualDisplay()
     {
         var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 2560x1440x24 -nolisten tcp -noreset")
@@ -19,23 +21,16 @@ public sealed partial class VirtualDisplay : IDisposable
         };
         _server = Process.Start(start)!;
         _server.BeginErrorReadLine();
-        Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new DisplayException("Xvfb did not start."));
-    }
+        var name = ":" + (_server.StandardOutput.ReadLine() ?? throw new DisplayException("Xvfb did not start."));
 
-    /// <summary>What DISPLAY must be set to.</summary>
-    public string Name { get; }
+        // Child processes get the runtime's copy of the environment; native libraries read the system's.
+        Environment.SetEnvironmentVariable(Variable, name);
+        SetVariable(Variable, name, overwrite: 1);
+    }
 
     /// <summary>Gives this process a display if it has none.</summary>
-    public static VirtualDisplay? WhereNeeded()
-    {
-        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            return null;
-        var display = new VirtualDisplay();
-
-        // Native libraries do not see the runtime's copy of the environment.
-        SetVariable("DISPLAY", display.Name, overwrite: 1);
-        return display;
-    }
+    public static VirtualDisplay? WhereNeeded() =>
+        OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable(Variable)) ? new VirtualDisplay() : null;
 
     public void Dispose()
     {

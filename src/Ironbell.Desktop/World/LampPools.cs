@@ -8,7 +8,7 @@ internal static class LampPools
     private const int Sides = 14;
     private const float LightingUp = 0.3f;
 
-    private static readonly Rgba Light = Rgba.Hex(0xFFBE3C);
+    private static readonly Rgba Light = Rgba.Hex(0xFFC21E);
 
     /// <summary>The light's strength from the middle outwards, at even steps.</summary>
     private static readonly float[] Rings = [0.62f, 0.5f, 0.17f, 0];

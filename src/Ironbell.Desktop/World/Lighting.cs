@@ -14,14 +14,14 @@ internal static class Lighting
 
     public static readonly Vector3 ToSun = Vector3.Normalize(-ShadowStep);
 
-    private const float FloorShade = 0.84f, FloorShadeHeight = 2.2f, NightGrey = 0.5f;
+    private const float FloorShade = 0.84f, FloorShadeHeight = 2.2f, NightGrey = 0.42f;
 
     private static readonly Vector3 Sun = new(0.48f, 0.39f, 0.23f);
     private static readonly Vector3 Sky = new(0.62f, 0.68f, 0.78f);
     private static readonly Vector3 Horizon = new(0.69f, 0.69f, 0.75f);
-    private static readonly Vector3 Moonlight = new(0.24f, 0.34f, 0.72f);
+    private static readonly Vector3 Moonlight = new(0.28f, 0.39f, 0.76f);
     private static readonly Vector3 Sunset = new(0.88f, 0.66f, 0.62f);
-    private static readonly Vector3 Lamplight = new(1.17f, 1.04f, 0.76f);
+    private static readonly Vector3 Lamplight = new(1.18f, 1.06f, 0.82f);
 
     /// <summary>What a shadow leaves of the colour of sunlit ground.</summary>
     public static Vector3 GroundShadow => Sky / (Sky + Sun * ToSun.Y);

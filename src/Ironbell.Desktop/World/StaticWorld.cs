@@ -25,6 +25,9 @@ internal sealed class StaticWorld : IDisposable
     /// <summary>Static views that pulse as a highlight or a ghost, and so are drawn with the movers for now.</summary>
     public HashSet<MeshView> Loose { get; } = [];
 
+    /// <summary>Goes up whenever the static world looks different.</summary>
+    public int Revision { get; private set; }
+
     /// <summary>Takes in the changes since the last frame.</summary>
     public void Update()
     {
@@ -43,7 +46,8 @@ internal sealed class StaticWorld : IDisposable
         _changedViews.Clear();
         foreach (var cell in _changedCells)
             cell.Spoil();
-        Tints.Refresh();
+        if (Tints.Refresh() || _changedCells.Count > 0)
+            Revision++;
     }
 
     /// <summary>Whether the last update touched anything in view.</summary>
@@ -58,8 +62,11 @@ internal sealed class StaticWorld : IDisposable
         return false;
     }
 
-    public void DrawFaces(in ViewBox view, DrawStatistics statistics)
+    /// <summary>Starts a target's picture afresh with the static world.</summary>
+    public void DrawFaces(in ViewBox view, RenderTarget target, DrawStatistics statistics)
     {
+        target.Clear();
+
         // Backwards, because the first cell holds the lawn that all the others cover.
         for (var i = _cells.Count - 1; i >= 0; i--)
         {

@@ -34,8 +34,11 @@ internal sealed class TintTable
         return index < 0 ? RowFor(material.Night) : (byte)(1 + Steps + index);
     }
 
-    public void Refresh()
+    /// <summary>Follows the materials, and tells whether any tint has changed.</summary>
+    public bool Refresh()
     {
+        Span<Vector4> before = stackalloc Vector4[Rows];
+        _tints.CopyTo(before);
         Darkness = 0;
         foreach (var material in _materials)
             Darkness = Math.Max(Darkness, material.Night);
@@ -45,5 +48,6 @@ internal sealed class TintTable
             _tints[1 + step] = Lighting.Tint(step / (Steps - 1f), Darkness);
         for (var i = 0; i < _materials.Count; i++)
             _tints[1 + Steps + i] = Lighting.Tint(_materials[i].Night, Darkness);
+        return !before.SequenceEqual(_tints);
     }
 }

@@ -8,11 +8,15 @@ internal sealed unsafe class WorldRenderer(Stage stage, WorldShaders shaders, Dr
 {
     private readonly StaticWorld _statics = new(stage.Service<Drawables>());
     private readonly ShadowMap _shadowMap = new();
+    private readonly StillPicture _still = new();
     private readonly MoverBatch _movers = new();
     private readonly FrameMesh<PlainVertex> _lampPools = new();
     private readonly ParticleBatch _particles = new();
 
-    public void Draw(Camera camera, RenderTarget target)
+    /// <param name="camera">The eye.</param>
+    /// <param name="target">Where to draw.</param>
+    /// <param name="keepsStill">Whether to keep a picture of the static world while the camera rests.</param>
+    public void Draw(Camera camera, RenderTarget target, bool keepsStill)
     {
         var (view, drawables) = (ViewBox.Of(camera), stage.Service<Drawables>());
         Gl.Enable(Gl.DepthTest);
@@ -26,9 +30,13 @@ internal sealed unsafe class WorldRenderer(Stage stage, WorldShaders shaders, Dr
         LampPools.Gather(drawables, view, _statics.Tints.Darkness, _lampPools);
         _particles.Gather(stage.Service<Emitters>(), view);
 
-        target.Bind();
         _shadowMap.Bind();
-        DrawSolids(view);
+        shaders.Solid.Use().Set("toClip", view.ToClip).Set("toShadow", _shadowMap.ToShadow).Set("tints", _statics.Tints.Tints);
+        if (keepsStill && _still.Serves(view, target))
+            _still.Draw(view, target, _statics, statistics);
+        else
+            _statics.DrawFaces(view, target, statistics);
+        _movers.Solids.Draw(statistics);
 
         Gl.Enable(Gl.Blend);
         Gl.DepthMask(0);
@@ -42,16 +50,10 @@ internal sealed unsafe class WorldRenderer(Stage stage, WorldShaders shaders, Dr
     {
         _statics.Dispose();
         _shadowMap.Dispose();
+        _still.Dispose();
         _movers.Dispose();
         _lampPools.Dispose();
         _particles.Dispose();
-    }
-
-    private void DrawSolids(in ViewBox view)
-    {
-        shaders.Solid.Use().Set("toClip", view.ToClip).Set("toShadow", _shadowMap.ToShadow).Set("tints", _statics.Tints.Tints);
-        _movers.Solids.Draw(statistics);
-        _statics.DrawFaces(view, statistics);
     }
 
     private void DrawMoverShadows(in ViewBox view)

@@ -124,6 +124,7 @@ public sealed class Studio(string shootName, PictureOrder order, Lazy<Darkroom> 
             Log = Log,
             Now = () => Now,
             Seed = 1,
+            WindowSize = Input.WindowSize,
             Language = Languages.ByCode[order.Language],
             ReadText = Repository.ReadResource,
         });

@@ -1,0 +1,45 @@
+using System.Diagnostics;
+
+namespace Ironbell.Desktop.Tests;
+
+/// <summary>The real program, running by itself.</summary>
+internal sealed class GameProcess : IDisposable
+{
+    private readonly Process _process;
+    private readonly Task<string> _errors;
+    private readonly string _logFile;
+
+    public GameProcess(string dataFolder, string options = "--window 800x600", bool hasDisplay = true, string? installedIn = null)
+    {
+        var program = Path.Combine(installedIn ?? AppContext.BaseDirectory, "Ironbell.Desktop.dll");
+        var start = new ProcessStartInfo("dotnet", $"\"{program}\" --data-dir \"{dataFolder}\" {options}") { RedirectStandardError = true };
+        if (!hasDisplay)
+            start.Environment.Remove("DISPLAY");
+        _process = Process.Start(start)!;
+        _errors = _process.StandardError.ReadToEndAsync();
+        _logFile = Path.Combine(dataFolder, "logs", "game.log");
+    }
+
+    public string Log => File.Exists(_logFile) ? File.ReadAllText(_logFile) : "";
+
+    public void AwaitCampus()
+    {
+        Desk.Await(() => Log.Contains("loading OnProgress End") || _process.HasExited);
+        Assert.False(_process.HasExited, Log);
+    }
+
+    public void Signal(string name) => Desk.Run("sh", $"-c \"kill -s {name} {_process.Id}\"");
+
+    public (ExitCode Code, string Errors) AwaitExit()
+    {
+        Desk.Await(() => _process.HasExited);
+        return ((ExitCode)_process.ExitCode, _errors.Result);
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+}

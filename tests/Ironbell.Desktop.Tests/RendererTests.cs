@@ -1,0 +1,147 @@
+using System.Runtime.InteropServices;
+using Ironbell.Content;
+using Ironbell.Content.Models.Shapes;
+using Ironbell.Desktop.Graphics;
+using Ironbell.Desktop.Interface;
+using Ironbell.Desktop.Windowing;
+using Ironbell.Desktop.World;
+using Ironbell.Engine.Hosting;
+using Ironbell.Engine.Storage;
+
+namespace Ironbell.Desktop.Tests;
+
+[Collection(nameof(AtTheDesk))]
+public sealed class RendererTests : IDisposable
+{
+    private const int Side = 667;
+
+    private static readonly Rgba Grey = new(200, 200, 200), Red = new(200, 0, 0);
+    private static readonly Vector3 Top = new(0, 10, 0), InShadow = Top + Lighting.ShadowStep * Top.Y, InSun = new(-8, 0, -8);
+
+    private readonly TemporaryFolder _folder = new();
+    private readonly GameWindow _window = new("Drawing", new WindowSize(Side, Side));
+    private readonly Renderer _renderer = new();
+    private readonly Material _outdoors = new("Outdoors");
+    private readonly GameSession _game;
+    private readonly Camera _camera;
+
+    public RendererTests()
+    {
+        _game = GameSession.StartWithoutScenes(new GameSetup { DataFolder = _folder.Path, Host = new HeadlessHost(), Log = new MemoryLog() });
+        _game.Step(0, new FrameInput(new Vector2(Side)));
+        _renderer.Show(_game.Stage, "en");
+        var eye = _game.Stage.Scenes.Add(new Node { LocalRotation = Turn.Degrees(-45, 47.5f) });
+        eye.LocalPosition = -200 * eye.Forward;
+        _camera = eye.Attach(new Camera { Size = 20 });
+        _game.Stage.Scenes.Add(new Model().Box(new(900, 1, 900), new(0, -1, 0), Grey).ToNode("Lawn", _outdoors));
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _window.Dispose();
+        _game.Dispose();
+        _folder.Dispose();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AThingAndItsShadowComeAndGo(bool isStatic)
+    {
+        var lit = ColourAt(InShadow);
+        var tower = AddTower(_outdoors, isStatic);
+        Assert.InRange(ColourAt(Top).G, 0, 10);
+        Assert.InRange(ColourAt(InShadow).R, 0.5 * lit.R, 0.75 * lit.R);
+        Assert.Equal(lit, ColourAt(InSun));
+
+        tower.Node.Active = false;
+        Assert.Equal((lit, lit), (ColourAt(Top), ColourAt(InShadow)));
+    }
+
+    [Fact]
+    public void ShadowsFollowTheCameraToAFarPlace()
+    {
+        var (lit, away) = (ColourAt(InShadow), new Vector3(300, 0, 200));
+        AddTower(_outdoors, isStatic: true, away);
+        ColourAt(InShadow);
+
+        _camera.Node.LocalPosition += away;
+        Assert.True(ColourAt(away + InShadow).R < 0.75 * lit.R);
+    }
+
+    [Fact]
+    public void NightTurnsTheGroundBlueButNotRoomsAndLampLight()
+    {
+        AddTower(new Material("Indoors") { Night = 0.2f }, isStatic: true);
+        _game.Stage.Scenes.Add(new Node { LocalPosition = new(8, 0, -8) }).Attach(new LampLight { Radius = 4 });
+        ColourAt(InSun);
+
+        _outdoors.Night = 1;
+        Assert.True(ColourAt(InSun) is { R: < 80, B: > 120 });
+        Assert.True(ColourAt(Top).R > 180);
+        Assert.True(ColourAt(new(8, 0, -8)).R > 150);
+    }
+
+    [Fact]
+    public void AMergedThingCanBeHighlightedOrTurnedIntoAGhostAndBack()
+    {
+        var tower = AddTower(_outdoors, isStatic: true);
+        var plain = ColourAt(Top);
+
+        tower.Highlight = 0.5f;
+        Assert.InRange(ColourAt(Top).G, 110, 150);
+        (tower.Highlight, tower.Material) = (0, new Material("Ghost") { Paint = new Rgba(0, 255, 0, 128) });
+        Assert.True(ColourAt(Top) is { R: > 80 and < 120, G: > 200 });
+        tower.Material = _outdoors;
+        Assert.Equal(plain, ColourAt(Top));
+    }
+
+    [Fact]
+    public void PicturesSurviveAnAtlasThatOverflowsAndAreClipped()
+    {
+        var sprites = Enumerable.Range(0, 8).Select(i => Filled(new Rgba((byte)(30 * i), 0, 255))).ToList();
+        _renderer.Overlay = (painter, _, _) =>
+        {
+            for (var i = 0; i < sprites.Count; i++)
+            {
+                painter.Clip(new Box2(new(100 * i, 0), new(100 * i + 100, 100)));
+                painter.Picture(Matrix3x2.Identity, new Box2(default, new(Atlas.Size)), sprites[i], Box2.Unit, Rgba.White, PictureLook.Plain);
+            }
+        };
+
+        var pixels = Draw();
+        Assert.All(Enumerable.Range(0, 8), i => Assert.Equal(new Rgba((byte)(30 * i), 0, 255), PixelOf(pixels, 50 * i + 25, Side - 25)));
+        Assert.NotEqual(255, PixelOf(pixels, 25, Side - 55).B);
+
+        static Sprite Filled(Rgba colour) => new(Vector2.One, (width, height) =>
+            new Pixels(width, height, MemoryMarshal.AsBytes(Enumerable.Repeat(colour, width * height).ToArray().AsSpan()).ToArray()));
+    }
+
+    [Fact]
+    public void EachLanguageHasItsOwnHanShapes()
+    {
+        var shapes = new[] { "cn", "tw", "jp" }.Select(language => new FontSet(language).Outline('骨')!.ToSvgPathData());
+        Assert.Equal(3, shapes.Distinct().Count());
+    }
+
+    private static Rgba PixelOf(byte[] pixels, int x, int y) => pixels.AsSpan(4 * (y * Side + x)) is [var r, var g, var b, ..] ? new(r, g, b) : default;
+
+    private MeshView AddTower(Material material, bool isStatic, Vector3 at = default) =>
+        _game.Stage.Scenes.Add(new Model().Box(new(4, Top.Y, 4), at, Red).ToNode("Tower", material, isStatic)).Require<MeshView>();
+
+    /// <summary>What the window shows of a point once the camera counts as resting.</summary>
+    private Rgba ColourAt(Vector3 point)
+    {
+        var place = _camera.ToViewport(point) * Side;
+        for (var frame = 0; frame < 8; frame++)
+            _renderer.Draw(new Vector2(Side));
+        return PixelOf(Draw(), (int)place.X, Side - (int)place.Y);
+    }
+
+    private byte[] Draw()
+    {
+        _renderer.Draw(new Vector2(Side));
+        return RenderTarget.Window(Side, Side).Read();
+    }
+}
