@@ -39,9 +39,14 @@ internal sealed class FrameLoop
             var seconds = AwaitFrame();
             var input = _window.Poll();
             if (game.Stage.IsInBackground != _window.IsMinimised)
+            {
                 game.SetBackground(_window.IsMinimised);
+            }
+
             if (_window.IsMinimised)
+            {
                 continue;
+            }
 
             game.Step(seconds, input);
             Notices.Advance(seconds);
@@ -57,7 +62,10 @@ internal sealed class FrameLoop
         {
             var input = _window.Poll();
             if (input.IsDown)
+            {
                 return;
+            }
+
             Draw(input);
         }
     }
@@ -75,7 +83,9 @@ internal sealed class FrameLoop
         var period = _window.IsMinimised ? MinimisedPause : TimeSpan.FromSeconds(0.95 / _window.RefreshRate);
         var spare = period - Stopwatch.GetElapsedTime(_frameStart);
         if (spare > TimeSpan.Zero)
+        {
             Thread.Sleep(spare);
+        }
 
         var previous = _frameStart;
         _frameStart = Stopwatch.GetTimestamp();

@@ -22,7 +22,10 @@ internal static class Launcher
 
             var loop = new FrameLoop(window, renderer, signals);
             if (Play(options, log, renderer, loop) is not { } failure)
+            {
                 return ExitCode.Done;
+            }
+
             Complain(failure);
             loop.ShowLastWords(failure);
             return ExitCode.Failed;

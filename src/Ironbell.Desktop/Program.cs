@@ -23,7 +23,10 @@ internal static class Program
 
         var parsed = command.Parse(arguments);
         if (parsed.Errors is not [var error, ..])
+        {
             return parsed.Invoke();
+        }
+
         Launcher.Complain($"{error.Message}{Environment.NewLine}See --help for the options.");
         return (int)ExitCode.BadOption;
     }

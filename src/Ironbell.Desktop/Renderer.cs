@@ -91,15 +91,23 @@ public sealed unsafe class Renderer : IDisposable
         Statistics.Reset();
         var camera = _stage?.Service<Drawables>().Cameras is [.., var newest] ? newest : null;
         if (camera is null)
+        {
             (smooth ?? target).Clear();
+        }
         else
+        {
             _world?.Draw(camera, smooth ?? target, keepsStill: smooth is null);
+        }
+
         smooth?.CopyTo(target);
 
         var window = new FrameInput(new Vector2(target.Width, target.Height));
         _painter.Begin(window);
         if (camera is not null)
+        {
             LabelPainter.Paint(_stage!.Service<Drawables>(), camera, window.CanvasSize, _painter);
+        }
+
         _stage?.Service<UiRoot>().Paint(_painter);
         Overlay?.Invoke(_painter, _painter.Fonts, window.CanvasSize);
         _painter.End();

@@ -11,7 +11,7 @@ public sealed partial class Desk : IDisposable
     private const string X11 = "libX11.so.6";
     private const int ClientMessage = 33, NormalState = 1, IconicState = 3;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     private readonly VirtualDisplay _display = new();
     private readonly nint _connection = XOpenDisplay(0);
@@ -25,7 +25,9 @@ public sealed partial class Desk : IDisposable
     public static void Await(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string awaited = "")
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
+        {
             Assert.True(waited.Elapsed < Patience, $"Never came true: {awaited}");
+        }
     }
 
     public static nint Window(string title) => nint.Parse(Run("xdotool", $"search --name ^{title}$"));

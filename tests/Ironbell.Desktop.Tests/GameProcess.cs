@@ -14,7 +14,10 @@ internal sealed class GameProcess : IDisposable
         var program = Path.Combine(installedIn ?? AppContext.BaseDirectory, "Ironbell.Desktop.dll");
         var start = new ProcessStartInfo("dotnet", $"\"{program}\" --data-dir \"{dataFolder}\" {options}") { RedirectStandardError = true };
         if (!hasDisplay)
+        {
             start.Environment.Remove("DISPLAY");
+        }
+
         _process = Process.Start(start)!;
         _errors = _process.StandardError.ReadToEndAsync();
         _logFile = Path.Combine(dataFolder, "logs", "game.log");

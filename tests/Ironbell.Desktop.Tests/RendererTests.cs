@@ -135,7 +135,10 @@ public sealed class RendererTests : IDisposable
     {
         var place = _camera.ToViewport(point) * Side;
         for (var frame = 0; frame < 8; frame++)
+        {
             _renderer.Draw(new Vector2(Side));
+        }
+
         return PixelOf(Draw(), (int)place.X, Side - (int)place.Y);
     }
 

@@ -8,7 +8,10 @@ internal sealed class FrameMesh<T> : VertexList<T>, IDisposable where T : unmana
     public void Draw(DrawStatistics statistics)
     {
         if (Count == 0)
+        {
             return;
+        }
+
         _buffer.Upload(Items);
         _buffer.Draw(statistics);
     }

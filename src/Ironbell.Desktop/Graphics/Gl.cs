@@ -13,7 +13,7 @@ internal static unsafe class Gl
     public const uint PolygonOffsetFill = 0x8037;
     public const uint DepthBit = 0x100, StencilBit = 0x400, ColorBit = 0x4000;
     public const uint Equal = 0x202, LessOrEqual = 0x203, Keep = 0x1E00, Increment = 0x1E02;
-    public const uint Zero = 0, One = 1, SourceColor = 0x300, OneMinusSourceColor = 0x301, OneMinusSourceAlpha = 0x303;
+    public const uint Zero = 0, One = 1, SourceColor = 0x300, OneMinusSourceAlpha = 0x303;
     public const uint ArrayBuffer = 0x8892, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
     public const uint Texture2D = 0x0DE1, Texture0 = 0x84C0, Nearest = 0x2600, Linear = 0x2601, ClampToEdge = 0x812F;
     public const uint MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
@@ -111,11 +111,13 @@ internal static unsafe class Gl
 
     private static nint Find(string name)
     {
-        if (NativeLibrary.TryGetExport(Library, name, out nint function))
+        if (NativeLibrary.TryGetExport(Library, name, out var function))
+        {
             return function;
+        }
 
         // Calls newer than the system's library are handed out by the driver.
-        string finder = OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB";
+        var finder = OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB";
         return ((delegate* unmanaged<string, nint>)NativeLibrary.GetExport(Library, finder))(name);
     }
 }

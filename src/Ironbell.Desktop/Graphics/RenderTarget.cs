@@ -12,7 +12,10 @@ internal sealed unsafe class RenderTarget : IDisposable
     {
         uint frame = 0;
         if (!isWindow)
+        {
             Gl.GenFramebuffers(1, &frame);
+        }
+
         (_frame, Width, Height) = (frame, width, height);
         Bind();
     }
@@ -68,27 +71,32 @@ internal sealed unsafe class RenderTarget : IDisposable
     public byte[] Read()
     {
         Bind();
-        int stride = Width * 4;
+        var stride = Width * 4;
         var pixels = new byte[stride * Height];
         fixed (byte* first = pixels)
         {
-            for (int row = 0; row < Height; row++)
+            for (var row = 0; row < Height; row++)
+            {
                 Gl.ReadPixels(0, Height - 1 - row, Width, 1, Gl.Rgba, Gl.UnsignedByte, first + row * stride);
+            }
         }
 
         // The window ignores alpha, so the shaders leave whatever suits them there.
-        for (int alpha = 3; alpha < pixels.Length; alpha += 4)
+        for (var alpha = 3; alpha < pixels.Length; alpha += 4)
+        {
             pixels[alpha] = byte.MaxValue;
+        }
+
         return pixels;
     }
 
     public void Dispose()
     {
-        uint frame = _frame;
+        var frame = _frame;
         Gl.DeleteFramebuffers(1, &frame);
-        foreach (uint surface in _surfaces)
+        foreach (var surface in _surfaces)
         {
-            uint id = surface;
+            var id = surface;
             Gl.DeleteRenderbuffers(1, &id);
         }
     }

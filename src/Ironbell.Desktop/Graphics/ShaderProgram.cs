@@ -14,7 +14,9 @@ internal sealed unsafe class ShaderProgram : IDisposable
     {
         _shader = Raylib.LoadShaderFromMemory(Header + vertex, Header + fragment);
         if (_shader.Id == 0 || _shader.Id == Rlgl.GetShaderIdDefault())
+        {
             throw new DisplayException("The graphics driver rejected one of the game's shaders. The log has its reasons.");
+        }
     }
 
     public ShaderProgram Use()
@@ -34,7 +36,10 @@ internal sealed unsafe class ShaderProgram : IDisposable
     public ShaderProgram Set(string name, ReadOnlySpan<Vector4> values)
     {
         fixed (Vector4* first = values)
+        {
             Gl.Uniform4fv(Location(name), values.Length, first);
+        }
+
         return this;
     }
 
@@ -48,8 +53,11 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     private int Location(string name)
     {
-        if (!_locations.TryGetValue(name, out int location))
+        if (!_locations.TryGetValue(name, out var location))
+        {
             _locations[name] = location = Raylib.GetShaderLocation(_shader, name);
+        }
+
         return location;
     }
 }

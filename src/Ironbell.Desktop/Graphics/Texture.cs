@@ -41,12 +41,14 @@ internal sealed unsafe class Texture : IDisposable
     {
         Bind(0);
         fixed (byte* first = rgba)
+        {
             Gl.TexSubImage2D(Gl.Texture2D, 0, x, y, width, height, Gl.Rgba, Gl.UnsignedByte, first);
+        }
     }
 
     public void Dispose()
     {
-        uint id = Id;
+        var id = Id;
         Gl.DeleteTextures(1, &id);
     }
 }

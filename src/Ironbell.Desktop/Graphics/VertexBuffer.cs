@@ -17,7 +17,7 @@ internal sealed unsafe class VertexBuffer<T> : IDisposable where T : unmanaged, 
         Gl.BindVertexArray(array);
         Gl.BindBuffer(Gl.ArrayBuffer, buffer);
         (uint location, int offset) = (0, 0);
-        foreach (VertexField field in T.Fields)
+        foreach (var field in T.Fields)
         {
             Gl.EnableVertexAttribArray(location);
             Gl.VertexAttribPointer(location++, field.Count, field.IsBytes ? Gl.UnsignedByte : Gl.Float, 1, sizeof(T), offset);
@@ -30,13 +30,18 @@ internal sealed unsafe class VertexBuffer<T> : IDisposable where T : unmanaged, 
         _count = vertices.Length;
         Gl.BindBuffer(Gl.ArrayBuffer, _buffer);
         fixed (T* first = vertices)
+        {
             Gl.BufferData(Gl.ArrayBuffer, vertices.Length * sizeof(T), first, _usage);
+        }
     }
 
     public void Draw(DrawStatistics statistics)
     {
         if (_count == 0)
+        {
             return;
+        }
+
         Gl.BindVertexArray(_array);
         Gl.DrawArrays(Gl.Triangles, 0, _count);
         statistics.Count(_count / 3);
@@ -44,7 +49,7 @@ internal sealed unsafe class VertexBuffer<T> : IDisposable where T : unmanaged, 
 
     public void Dispose()
     {
-        (uint array, uint buffer) = (_array, _buffer);
+        var (array, buffer) = (_array, _buffer);
         Gl.DeleteVertexArrays(1, &array);
         Gl.DeleteBuffers(1, &buffer);
     }

@@ -15,14 +15,17 @@ internal class VertexList<T> where T : unmanaged
     public Span<T> Append(int count)
     {
         if (Count + count > _items.Length)
+        {
             Array.Resize(ref _items, Math.Max(Count + count, _items.Length * 2));
+        }
+
         Count += count;
         return _items.AsSpan(Count - count, count);
     }
 
     public void AddTriangle(in T a, in T b, in T c)
     {
-        Span<T> corners = Append(3);
+        var corners = Append(3);
         corners[0] = a;
         corners[1] = b;
         corners[2] = c;

@@ -16,7 +16,9 @@ internal sealed class NoticeBoard
     public void Post(string text)
     {
         if (!_waiting.Contains(text))
+        {
             _waiting.Enqueue(text);
+        }
     }
 
     public void PostAlone(string text)
@@ -39,7 +41,9 @@ internal sealed class NoticeBoard
     public void Paint(IPainter painter, ITextMetrics metrics, Vector2 canvasSize)
     {
         if (!_waiting.TryPeek(out var text))
+        {
             return;
+        }
 
         _paragraph.Read(text, TextSize, metrics);
         var size = _paragraph.Break(TextWidth);

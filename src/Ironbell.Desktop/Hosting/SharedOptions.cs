@@ -16,7 +16,10 @@ public static class SharedOptions
         CustomParser = result =>
         {
             if (WindowSize.TryParse(result.Tokens[0].Value, out var size))
+            {
                 return size;
+            }
+
             result.AddError($"--window takes a size such as 1280x800, each side from {WindowSize.Least} to {WindowSize.Most}.");
             return null;
         },

@@ -25,7 +25,10 @@ internal sealed class BoxTiles
         radii = new Corners(Whole(radii.TopLeft), Whole(radii.TopRight), Whole(radii.BottomRight), Whole(radii.BottomLeft));
         stroke = Math.Min(MathF.Ceiling(stroke * 2) / 2, LargestRadius);
         if (!_tiles.TryGetValue((radii, stroke), out var tile))
+        {
             _tiles[(radii, stroke)] = tile = Rasterise(radii, stroke);
+        }
+
         return tile;
     }
 

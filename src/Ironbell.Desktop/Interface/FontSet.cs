@@ -24,7 +24,9 @@ public sealed class FontSet : ITextMetrics
         (var regional, _locale) = language switch { "tw" => (Traditional, "zh-Hant"), "jp" => (Japanese, "ja"), _ => (Simplified, "zh-Hans") };
         _fonts = [FontOf(FirstInstalled(Latin) ?? SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold))];
         if (FirstInstalled(regional) is { } face)
+        {
             _fonts.Add(FontOf(face));
+        }
     }
 
     public string Language { get; }
@@ -32,7 +34,10 @@ public sealed class FontSet : ITextMetrics
     public float Advance(char character)
     {
         if (!_advances.TryGetValue(character, out var advance))
+        {
             _advances[character] = advance = char.IsControl(character) ? 0 : FontFor(character).MeasureText([character]) / Em;
+        }
+
         return advance;
     }
 
@@ -53,9 +58,15 @@ public sealed class FontSet : ITextMetrics
     private SKFont FontFor(char character)
     {
         if (_fonts.Find(font => font.ContainsGlyph(character)) is { } known)
+        {
             return known;
+        }
+
         if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [_locale], character) is not { } fallback)
+        {
             return _fonts[0];
+        }
+
         _fonts.Add(FontOf(fallback));
         return _fonts[^1];
     }

@@ -24,7 +24,10 @@ internal sealed class GlyphTiles
     {
         var key = new Key(character, Grains(Math.Min(size, LargestSize)), Grains(outline), Grains(shift));
         if (!_tiles.TryGetValue(key, out var found))
+        {
             _tiles[key] = found = Rasterise(fonts, key);
+        }
+
         return found;
     }
 
@@ -34,7 +37,9 @@ internal sealed class GlyphTiles
     {
         using var shape = fonts.Outline(key.Character);
         if (shape is null || shape.IsEmpty || key.Size <= 0)
+        {
             return default;
+        }
 
         var (scale, outline, shift) = (key.Size / Grain / FontSet.Em, key.Outline / Grain, key.Shift / Grain);
         var placing = SKMatrix.CreateScaleTranslation(scale, scale, shift, 0);

@@ -9,7 +9,9 @@ internal sealed partial class Painter
     public void Picture(in Matrix3x2 toScreen, Box2 area, Sprite sprite, Box2 source, Rgba tint, PictureLook look)
     {
         if (area.Size is not { X: > 0, Y: > 0 } || source.Size is not { X: > 0, Y: > 0 } || tint.A == 0)
+        {
             return;
+        }
 
         var placing = new Placing(toScreen, _pixelsPerUnit);
         var tile = _sprites.Find(sprite, placing.Density * Magnification(area.Size / (source.Size * sprite.Size), source));
@@ -19,9 +21,13 @@ internal sealed partial class Painter
         var end = new QuadVertex(most, tile.At(source.Max * tile.Size), tint, effect);
         var mesh = _batch.For(hasEffects: effect != default);
         if (look.Sweep >= 1)
+        {
             AddQuad(mesh, placing, start, end);
+        }
         else
+        {
             AddSweep(mesh, placing, start, end, look.Sweep);
+        }
     }
 
     /// <summary>A slice that is stretched unevenly is the plain middle of a frame, and needs no more pixels than the frame's corners.</summary>
@@ -36,7 +42,9 @@ internal sealed partial class Painter
     private static void AddSweep(VertexList<QuadVertex> mesh, Placing placing, QuadVertex start, QuadVertex end, float sweep)
     {
         for (var turn = 0f; turn < sweep; turn += Octant)
+        {
             mesh.AddTriangle(At(Vector2.Zero), At(Rim(turn)), At(Rim(Math.Min(turn + Octant, sweep))));
+        }
 
         QuadVertex At(Vector2 fromMiddle)
         {

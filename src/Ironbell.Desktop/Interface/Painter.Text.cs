@@ -8,11 +8,15 @@ internal sealed partial class Painter
         if (outlineWidth > 0 && outline.A > 0)
         {
             foreach (var glyph in glyphs)
+            {
                 AddGlyph(placing, glyph, outline, outlineWidth);
+            }
         }
 
         foreach (var glyph in glyphs)
+        {
             AddGlyph(placing, glyph, Rgba.From(glyph.Colour.ToVector() * tint.ToVector()), 0);
+        }
     }
 
     private void AddGlyph(in Placing placing, in Glyph glyph, Rgba colour, float outlineWidth)
@@ -29,7 +33,10 @@ internal sealed partial class Painter
         var density = placing.Density;
         var (tile, offset) = _glyphs.Find(Fonts, glyph.Character, glyph.Size * density, outlineWidth * density, shift);
         if (tile.Width == 0)
+        {
             return;
+        }
+
         var start = new QuadVertex(pen + offset / density, tile.At(Vector2.Zero), colour);
         var end = new QuadVertex(pen + (offset + tile.Size) / density, tile.At(tile.Size), colour);
         AddQuad(_batch.For(hasEffects: false), placing, start, end);

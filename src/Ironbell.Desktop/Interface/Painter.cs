@@ -23,7 +23,10 @@ internal sealed partial class Painter : IPainter, IDisposable
     public void UseLanguage(string language)
     {
         if (language == Fonts.Language)
+        {
             return;
+        }
+
         Fonts = new FontSet(language);
         _atlas.Clear();
     }
@@ -39,16 +42,22 @@ internal sealed partial class Painter : IPainter, IDisposable
     public void Clip(Box2? area)
     {
         if (area is { } limit)
+        {
             _batch.Clip(Vector2.Round(limit.Min * _pixelsPerUnit), Vector2.Round(limit.Max * _pixelsPerUnit));
+        }
         else
+        {
             _batch.Unclip();
+        }
     }
 
     public void Box(in Matrix3x2 toScreen, Box2 area, Corners radii, Rgba top, Rgba bottom, float stroke)
     {
         var placing = new Placing(toScreen, _pixelsPerUnit);
         if (area.Size is not { X: > 0, Y: > 0 } || top.A + bottom.A == 0)
+        {
             return;
+        }
 
         var (least, most) = placing.Snap(area.Min, area.Max);
         var density = placing.Density;
@@ -70,7 +79,10 @@ internal sealed partial class Painter : IPainter, IDisposable
             for (var x = 0; x < 3; x++)
             {
                 if (stroke > 0 && x == 1 && y == 1)
+                {
                     continue;
+                }
+
                 var start = new QuadVertex(new(cuts[x].X, cuts[y].Y), tile.At(new(starts[x].X, starts[y].Y)), lower);
                 var end = new QuadVertex(new(cuts[x + 1].X, cuts[y + 1].Y), tile.At(new(ends[x].X, ends[y].Y)), upper);
                 AddQuad(mesh, placing, start, end);

@@ -31,7 +31,10 @@ internal readonly struct Placing
     public (Vector2 Least, Vector2 Most) Snap(Vector2 least, Vector2 most)
     {
         if (!IsExact)
+        {
             return (least, most);
+        }
+
         var from = Vector2.Round(ToPixels(least));
         return (ToLocal(from), ToLocal(Vector2.Max(Vector2.Round(ToPixels(most)), from + Vector2.One)));
     }

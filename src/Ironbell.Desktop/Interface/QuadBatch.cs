@@ -70,7 +70,10 @@ internal sealed unsafe class QuadBatch : IDisposable
     public VertexList<QuadVertex> For(bool hasEffects)
     {
         if (hasEffects != _hasEffects)
+        {
             Flush();
+        }
+
         _hasEffects = hasEffects;
         return _mesh;
     }
@@ -99,7 +102,10 @@ internal sealed unsafe class QuadBatch : IDisposable
     private void Flush()
     {
         if (_mesh.Count == 0)
+        {
             return;
+        }
+
         _atlas.Bind();
         (_hasEffects ? _withEffects : _plain).Use().Set("size", _size.AsVector4());
         _mesh.Draw(_statistics);

@@ -16,7 +16,10 @@ internal sealed class Shelves(int size)
         {
             var rowHeight = (height + HeightStep - 1) / HeightStep * HeightStep;
             if (width > size || _used + rowHeight > size)
+            {
                 return null;
+            }
+
             index = _rows.Count;
             _rows.Add((_used, rowHeight, 0));
             _used += rowHeight;

@@ -27,7 +27,9 @@ internal sealed class SpriteTiles
             foreach (var (paintedScale, tile) in painted)
             {
                 if (paintedScale >= scale * LeastShare && paintedScale <= scale * MostShare)
+                {
                     return tile;
+                }
             }
         }
 

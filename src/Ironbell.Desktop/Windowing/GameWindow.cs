@@ -30,7 +30,10 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSize.Least, WindowSize.Least);
         if (size is null)
+        {
             FitToMonitor();
+        }
+
         X11Buttons.Listen(_buttonChanges);
         RefreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate ? rate : UsualRefreshRate;
     }
@@ -61,21 +64,14 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present() => Raylib.SwapScreenBuffer();
 
-    public void SetIcon(Pixels icon)
-    {
-        fixed (byte* first = icon.Bytes)
-        {
-            Raylib.SetWindowIcon(
-                new Image { Data = first, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
-        }
-    }
-
     public void Dispose() => Raylib.CloseWindow();
 
     private static void Open(string title, WindowSize size, bool isHidden)
     {
         if (OperatingSystem.IsLinux())
+        {
             X11Display.Require();
+        }
 
         // Unless told to run always, the library blocks while the window is minimised, deaf to signals.
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
@@ -83,7 +79,9 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetConfigFlags(OperatingSystem.IsMacOS() ? flags | ConfigFlags.HighDpiWindow : flags);
         Raylib.InitWindow(size.Width, size.Height, title);
         if (!Raylib.IsWindowReady())
+        {
             throw new DisplayException("The window could not be opened. The game needs a graphics driver with OpenGL 3.3.");
+        }
     }
 
     private static void FitToMonitor()
@@ -92,7 +90,10 @@ public sealed unsafe class GameWindow : IDisposable
         var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         var height = Math.Min(room.Y, room.X / OpeningAspect) * ShareOfMonitor;
         if (height < WindowSize.Least)
+        {
             return;
+        }
+
         var size = new Vector2(OpeningAspect, 1) * height;
         var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
         Raylib.SetWindowSize((int)size.X, (int)size.Y);

@@ -17,7 +17,10 @@ internal static unsafe partial class X11Buttons
     public static void Listen(Queue<ButtonChange> changes)
     {
         if (!OperatingSystem.IsLinux() || CurrentDisplay() is not (not 0 and var display))
+        {
             return;
+        }
+
         _changes = changes;
         _decode = SetDecoder(display, Press, &Overhear);
         SetDecoder(display, Release, &Overhear);
@@ -28,7 +31,10 @@ internal static unsafe partial class X11Buttons
     {
         int accepted = _decode(display, decoded, wire);
         if (accepted != 0 && decoded->Button == LeftButton)
+        {
             _changes?.Enqueue(new ButtonChange(decoded->Type == Press, new Vector2(decoded->X, decoded->Y)));
+        }
+
         return accepted;
     }
 

@@ -12,11 +12,15 @@ internal static partial class X11Display
         {
             var display = Open(0);
             if (display == 0)
+            {
                 throw new DisplayException("There is no display to open the window on. Start the game from a desktop, or set DISPLAY.");
+            }
 
             // The connection stays open: a virtual display resets when its last client leaves.
             if (HasOpenGl(display, 0, 0) == 0)
+            {
                 throw new DisplayException("The display has no OpenGL. The game needs a graphics driver with OpenGL 3.3.");
+            }
         }
         catch (DllNotFoundException)
         {

@@ -15,12 +15,16 @@ internal sealed class CellMerger(TintTable tints)
         _casters.Clear();
         _ground.Clear();
         foreach (var view in cell.Views)
+        {
             Add(view, cell, forward);
+        }
 
         // Ground goes last and from the top down, so that the depth test spares the shading of every covered layer.
         _ground.Sort(static (a, b) => (Lighting.TopOf(b.Face), a.Order).CompareTo((Lighting.TopOf(a.Face), b.Order)));
         foreach (var (face, tint, _) in _ground)
+        {
             Lighting.Shade(face, face.Normal, tint, _faces.Append(3));
+        }
 
         faces.Upload(_faces.Items);
         casters.Upload(_casters.Items);
@@ -35,18 +39,31 @@ internal sealed class CellMerger(TintTable tints)
         {
             var face = local.Transformed(matrix);
             if (GroundCell.KeyOf(face) != cell.Key)
+            {
                 continue;
+            }
+
             face = isMirrored ? face.Flipped() : face;
 
             var normal = face.Normal;
             if (Lighting.CastsShadow(face, normal))
+            {
                 _casters.AddTriangle(new(face.A), new(face.B), new(face.C));
+            }
+
             if (Vector3.Dot(normal, forward) >= 0)
+            {
                 continue;
+            }
+
             if (Lighting.TopOf(face) <= Lighting.GroundHeight)
+            {
                 _ground.Add((face, tint, _ground.Count));
+            }
             else
+            {
                 Lighting.Shade(face, normal, tint, _faces.Append(3));
+            }
         }
     }
 }

@@ -26,7 +26,10 @@ internal sealed class GroundCell((int X, int Z) key) : IDisposable
     public static (int X, int Z) KeyOf(in Triangle face)
     {
         if (Vector3.DistanceSquared(face.A, face.B) + Vector3.DistanceSquared(face.A, face.C) > 4 * Side * Side)
+        {
             return WideKey;
+        }
+
         var middle = Vector3.Transform((face.A + face.B + face.C) / (3 * Side), WorldToGrid);
         return ((int)MathF.Floor(middle.X), (int)MathF.Floor(middle.Z));
     }
@@ -45,7 +48,10 @@ internal sealed class GroundCell((int X, int Z) key) : IDisposable
     public void Prepare(CellMerger merger, Vector3 forward)
     {
         if (_mergedFor is { } merged && Vector3.DistanceSquared(merged, forward) < 1e-6f)
+        {
             return;
+        }
+
         merger.Merge(this, forward, _faces, _casters);
         _mergedFor = forward;
     }

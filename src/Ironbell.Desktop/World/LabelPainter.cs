@@ -20,7 +20,9 @@ internal static class LabelPainter
         {
             var viewport = camera.ToViewport(label.Node.Position);
             if (viewport is not { X: > -0.5f and < 1.5f, Y: > -0.1f and < 1.1f })
+            {
                 continue;
+            }
 
             var size = MathF.Round(Math.Clamp(label.Size * canvasSize.Y / camera.Extent.Y, LeastSize, MostSize));
             var (count, width) = (Math.Min(label.Text.Length, LongestCaption), 0f);

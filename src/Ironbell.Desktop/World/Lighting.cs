@@ -19,7 +19,7 @@ internal static class Lighting
     private static readonly Vector3 Sun = new(0.48f, 0.39f, 0.23f);
     private static readonly Vector3 Sky = new(0.62f, 0.68f, 0.78f);
     private static readonly Vector3 Horizon = new(0.69f, 0.69f, 0.75f);
-    private static readonly Vector3 Moonlight = new(0.28f, 0.39f, 0.76f);
+    private static readonly Vector3 Moonlight = new(0.29f, 0.43f, 0.74f);
     private static readonly Vector3 Sunset = new(0.88f, 0.66f, 0.62f);
     private static readonly Vector3 Lamplight = new(1.18f, 1.06f, 0.82f);
 

@@ -6,12 +6,10 @@ namespace Ironbell.Desktop.World;
 internal sealed class MoverBatch : IDisposable
 {
     /// <summary>How far the parts below a poser, the bones of a skinned view, or a shadow may reach from their node.</summary>
-    private const float PoserReach = 20, BoneReach = 6, ShadowReach = 4;
+    private const float PoserReach = 20, BoneReach = 4, ShadowReach = 4;
 
     /// <summary>With fewer pixels to a unit nobody can tell a person's shadow from a blob.</summary>
     private const float BlobZoom = 4.5f;
-    private const float BlobRadius = 0.95f, BlobStretch = 1.6f;
-    private const int BlobSides = 6;
 
     private readonly Matrix4x4[] _bones = new Matrix4x4[byte.MaxValue + 1];
 
@@ -19,23 +17,30 @@ internal sealed class MoverBatch : IDisposable
 
     public FrameMesh<PlainVertex> Ghosts { get; } = new();
 
-    public FrameMesh<PlainVertex> Shadows { get; } = new();
+    public MoverShadows Shadows { get; } = new();
 
     public void Gather(Drawables drawables, HashSet<MeshView> loose, in ViewBox view, float pixelsPerUnit)
     {
         Solids.Clear();
         Ghosts.Clear();
-        Shadows.Clear();
+        Shadows.Mesh.Clear();
         foreach (var poser in drawables.Posers)
         {
             if (view.Sees(poser.Node.Position, PoserReach))
+            {
                 poser.ApplyPose();
+            }
         }
 
         foreach (var mover in drawables.MovingViews)
+        {
             Add(mover, view, pixelsPerUnit);
+        }
+
         foreach (var mover in loose)
+        {
             Add(mover, view, pixelsPerUnit);
+        }
     }
 
     public void Dispose()
@@ -55,40 +60,59 @@ internal sealed class MoverBatch : IDisposable
             : view.Sees(matrix.Translation, (BoneReach + bounds.Size.Length()) * scale / 2 + ShadowReach);
     }
 
-    private static PlainVertex OnGround(Vector3 point) =>
-        new((point + Lighting.ShadowStep * Math.Max(point.Y, 0)) with { Y = Lighting.DecalHeight });
-
     private void Add(MeshView mover, in ViewBox view, float pixelsPerUnit)
     {
         if (!IsInView(mover, view))
+        {
             return;
+        }
 
         var bones = mover.Bones;
         for (var i = 0; i < bones?.Length; i++)
+        {
             _bones[i] = bones[i].WorldMatrix;
+        }
+
         ref readonly var matrix = ref mover.Node.WorldMatrix;
         var handedness = matrix.GetDeterminant() < 0 ? -1 : 1;
         var (paint, highlight, tint) = (mover.Material.Paint, mover.Highlight, TintTable.RowFor(mover.Material.Night));
         var isGhost = paint is { A: < byte.MaxValue };
-        var hasBlob = bones is not null && pixelsPerUnit < BlobZoom;
-        if (hasBlob)
-            AddBlob(matrix.Translation);
+        if (bones is not null && pixelsPerUnit < BlobZoom)
+        {
+            Shadows.AddBlob(matrix.Translation);
+        }
+        else if (bones is not null)
+        {
+            Shadows.AddLimbs(mover.Mesh, _bones);
+        }
 
         foreach (ref readonly var local in mover.Mesh.Triangles)
         {
             var face = local.Transformed(in bones is null ? ref matrix : ref _bones[local.Bone]);
             var outwards = Vector3.Cross(face.B - face.A, face.C - face.A) * handedness;
-            if (!isGhost && !hasBlob && Lighting.CastsShadow(face, outwards))
-                Shadows.AddTriangle(OnGround(face.A), OnGround(face.B), OnGround(face.C));
+            if (!isGhost && bones is null && Lighting.CastsShadow(face, outwards))
+            {
+                Shadows.AddFace(face);
+            }
+
             if (Vector3.Dot(outwards, view.Forward) >= 0)
+            {
                 continue;
+            }
 
             if (paint is not null || highlight > 0)
+            {
                 face = face with { Colour = (paint ?? face.Colour).Lighter(highlight) };
+            }
+
             if (isGhost)
+            {
                 AddGhost(face, outwards.Direction());
+            }
             else
+            {
                 Lighting.Shade(face, outwards.Direction(), tint, Solids.Append(3));
+            }
         }
     }
 
@@ -98,22 +122,8 @@ internal sealed class MoverBatch : IDisposable
         Lighting.Shade(face, normal, TintTable.Untinted, lit);
         var corners = Ghosts.Append(3);
         for (var i = 0; i < 3; i++)
-            corners[i] = new(lit[i].Position, lit[i].Sunlit with { A = face.Colour.A });
-    }
-
-    private void AddBlob(Vector3 feet)
-    {
-        var along = Lighting.ShadowStep.Flat().Direction() * BlobStretch;
-        var across = Vector3.Cross(Vector3.UnitY, along).Direction() * BlobRadius;
-        var middle = OnGround(feet).Position + along / 2;
-        Span<PlainVertex> rim = stackalloc PlainVertex[BlobSides];
-        for (var i = 0; i < BlobSides; i++)
         {
-            var (sin, cos) = MathF.SinCos(i * MathF.Tau / BlobSides);
-            rim[i] = new(middle + along * cos + across * sin);
+            corners[i] = new(lit[i].Position, lit[i].Sunlit with { A = face.Colour.A });
         }
-
-        for (var i = 2; i < BlobSides; i++)
-            Shadows.AddTriangle(rim[0], rim[i - 1], rim[i]);
     }
 }

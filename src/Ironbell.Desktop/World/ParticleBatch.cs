@@ -19,9 +19,14 @@ internal sealed class ParticleBatch : IDisposable
         foreach (var emitter in emitters.Shown)
         {
             if (emitter.Mesh is not { } shape || !view.Sees(emitter.Node.Position, Reach))
+            {
                 continue;
+            }
+
             foreach (var particle in _particles.AsSpan(0, emitter.Sample(_particles)))
+            {
                 Add(shape, particle.Matrix * emitter.Node.WorldMatrix, particle.Tint.ToVector(), view.Forward);
+            }
         }
     }
 
@@ -34,7 +39,10 @@ internal sealed class ParticleBatch : IDisposable
             var face = local.Transformed(matrix);
             var normal = Vector3.Cross(face.B - face.A, face.C - face.A);
             if (Vector3.Dot(normal, forward) >= 0)
+            {
                 continue;
+            }
+
             var colour = Rgba.From(face.Colour.ToVector() * tint * new Vector4(new Vector3(Lighting.Relief(face, normal)), 1));
             Mesh.AddTriangle(new(face.A, colour), new(face.B, colour), new(face.C, colour));
         }

@@ -33,7 +33,10 @@ internal sealed unsafe class ShadowMap : IDisposable
     {
         var size = Math.Max(window.Width, window.Height) > LargeWindow ? FineSize : CoarseSize;
         if (size == _depth.Size)
+        {
             return;
+        }
+
         Dispose();
         _depth = Texture.ForShadows(size);
         (_target, _covered) = (RenderTarget.DepthOnly(_depth), default);
@@ -44,9 +47,13 @@ internal sealed unsafe class ShadowMap : IDisposable
         var (centre, half) = Needed(view);
         var slack = _covered.HalfExtent - half - Vector2.Abs(centre - FromSun.Project(_covered.Origin));
         if (slack.X < 0 || slack.Y < 0 || _covered.HalfExtent.Y > half.Y * MostWaste)
+        {
             Cover(centre, half, view.CornerAt(0, 0, 0));
+        }
         else if (!statics.HasChangedIn(_covered))
+        {
             return;
+        }
 
         _target.Bind();
         Gl.Clear(Gl.DepthBit);

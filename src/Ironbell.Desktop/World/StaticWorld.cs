@@ -36,18 +36,30 @@ internal sealed class StaticWorld : IDisposable
         {
             Remove(view);
             if (!_drawables.StaticViews.Contains(view))
+            {
                 continue;
+            }
+
             if (view.Highlight > 0 || view.Material.Paint is not null)
+            {
                 Loose.Add(view);
+            }
             else
+            {
                 Add(view);
+            }
         }
 
         _changedViews.Clear();
         foreach (var cell in _changedCells)
+        {
             cell.Spoil();
+        }
+
         if (Tints.Refresh() || _changedCells.Count > 0)
+        {
             Revision++;
+        }
     }
 
     /// <summary>Whether the last update touched anything in view.</summary>
@@ -56,7 +68,9 @@ internal sealed class StaticWorld : IDisposable
         foreach (var cell in _changedCells)
         {
             if (cell.IsIn(view))
+            {
                 return true;
+            }
         }
 
         return false;
@@ -71,7 +85,9 @@ internal sealed class StaticWorld : IDisposable
         for (var i = _cells.Count - 1; i >= 0; i--)
         {
             if (Prepare(_cells[i], view, view.Forward))
+            {
                 _cells[i].DrawFaces(statistics);
+            }
         }
     }
 
@@ -80,7 +96,9 @@ internal sealed class StaticWorld : IDisposable
         foreach (var cell in _cells)
         {
             if (Prepare(cell, sunView, cameraForward))
+            {
                 cell.DrawCasters(statistics);
+            }
         }
     }
 
@@ -95,7 +113,10 @@ internal sealed class StaticWorld : IDisposable
     private bool Prepare(GroundCell cell, in ViewBox view, Vector3 cameraForward)
     {
         if (cell.Views.Count == 0 || !cell.IsIn(view))
+        {
             return false;
+        }
+
         cell.Prepare(_merger, cameraForward);
         return true;
     }
@@ -129,16 +150,25 @@ internal sealed class StaticWorld : IDisposable
     {
         Loose.Remove(view);
         if (!_cellsOfView.Remove(view, out var cells))
+        {
             return;
+        }
+
         foreach (var cell in cells)
+        {
             cell.Views.Remove(view);
+        }
+
         _changedCells.UnionWith(cells);
     }
 
     private GroundCell CellAt((int, int) key)
     {
         if (!_cellsByKey.TryGetValue(key, out var cell))
+        {
             _cells.Add(_cellsByKey[key] = cell = new GroundCell(key));
+        }
+
         return cell;
     }
 }

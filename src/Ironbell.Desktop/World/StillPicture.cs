@@ -30,7 +30,10 @@ internal sealed class StillPicture : IDisposable
 
         var moved = Vector3.Distance(view.Origin, _view.Origin) + Vector2.Distance(view.HalfExtent, _view.HalfExtent);
         if (moved > Creep * view.HalfExtent.Y || view.Forward != _view.Forward)
+        {
             (_view, _framesAtRest, _revision) = (view, 0, null);
+        }
+
         return ++_framesAtRest > RestingFrames;
     }
 

@@ -41,13 +41,21 @@ internal sealed class TintTable
         _tints.CopyTo(before);
         Darkness = 0;
         foreach (var material in _materials)
+        {
             Darkness = Math.Max(Darkness, material.Night);
+        }
 
         _tints[Untinted] = new Vector4(Vector3.One, 0);
         for (var step = 0; step < Steps; step++)
+        {
             _tints[1 + step] = Lighting.Tint(step / (Steps - 1f), Darkness);
+        }
+
         for (var i = 0; i < _materials.Count; i++)
+        {
             _tints[1 + Steps + i] = Lighting.Tint(_materials[i].Night, Darkness);
+        }
+
         return !before.SequenceEqual(_tints);
     }
 }

@@ -33,9 +33,14 @@ internal sealed unsafe class WorldRenderer(Stage stage, WorldShaders shaders, Dr
         _shadowMap.Bind();
         shaders.Solid.Use().Set("toClip", view.ToClip).Set("toShadow", _shadowMap.ToShadow).Set("tints", _statics.Tints.Tints);
         if (keepsStill && _still.Serves(view, target))
+        {
             _still.Draw(view, target, _statics, statistics);
+        }
         else
+        {
             _statics.DrawFaces(view, target, statistics);
+        }
+
         _movers.Solids.Draw(statistics);
 
         Gl.Enable(Gl.Blend);
@@ -65,18 +70,17 @@ internal sealed unsafe class WorldRenderer(Stage stage, WorldShaders shaders, Dr
         Gl.BlendFunc(Gl.Zero, Gl.SourceColor);
         shaders.GroundShadow.Use().Set("toClip", view.ToClip).Set("toShadow", _shadowMap.ToShadow)
             .Set("shadow", new Vector4(Lighting.GroundShadow, 1));
-        _movers.Shadows.Draw(statistics);
+        _movers.Shadows.Mesh.Draw(statistics);
         Gl.Disable(Gl.StencilTest);
     }
 
     private void DrawTranslucent(in ViewBox view)
     {
         shaders.Plain.Use().Set("toClip", view.ToClip);
-        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceColor);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         _lampPools.Draw(statistics);
 
         // Depth first, so that a ghost shows its outer skin and not its insides.
-        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         Gl.DepthMask(1);
         Gl.ColorMask(0, 0, 0, 0);
         _movers.Ghosts.Draw(statistics);

@@ -36,7 +36,10 @@ public static class PicturesCommand
         var darkroom = new Lazy<Darkroom>(() => new Darkroom(order.Window));
         var failures = chosen.Count(shoot => !Take(shoot, order, darkroom));
         if (darkroom.IsValueCreated)
+        {
             darkroom.Value.Dispose();
+        }
+
         return failures == 0 ? 0 : 1;
     }
 
@@ -54,7 +57,10 @@ public static class PicturesCommand
         }
 
         foreach (var error in studio.Log.Errors.Distinct().Take(5))
+        {
             Console.Error.WriteLine($"{shoot.Name}: {error}");
+        }
+
         return studio.Log.Errors.Count == 0;
     }
 }

@@ -61,7 +61,10 @@ public sealed class Studio(string shootName, PictureOrder order, Lazy<Darkroom> 
     public Studio Run(float seconds)
     {
         for (; seconds > 0; seconds -= FrameSeconds)
+        {
             Step();
+        }
+
         return this;
     }
 
@@ -70,7 +73,9 @@ public sealed class Studio(string shootName, PictureOrder order, Lazy<Darkroom> 
         for (var deadline = Now.AddSeconds(LongestWaitSeconds); !condition(); Step())
         {
             if (Now > deadline)
+            {
                 throw new TimeoutException($"Never came true: {awaited}");
+            }
         }
 
         return this;
@@ -135,7 +140,10 @@ public sealed class Studio(string shootName, PictureOrder order, Lazy<Darkroom> 
     private void Show()
     {
         if (!_isShown)
+        {
             darkroom.Value.Renderer.Show(Stage, order.Language);
+        }
+
         _isShown = true;
     }
 }
