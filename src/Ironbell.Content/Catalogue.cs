@@ -4,6 +4,7 @@ using Ironbell.Content.Models.People;
 using Ironbell.Content.Models.Scenery;
 using Ironbell.Content.Screens;
 using Ironbell.Content.Screens.Loading;
+using Ironbell.Content.Sounds;
 
 namespace Ironbell.Content;
 
@@ -25,6 +26,7 @@ public static class Catalogue
         PropertyIcons.Register(library);
         LoadingScreen.Register(library);
         MasterCanvas.Register(library);
+        SoundBank.Register(library);
         return library;
     }
 

@@ -33,6 +33,7 @@ internal sealed class FrameLoop
 
     public void Play(GameSession game, DesktopHost host)
     {
+        using var sound = new SoundOutput();
         _frameStart = Stopwatch.GetTimestamp();
         while (!IsQuitting && host.FatalError is null)
         {
@@ -43,6 +44,7 @@ internal sealed class FrameLoop
                 game.SetBackground(_window.IsMinimised);
             }
 
+            sound.Follow(game.Stage);
             if (_window.IsMinimised)
             {
                 continue;

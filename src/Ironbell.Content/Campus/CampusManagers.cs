@@ -2,7 +2,10 @@ using Ironbell.Campus.Time;
 using Ironbell.Content.Campus.Layout;
 using Ironbell.Content.Effects;
 using Ironbell.Content.Models;
+using Ironbell.Content.Sounds;
+using Ironbell.Engine.Audio;
 using Ironbell.Simulation;
+using Ironbell.UI.Audio;
 using Ironbell.UI.Cameras;
 using Ironbell.UI.Effects;
 using static Ironbell.UI.Effects.EffectManager;
@@ -28,6 +31,7 @@ public static class CampusManagers
     public static Node[] Build() =>
     [
         .. View(),
+        SoundBank.BuildManager(),
         new Node(nameof(TimeManager)).With(new TimeManager()),
         new Node(nameof(EffectManager)).With(Effects()),
         new Node(nameof(GameManager)).With(new GameManager()),
@@ -37,11 +41,12 @@ public static class CampusManagers
     {
         var start = new Ray3(OpeningView, Vector3.Transform(-Vector3.UnitZ, CameraTurn)).AtHeight(CameraHeight);
         var area = Grounds.Fence.Grown(PanMargin);
-        var listener = new Node("AudioListener").At(OpeningView);
+        var listener = new Node("AudioListener").At(OpeningView, Turn.YawOf(CameraTurn)).With(new Listener());
         return
         [
             new Node("CampusCamera") { LocalPosition = start, LocalRotation = CameraTurn }.With(
                 new Camera { IsMain = true, Size = OpeningZoom },
+                new Speaker(AudioManager.MusicVolume),
                 new PinchCamera { ClampMin = ClosestZoom, ClampMax = WidestZoom, Zoom = OpeningZoom }),
             listener,
             new Node(nameof(CameraCtrl)).With(new CameraCtrl

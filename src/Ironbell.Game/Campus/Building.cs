@@ -1,5 +1,6 @@
 using Ironbell.Campus.Time;
 using Ironbell.Simulation;
+using Ironbell.UI.Audio;
 
 namespace Ironbell.Campus;
 
@@ -110,7 +111,7 @@ public sealed partial class Building : Component
     {
         if (IsPreBuilt)
         {
-            UiRoot.Current.Cue(UiCue.Click);
+            InterfaceSounds.Play(InterfaceSounds.General, "click");
             EventManager.OnShowBuildingUI.BroadCastEvent(id, Index);
         }
     }

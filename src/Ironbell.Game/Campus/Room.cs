@@ -1,3 +1,5 @@
+using Ironbell.UI.Audio;
+
 namespace Ironbell.Campus;
 
 /// <summary>One room of a building: it shows its bare floor for sale or its furnished interior, as its save record says.</summary>
@@ -105,12 +107,12 @@ public sealed partial class Room : Component
     {
         if (IsBuilt)
         {
-            UiRoot.Current.Cue(UiCue.Click);
+            InterfaceSounds.Play(InterfaceSounds.General, "click");
             EventManager.OnShowBagUI.BroadCastEvent(Parent.id, Parent.Index, index, 0, false);
         }
         else if (IsPreBuilt)
         {
-            UiRoot.Current.Cue(UiCue.Click);
+            InterfaceSounds.Play(InterfaceSounds.General, "click");
             EventManager.OnShowRoomUI.BroadCastEvent(Parent.id, Parent.Index, index);
         }
     }

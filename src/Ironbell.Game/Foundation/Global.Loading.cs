@@ -1,5 +1,6 @@
 using Ironbell.Campus.Time;
 using Ironbell.Simulation;
+using Ironbell.UI.Audio;
 using Ironbell.UI.Effects;
 
 namespace Ironbell.Foundation;
@@ -10,7 +11,8 @@ public static partial class Global
 
     /// <summary>Whether the managers that the campus stands on are ready.</summary>
     public static bool IsLoadDone =>
-        GameDataManager.IsInit && GameManager.IsInit && GameConfigManager.IsInit && EffectManager.IsInit && TimeManager.IsInit;
+        GameDataManager.IsInit && GameManager.IsInit && GameConfigManager.IsInit
+        && AudioManager.IsInit && EffectManager.IsInit && TimeManager.IsInit;
 
     /// <summary>The weighted share of the managers that are ready, from 0 to <paramref name="div"/>; logs those that are not.</summary>
     public static float LoadProgress(float div)
@@ -18,6 +20,7 @@ public static partial class Global
         var ready = LoadWeight(nameof(GameDataManager), GameDataManager.IsInit)
             + LoadWeight(nameof(GameManager), GameManager.IsInit)
             + LoadWeight(nameof(GameConfigManager), GameConfigManager.IsInit)
+            + LoadWeight(nameof(AudioManager), AudioManager.IsInit)
             + LoadWeight(nameof(EffectManager), EffectManager.IsInit)
             + LoadWeight(nameof(TimeManager), TimeManager.IsInit);
         return ready / TotalLoadWeight * div;

@@ -35,6 +35,7 @@ public sealed partial class TimeManager
             // Not stored yet, or the offline check would add the same absence on top.
             SetHourImmediate(HourAfter(GetOfflineTimeToInt(TimeType.Second)));
             updateBusinessDic();
+            ResumeMusic();
         }
         else
         {
@@ -153,6 +154,7 @@ public sealed partial class TimeManager
 
         IsCheckedOffline = true;
         CheckDoor();
+        ResumeMusic();
         ResetDoubleIncomeTime();
         EventManager.OnCheckBusiness.BroadCastEvent();
     }

@@ -1,6 +1,7 @@
 using Ironbell.Simulation;
 using Ironbell.Simulation.Roles;
 using Ironbell.Simulation.Students;
+using Ironbell.UI.Audio;
 
 namespace Ironbell.Campus.Time;
 
@@ -63,6 +64,7 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>
         Hour = hour;
         this.minute = minute;
         updateBusinessDic();
+        AudioManager.GetInstance().PlayNormalBackgroundMusic();
     }
 
     public void DebugAddHour(int hours)
@@ -93,6 +95,7 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>
 
         CoolOffersDown();
         AdvanceClock();
+        FadeToNextTrack();
         PulseEachSecond();
     }
 
@@ -179,6 +182,7 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>
             EventManager.OnNightToDay.BroadCastEvent(false);
         }
 
+        SoundReveille();
         if (_hour <= LastNightSkipHour && minute == NightSkipMinute)
         {
             EventManager.OnNightToDay.BroadCastEvent(true);
