@@ -18,7 +18,7 @@ public static class Living
     ];
 
     private static Stance Sleep(Beat t) => Lying.Eyes(0)
-        .Lean(2.5f * t.Pulse(3)).Look(0, 25 * t.During(0.4f, 0.9f))
+        .Lean(2.5f * t.Pulse(3)).Look(0, 0, 14 * t.During(0.4f, 0.9f))
         .Arm(Right, 0.4f, 2.3f, 0.75f).Arm(Left, 1, 1.35f, -0.1f)
         .Foot(Both, 0.45f, 0.28f, -0.12f, pitch: 15);
 
