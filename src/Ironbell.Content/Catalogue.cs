@@ -4,6 +4,7 @@ using Ironbell.Content.Models.People;
 using Ironbell.Content.Models.Scenery;
 using Ironbell.Content.Screens;
 using Ironbell.Content.Screens.Loading;
+using Ironbell.Content.Screens.Notices;
 using Ironbell.Content.Sounds;
 
 namespace Ironbell.Content;
@@ -27,6 +28,7 @@ public static class Catalogue
         LoadingScreen.Register(library);
         MasterCanvas.Register(library);
         SoundBank.Register(library);
+        ToastScreen.Register(library);
         return library;
     }
 

@@ -60,7 +60,11 @@ public sealed partial class GameManager : MonoSingletonAuto<GameManager>
 
     private static IEnumerator<Wait> OpenSchool()
     {
-        yield return Wait.NextFrame;
+        if (UiRoot.Current.Master is null)
+        {
+            yield return Wait.For(CreateCanvases());
+        }
+
         TimeManager.GetInstance().StartCheckOffline(isInit: false);
         yield return Wait.Seconds(SettleSeconds);
 

@@ -1,0 +1,23 @@
+using Ironbell.UI.Popups;
+
+namespace Ironbell.Simulation;
+
+public sealed partial class GameManager
+{
+    public const string MasterCanvasPath = "Prefabs/UI/MasterCanvas";
+    public const string GuideCanvasPath = "Prefabs/UI/GuideCanvas";
+
+    private static IEnumerator<Wait> CreateCanvases()
+    {
+        // The screens ask the scene's other managers, whose creation hooks may not have run yet.
+        yield return Wait.NextFrame;
+        var scenes = Stage.Current.Scenes;
+        scenes.Add(Assets.Build(MasterCanvasPath));
+        yield return Wait.NextFrame;
+
+        scenes.Keep(scenes.Add(Assets.Build(GuideCanvasPath)));
+        yield return Wait.NextFrame;
+
+        PopUpManager.GetInstance();
+    }
+}

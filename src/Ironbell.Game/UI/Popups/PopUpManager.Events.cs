@@ -1,0 +1,10 @@
+namespace Ironbell.UI.Popups;
+
+public sealed partial class PopUpManager
+{
+    private IRelease[] Subscribe() =>
+    [
+        EventManager.OnPopUI.Subscribe(uiName => showUI(GETPopUI(uiName))),
+        EventManager.OnShowToast.Subscribe((uiName, text) => Open<Toast>(uiName, toast => toast.OnShow(text))),
+    ];
+}

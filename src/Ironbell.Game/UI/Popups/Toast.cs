@@ -1,0 +1,43 @@
+namespace Ironbell.UI.Popups;
+
+/// <summary>One line of text that closes itself a second after it has appeared.</summary>
+public sealed class Toast : Component
+{
+    private const float StaySeconds = 1;
+
+    private Routine? _closing;
+
+    public required Label mText { get; init; }
+
+    private Popup Popup => (Popup)Node;
+
+    public void OnShow(string text)
+    {
+        Log.Info("Show");
+        mText.Text = text;
+
+        // A toast that is already up does not animate in again, yet its new text deserves its full time.
+        if (Popup.State == PanelState.Shown)
+        {
+            CloseLater();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        Popup.ShowEnded.Add(CloseLater);
+        Popup.HideEnded.Add(() => _closing?.Stop());
+    }
+
+    private void CloseLater()
+    {
+        _closing?.Stop();
+        _closing = Run(Close());
+    }
+
+    private IEnumerator<Wait> Close()
+    {
+        yield return Wait.Seconds(StaySeconds);
+        Popup.Hide();
+    }
+}
