@@ -14,7 +14,7 @@ public sealed record Period(ScheduleType Id, RoomType[] Rooms, Range Staffed, Ra
             new("Everyone to the bathhouse.", "大家去浴室洗漱。", "大家去浴室盥洗。", "浴室で身だしなみを整えます。")),
 
         // Each window brings one bus, and it takes several to refill a large school after a graduation.
-        new(ScheduleType.BaoDao, [RoomType.BaoDao], 6..22, [7..9, 9..11, 11..14, 14..17, 17..21],
+        new(ScheduleType.BaoDao, [RoomType.BaoDao], 6..22, [7..9, 9..11, 11..14, 14..17, 17..19, 19..21],
             new("Enrolment", "新生报到", "新生報到", "入学受付"),
             new("A bus comes if beds are free.", "有空床位时，校车会送来新生。", "有空床位時，校車會送來新生。", "空きベッドがあればバスが来ます。")),
         new(ScheduleType.ShuiJiao, [RoomType.SuShe], 0..24, [23..5],
