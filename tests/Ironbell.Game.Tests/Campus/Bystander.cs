@@ -2,10 +2,16 @@ using Ironbell.Simulation.Roles;
 
 namespace Ironbell.Game.Tests.Campus;
 
-/// <summary>A role that only counts its turns.</summary>
+/// <summary>A role without a body, which only counts its turns.</summary>
 internal sealed class Bystander : Role
 {
     public int Turns { get; private set; }
 
     public override void UpdateLogic() => Turns++;
+
+    protected override void OnCreate() { }
+
+    protected override void OnStart() { }
+
+    protected override void OnDestroy() { }
 }

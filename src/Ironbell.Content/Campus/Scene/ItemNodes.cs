@@ -16,10 +16,8 @@ internal static class ItemNodes
         var kind = furnishing.Kind;
         var node = room.Mark($"{kind.Id}{room.Children.Count}", spot);
 
-        // Until the item is bought, its first level stands hidden, for the preview.
-        var model = kind.Model?.Invoke(1) ?? new Node();
-        model.Name = kind.FileName + 1;
-        node.Add(model.Inactive());
+        // The placeholder: the item fetches a model when it is bought or previewed.
+        node.Add(new Node(kind.FileName).Inactive());
 
         if (kind.IsSolid)
         {

@@ -9,6 +9,9 @@ public static class ItemResources
     /// <summary>Fine enough to be worth wanting, plain enough to be recognised at level 1.</summary>
     private const int IconLevel = 3;
 
+    /// <summary>The width that the smoke of a level-up covers at its own size.</summary>
+    private const float SmokeSpan = 4;
+
     private static readonly Vector2 IconSize = new(128);
 
     public static void Register(ResourceLibrary library)
@@ -23,8 +26,12 @@ public static class ItemResources
             library.Add($"Image/ItemIcon/{kind.Icon}", () => new ModelPicture().ToSprite(IconSize, () => model(IconLevel)));
             foreach (var level in Enumerable.Range(1, kind.Levels))
             {
-                library.AddTemplate(kind.ModelPath(level), () => model(level));
+                library.AddTemplate(kind.ModelPath(level), () => model(level).With(SmokePoint(kind)));
             }
         }
     }
+
+    /// <summary>Sizes the smoke of a level-up to the thing that it hides.</summary>
+    private static Node SmokePoint(ItemKind kind) =>
+        new("FX3") { LocalScale = new(Math.Clamp(MathF.Sqrt(kind.Width * kind.Depth) / SmokeSpan, 0.8f, 2.5f)) };
 }
