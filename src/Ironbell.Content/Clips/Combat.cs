@@ -10,7 +10,7 @@ public static class Combat
     public static IEnumerable<Motion> All =>
     [
         Loop("XL_quanji", 1.6f, Box),
-        Loop("XL_titui", 2.4f, Kick),
+        Loop("XL_titui", 2.4f, t => Kick(t).Move(0, 0, -Errands.HeadRoom)),
         Loop("SJSJ_daren", 1, Brawl),
         Loop("XL_sheji", 1.5f, t => Aim(Recoil(t))),
         Loop("XL_woshe", 2.5f, Snipe),

@@ -12,10 +12,10 @@ public static class Crewing
 
     public static IEnumerable<Motion> All =>
     [
-        Loop("XL_weixiu", 4, Repair),
+        Loop("XL_weixiu", 4, t => Repair(t).Move(0, 0, -Errands.HeadRoom)),
         Loop("XL_lasheng", 1.6f, Haul),
         Loop("XL_qiyu", 4.8f, Signal),
-        Loop("XL_zhangduo", 4, t => Standing.Step(Both, 0.55f, 0).Sink(0.06f).Lean(4, 0, 7 * t.Sin()).Look(-4, -15 * t.Sin())
+        Loop("XL_zhangduo", 4, t => Standing.Move(0, 0, -0.25f).Step(Both, 0.55f, 0).Sink(0.06f).Lean(0, 0, 7 * t.Sin()).Look(-4, -15 * t.Sin())
             .Reach(Right, 0.75f, 2.6f + 0.5f * t.Sin(), 1.1f).Reach(Left, 0.75f, 2.6f - 0.5f * t.Sin(), 1.1f)),
         Loop("XL_huachuan", 2, t => Sitting.Leg(Both, 80, 45).Lean(4 + 22 * t.Cos()).Look(-12 * t.Cos())
             .Reach(Both, 0.75f, 2.3f + 0.18f * t.Sin(), 0.85f + 0.65f * t.Cos())),
@@ -29,7 +29,7 @@ public static class Crewing
     ];
 
     private static Stance Repair(Beat t) => Standing.Step(Both, 0.5f, 0).Sink(0.08f).Lean(14, 6 * t.Sin(5)).Look(10)
-        .Reach(Left, 0.6f, 2.3f, 1.3f).Reach(Right, 0.6f + 0.2f * t.Sin(5), 2.35f, 1.05f).Grip(Right, 0, -25 - 25 * t.Sin(5))
+        .Reach(Left, 0.6f, 2.3f, 1.5f).Reach(Right, 0.6f + 0.2f * t.Sin(5), 2.35f, 1.3f).Grip(Right, 0, -25 - 25 * t.Sin(5))
         .Towards(Standing.Look(-8).Eyes(0).Arm(Left, 0.3f + 0.3f * t.Sin(6), 3.7f, 1).Arm(Right, 0.9f, 2, 0.7f), t.During(0.72f, 1));
 
     private static Stance Haul(Beat t) => Combat.Guard.Sink(0, -0.1f).Lean(-8 + 5 * t.Sin(2), -12 - 16 * t.Cos()).Look(8, 12)

@@ -156,8 +156,8 @@ public static class ArmyItems
         Model = CombatModels.Ring.Build,
         Points =
         [
-            Student(Act.Box, -1.4f, 0).Raised(1.2f).Facing(90).Holding(Prop.Gloves),
-            Student(Act.Box, 1.4f, 0).Raised(1.2f).Facing(270).Holding(Prop.Gloves),
+            Student(Act.Box, -1.7f, 0).Raised(1.2f).Facing(90).Holding(Prop.Gloves),
+            Student(Act.Box, 1.7f, 0).Raised(1.2f).Facing(270).Holding(Prop.Gloves),
         ],
         Seconds = 10,
         Gives = [Health(3)],
