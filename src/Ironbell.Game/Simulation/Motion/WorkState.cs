@@ -8,6 +8,7 @@ namespace Ironbell.Simulation.Motion;
 /// <summary>Performing the action of an item's point, or one from the action table, with its prop and its sound.</summary>
 internal sealed class WorkState : FSMState
 {
+    private readonly ActionSound _sound = new();
     private Item? _targetItem;
     private Node? _actPoint;
 
@@ -48,6 +49,7 @@ internal sealed class WorkState : FSMState
     {
         var isFirstRequest = !IsExiting;
         base.onExit(name);
+        _sound.End();
         if (isFirstRequest && _targetItem is not null)
         {
             _role.SetObjectShow(AfterObject(_targetItem));
@@ -56,11 +58,14 @@ internal sealed class WorkState : FSMState
         }
     }
 
+    public override void onDestroy() => _sound.Stop();
+
     private void Perform(ActionConfig action, string objName)
     {
         RoleObjName = objName;
         _role.SetObjectShow(objName);
         _role.PlayAni(action.aniName);
+        _sound.Begin(action, _role.Node);
     }
 
     /// <summary>What the role carries away, which may differ by the item's level.</summary>

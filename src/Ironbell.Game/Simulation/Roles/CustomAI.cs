@@ -6,7 +6,7 @@ namespace Ironbell.Simulation.Roles;
 public sealed class CustomAI : PathAgent
 {
     private const float NarrowestMargin = 0.6f;
-    private const float WidestMargin = 2.6f;
+    private const float WidestMargin = 3.8f;
 
     private Role? m_role;
 
