@@ -32,7 +32,7 @@ internal sealed unsafe class WorldRenderer(Stage stage, WorldShaders shaders, Dr
 
         _shadowMap.Bind();
         shaders.Solid.Use().Set("toClip", view.ToClip).Set("toShadow", _shadowMap.ToShadow).Set("tints", _statics.Tints.Tints);
-        if (keepsStill && _still.Serves(view, target))
+        if (keepsStill && _still.Serves(view, target, _statics.Tints.Darkness))
         {
             _still.Draw(view, target, _statics, statistics);
         }
