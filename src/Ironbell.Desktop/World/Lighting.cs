@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ironbell.Desktop.World;
 
 /// <summary>The look of the light: one warm sun, a cool sky, darker near the floor, and a deep blue night with warm rooms.</summary>
@@ -64,6 +66,7 @@ internal static class Lighting
 
     public static float TopOf(in Triangle face) => Math.Max(face.A.Y, Math.Max(face.B.Y, face.C.Y));
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static LitVertex Corner(Vector3 position, Vector3 sunlit, Vector3 shaded, float upness, byte tint)
     {
         var openness = float.Lerp(FloorShade, 1, Math.Clamp(Math.Max(position.Y / FloorShadeHeight, upness), 0, 1));

@@ -12,6 +12,7 @@ internal sealed class MoverBatch : IDisposable
     private const float BlobZoom = 4.5f;
 
     private readonly Matrix4x4[] _bones = new Matrix4x4[byte.MaxValue + 1];
+    private readonly Vector3[] _forwardInBone = new Vector3[byte.MaxValue + 1];
 
     public FrameMesh<LitVertex> Solids { get; } = new();
 
@@ -71,6 +72,7 @@ internal sealed class MoverBatch : IDisposable
         for (var i = 0; i < bones?.Length; i++)
         {
             _bones[i] = bones[i].WorldMatrix;
+            _forwardInBone[i] = Matrix4x4.Invert(_bones[i], out var toBone) ? Vector3.TransformNormal(view.Forward, toBone) : default;
         }
 
         ref readonly var matrix = ref mover.Node.WorldMatrix;
@@ -88,6 +90,12 @@ internal sealed class MoverBatch : IDisposable
 
         foreach (ref readonly var local in mover.Mesh.Triangles)
         {
+            // Half of a crowd's faces look away, and are dropped before they are moved.
+            if (bones is not null && Vector3.Dot(Vector3.Cross(local.B - local.A, local.C - local.A), _forwardInBone[local.Bone]) >= 0)
+            {
+                continue;
+            }
+
             var face = local.Transformed(in bones is null ? ref matrix : ref _bones[local.Bone]);
             var outwards = Vector3.Cross(face.B - face.A, face.C - face.A) * handedness;
             if (!isGhost && bones is null && Lighting.CastsShadow(face, outwards))

@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Ironbell.Engine.Rendering;
 
 /// <summary>A colour with straight alpha.</summary>
@@ -13,8 +15,10 @@ public readonly record struct Rgba(byte R, byte G, byte B, byte A = 255)
     /// <summary>From channels between 0 and 1.</summary>
     public static Rgba From(Vector4 channels)
     {
-        var bytes = Vector4.Clamp(channels, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
-        return new((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W);
+        // All four at once: the renderer does this for every corner of everything that moves.
+        var scaled = Vector4.ClampNative(channels, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+        var bytes = Vector128.ConvertToInt32Native(scaled.AsVector128());
+        return new((byte)bytes[0], (byte)bytes[1], (byte)bytes[2], (byte)bytes[3]);
     }
 
     public Vector4 ToVector() => new Vector4(R, G, B, A) / 255;
