@@ -45,6 +45,38 @@ public sealed class EconomyTests : IDisposable
     }
 
     [Fact]
+    public void StarPrivilegesGoByWholeStarsAndWeakPropertiesByTheAverage()
+    {
+        _game.Tables["starPrivilegeConfig"] = new StarPrivilegeConfig[]
+        {
+            new() { map = 1, starCount = 5, addType = 10, addValue = -0.5f },
+            new() { map = 1, starCount = 5, addType = 4, addValue = -0.5f },
+            new() { map = 1, starCount = 4, addType = 4, addValue = -0.25f },
+        };
+        var data = _game.StartWithoutScenes().Data;
+        data.ChangeTotalLv(int.MaxValue / 2);
+        Assert.Equal((0.5f, 0.25f), (data.GetStarBuffFactor(4), data.GetStarBuffFactor(10)));
+        data.ChangeTotalLv(-1);
+        Assert.Equal((0.75f, 1, 4), (data.GetStarBuffFactor(4), data.GetStarBuffFactor(10), data.GetTotalStar()));
+
+        Assert.Empty(data.GetMinProperty());
+        data.GetMapData().students = [new() { property = [50, 0, 50, 140, 0] }, new() { property = [149, 200, 149, 140, 0] }];
+        Assert.Equal([0, 2], data.GetMinProperty());
+    }
+
+    [Fact]
+    public void ABoardStandsInEachBuiltClassroomThatTheOfficeHasNoTeacherFor()
+    {
+        var classrooms = _game.Start().Campus.GetBuilding(BuildingID.Teaching, 0)!.rooms.Take(3).ToList();
+        EventManager.OnRoomCreate.BroadCastEvent(BuildingID.Teaching, 0, 1);
+        Assert.Equal([false, true, false], classrooms.Select(room => room.PaiZi!.ActiveInTree));
+
+        _game.Save.money = 1e6f;
+        EventManager.OnGuYong.BroadCastEvent(RoleID.LaoShi, 0);
+        Assert.DoesNotContain(classrooms, room => room.PaiZi!.ActiveInTree);
+    }
+
+    [Fact]
     public void HiringFillsFreePostsAndDismissalTakesFromTheFullestBuilding()
     {
         _game.Start().Save.money = 0;
