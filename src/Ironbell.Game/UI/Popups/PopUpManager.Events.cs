@@ -4,7 +4,7 @@ public sealed partial class PopUpManager
 {
     private IRelease[] Subscribe() =>
     [
-        EventManager.OnPopUI.Subscribe(uiName => showUI(GETPopUI(uiName))),
+        EventManager.OnPopUI.Subscribe(ShowByName),
         EventManager.OnShowToast.Subscribe((uiName, text) => Open<Toast>(uiName, toast => toast.OnShow(text))),
     ];
 }

@@ -53,6 +53,19 @@ public sealed partial class PopUpManager : MonoSingleton<PopUpManager>
         IsInit = true;
     }
 
+    /// <summary>A missing window must not break off whoever asks for it, such as the clock in its offline check.</summary>
+    private void ShowByName(string uiName)
+    {
+        if (Popup.Exists(uiName))
+        {
+            showUI(GETPopUI(uiName));
+        }
+        else
+        {
+            Log.Warning($"There is no pop-up named {uiName}.");
+        }
+    }
+
     /// <summary>Hands the pop-up's controller its arguments, then shows it.</summary>
     private void Open<TController>(string uiName, Action<TController> prepare)
         where TController : Component
