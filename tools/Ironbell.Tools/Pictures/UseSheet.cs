@@ -21,7 +21,7 @@ public static class UseSheet
     }
 
     private static Node InUse(ItemKind kind, int level, float moment) =>
-        new Node().With(kind.Model!(level)).With([.. kind.Points.Select((point, i) => User(point, i, moment))]);
+        new Node().With(kind.Model(level)).With([.. kind.Points.Select((point, i) => User(point, i, moment))]);
 
     private static Node User(UsePoint point, int index, float moment)
     {

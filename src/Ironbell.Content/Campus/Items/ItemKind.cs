@@ -8,12 +8,12 @@ namespace Ironbell.Content.Campus.Items;
 /// </summary>
 public sealed record ItemKind(ItemID Id, int Levels, float Width, float Depth)
 {
-    public Wording? Name { get; init; }
+    public required Wording Name { get; init; }
 
-    public Wording? Description { get; init; }
+    public required Wording Description { get; init; }
 
     /// <summary>Builds the model of a level.</summary>
-    public Func<int, Node>? Model { get; init; }
+    public required Func<int, Node> Model { get; init; }
 
     /// <summary>The level models are named this, followed by the level.</summary>
     public string FileName => $"{Id}_";

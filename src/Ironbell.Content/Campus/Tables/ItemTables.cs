@@ -22,8 +22,8 @@ public sealed class ItemTables : ITableSource
     private static ItemConfig Row(ItemKind kind) => new()
     {
         id = (int)kind.Id,
-        name = CampusWords.Of(kind)?.Name.Key ?? "",
-        des = CampusWords.Of(kind)?.Description.Key ?? "",
+        name = CampusWords.Of(kind).Name.Key,
+        des = CampusWords.Of(kind).Description.Key,
         icon = kind.Icon,
         fileName = kind.FileName,
         points = [.. kind.Points.Select(Row)],

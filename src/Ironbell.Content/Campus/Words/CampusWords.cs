@@ -21,9 +21,7 @@ public sealed class CampusWords : IPhraseSource
 
     public static Entry Of(Period period) => new(FirstPeriodId, (int)period.Id, period.Name, period.Description);
 
-    public static Entry? Of(ItemKind kind) => kind is { Name: { } name, Description: { } description }
-        ? new(FirstItemId, ItemKinds.All.Count(other => other.Id < kind.Id), name, description)
-        : null;
+    public static Entry Of(ItemKind kind) => new(FirstItemId, ItemKinds.All.Count(other => other.Id < kind.Id), kind.Name, kind.Description);
 
     public IEnumerable<Phrase> Phrases()
     {
@@ -34,7 +32,7 @@ public sealed class CampusWords : IPhraseSource
             .. Job.All.Select(Of),
             .. Period.Timetable.Select(Of),
             Map,
-            .. ItemKinds.All.Select(Of).OfType<Entry>(),
+            .. ItemKinds.All.Select(Of),
         ];
         return entries.SelectMany(entry => new[] { entry.Name, entry.Description }).Append(MoreCustomers);
     }

@@ -18,15 +18,10 @@ public static class ItemResources
     {
         foreach (var kind in ItemKinds.All)
         {
-            if (kind.Model is not { } model)
-            {
-                continue;
-            }
-
-            library.Add($"Image/ItemIcon/{kind.Icon}", () => new ModelPicture().ToSprite(IconSize, () => model(IconLevel)));
+            library.Add($"Image/ItemIcon/{kind.Icon}", () => new ModelPicture().ToSprite(IconSize, () => kind.Model(IconLevel)));
             foreach (var level in Enumerable.Range(1, kind.Levels))
             {
-                library.AddTemplate(kind.ModelPath(level), () => model(level).With(SmokePoint(kind)));
+                library.AddTemplate(kind.ModelPath(level), () => kind.Model(level).With(SmokePoint(kind)));
             }
         }
     }

@@ -30,11 +30,6 @@ public sealed class ItemTableRule : IContentRule
             yield return "with all its helpers a use takes next to no time";
         }
 
-        if (item.name == "" || item.des == "")
-        {
-            yield return "it has no name or no description";
-        }
-
         foreach (var level in Enumerable.Range(1, levels.Count).Where(level => Assets.Load<Template>($"Prefabs/Items/{item.id}/{item.fileName}{level}") is null))
         {
             yield return $"level {level} has no model";
