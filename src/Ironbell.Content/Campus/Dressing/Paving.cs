@@ -95,7 +95,9 @@ internal static class Paving
         }
 
         var paint = new Vector3(0, PaintLevel + 0.015f, 0);
-        var crossing = new Model().Row(8, new(0, 0, 2.3f), paint, (bar, _) => bar.Patch(new Vector2(9, 1.2f), default, Palette.White));
+        var crossing = new Model()
+            .Patch(new Vector2(13, 1), paint with { Y = PaintLevel + 0.007f }, Palette.Road)
+            .Row(8, new(0, 0, 2.3f), paint, (bar, _) => bar.Patch(new Vector2(9, 1.2f), default, Palette.White));
         map.Add(crossing, Road.Centre with { X = Grounds.GateX - Grounds.GateWidth });
         map.Add(new Model().Border(new(30, 8), 0.4f, paint, Palette.Gold), Grounds.BusStop.Position);
     }
