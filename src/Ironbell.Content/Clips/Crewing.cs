@@ -15,9 +15,9 @@ public static class Crewing
         Loop("XL_weixiu", 4, t => Repair(t).Move(0, 0, -Errands.HeadRoom)),
         Loop("XL_lasheng", 1.6f, Haul),
         Loop("XL_qiyu", 4.8f, Signal),
-        Loop("XL_zhangduo", 4, t => Standing.Move(0, 0, -0.25f).Step(Both, 0.55f, 0).Sink(0.06f).Lean(0, 0, 7 * t.Sin()).Look(-4, -15 * t.Sin())
+        Loop("XL_zhangduo", 3, t => Standing.Move(0, 0, -0.25f).Step(Both, 0.55f, 0).Sink(0.06f).Lean(0, 0, 7 * t.Sin()).Look(-4, -15 * t.Sin())
             .Reach(Right, 0.75f, 2.6f + 0.5f * t.Sin(), 1.1f).Reach(Left, 0.75f, 2.6f - 0.5f * t.Sin(), 1.1f)),
-        Loop("XL_huachuan", 2, t => Sitting.Leg(Both, 80, 45).Lean(4 + 22 * t.Cos()).Look(-12 * t.Cos())
+        Loop("XL_huachuan", 1.6f, t => Sitting.Leg(Both, 80, 45).Lean(4 + 22 * t.Cos()).Look(-12 * t.Cos())
             .Reach(Both, 0.75f, 2.3f + 0.18f * t.Sin(), 0.85f + 0.65f * t.Cos())),
         Loop("XL_jiashi", 4, t => Sitting.Leg(Both, 85, 50).Lean(0, 0, 9 * t.Sin()).Look(0, -18 * t.Sin(), -5 * t.Sin())
             .Reach(Right, 0.5f, 2.35f + 0.2f * t.Sin(), 1.05f).Reach(Left, 0.5f, 2.35f - 0.2f * t.Sin(), 1.05f)),
