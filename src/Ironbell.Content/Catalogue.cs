@@ -24,6 +24,7 @@ public static class Catalogue
         PeopleResources.Register(library);
         RoleTemplates.Register(library);
         RubbishModels.Register(library);
+        BuildingPictures.Register(library);
         PropertyIcons.Register(library);
         LoadingScreen.Register(library);
         MasterCanvas.Register(library);

@@ -19,6 +19,14 @@ public sealed class ModelSheet(int columns = 6, int cell = 260)
         return this;
     }
 
+    /// <summary>Paints the sprite as wide as a cell, or as high.</summary>
+    public ModelSheet Add(string caption, Sprite sprite)
+    {
+        var size = sprite.Size * Math.Min(cell / sprite.Size.X, (cell - CaptionHeight) / sprite.Size.Y);
+        _cells.Add((caption, sprite.Paint((int)size.X, (int)size.Y)));
+        return this;
+    }
+
     public ModelSheet EndRow()
     {
         while (_cells.Count % columns != 0)

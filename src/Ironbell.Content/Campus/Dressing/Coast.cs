@@ -11,10 +11,12 @@ internal static class Coast
 {
     private const float SeaLevel = -2;
     private const float BeachStep = 8;
+    private const float BeachTaper = 44;
 
     private static readonly Area World = Surroundings.World;
     private static readonly Area Ship = CampusPlan.First(BuildingID.Hai_JunJian).Area;
     private static readonly Area Dock = CampusPlan.First(BuildingID.Hai_MaTou).Area;
+    private static readonly float HarbourEnd = Grounds.Fence.East + 24;
     private static readonly float QuayStart = CampusPlan.First(BuildingID.Hai_ShuiShou).Area.West - 4;
 
     private static readonly ClipSet Swell = new(Clip.Loop("Swell", 5, pose => pose.Turn("Boat", z: 4 * pose.Sin()).Move("Boat", y: 0.15f * pose.Cos(2))));
@@ -32,12 +34,12 @@ internal static class Coast
     public static void Lay(SceneryMap map)
     {
         LaySea(map);
-        LayBeach(map, Land[0].West, Land[0].East, Land[0].North);
-        LayBeach(map, Grounds.Fence.East + 24, World.East, Land[2].North);
+        LayBeach(map, Land[0].West, Land[0].East, Land[0].North, quayEnd: Land[0].East);
+        LayBeach(map, HarbourEnd, World.East, Land[2].North, quayEnd: HarbourEnd);
         LayQuay(map, new(Land[1].West, 0, Land[1].North), new(Land[1].East, 0, Land[1].North));
-        LayQuay(map, new(Land[0].East, 0, Land[1].North), new(Land[0].East, 0, Land[0].North + 14));
+        LayQuay(map, new(Land[0].East, 0, Land[1].North), new(Land[0].East, 0, Land[0].North));
         LayQuay(map, new(Land[1].East, 0, Land[2].North), new(Land[1].East, 0, Land[1].North));
-        LayQuay(map, new(Land[2].West, 0, Land[2].North), new(Grounds.Fence.East + 24, 0, Land[2].North));
+        LayQuay(map, new(Land[2].West, 0, Land[2].North), new(HarbourEnd, 0, Land[2].North));
         map.Add(Seaside.ShipHull(Ship.Size, -SeaLevel), Ship.Centre);
         map.Add(Seaside.Pier(34), new(Dock.West - 20, 0, Land[1].North + 17), Spot.East);
         map.Add(Seaside.Pier(24), new(Dock.Centre.X, 0, Land[1].North + 12), Spot.East);
@@ -75,7 +77,8 @@ internal static class Coast
         }
     }
 
-    private static void LayBeach(SceneryMap map, float west, float east, float shore)
+    /// <summary>Bands of sand, foam and shallows that narrow to nothing where the quay takes over.</summary>
+    private static void LayBeach(SceneryMap map, float west, float east, float shore, float quayEnd)
     {
         (float Out, float Y, Rgba Colour)[] bands =
         [
@@ -89,15 +92,17 @@ internal static class Coast
             map.Add(new Model().Repeat(bands.Length - 1, (beach, i) => beach
                 .Quad(Corner(stretch.West, i), Corner(stretch.West, i + 1), Corner(stretch.East, i + 1), Corner(stretch.East, i), bands[i].Colour)), origin);
             var luck = Noise.At(column, 7);
-            if (luck < 0.62f)
+            if (luck < 0.62f && Breadth(stretch.Centre.X) > 0.9f)
             {
                 var thing = luck switch { < 0.36f => Plants.Palm(), < 0.5f => Plants.Rock(column), _ => Seaside.Parasol(column) };
                 map.Add(thing, origin + new Vector3(4, 0, 2.5f + 2 * Noise.At(column, 8)), yaw: 360 * Noise.At(column, 9));
             }
 
             Vector3 Corner(float x, int band) =>
-                new(x - stretch.West, bands[band].Y, bands[band].Out + (band == 0 ? 1.5f : 5) * Noise.Smooth(new(x / 22, band == 0 ? 3 : 0)));
+                new(x - stretch.West, bands[band].Y, Breadth(x) * (bands[band].Out + (band == 0 ? 1.5f : 5) * Noise.Smooth(new(x / 22, band == 0 ? 3 : 0))));
         }
+
+        float Breadth(float x) => float.SinPi(Math.Min(Math.Abs(x - quayEnd) / BeachTaper, 1) / 2);
     }
 
     private static void LayQuay(SceneryMap map, Vector3 from, Vector3 to)

@@ -4,11 +4,12 @@ using Ironbell.Content.Models.Scenery;
 
 namespace Ironbell.Content.Campus.Dressing;
 
-/// <summary>Fills the lawns inside the fence, large things first, with whatever fits where the buildings and paths leave room.</summary>
+/// <summary>Fills the lawns of the school and its neighbourhood, large things first, with whatever fits where the buildings and paths leave room.</summary>
 internal static class Gardens
 {
     private const float LampSpacing = 24;
     private const float Bay = 8;
+    private const float FurthestShift = 30;
 
     /// <summary>From a tree's foot to the ground that its crown hides from the camera.</summary>
     private static readonly Vector3 Hidden = new(-4, 0, 4);
@@ -49,23 +50,29 @@ internal static class Gardens
     {
         (Model Model, Vector2 Size, Vector2 Wanted)[] features =
         [
-            (Parkland.BallCourt(), new(34, 21), new(170, 56)),
-            (Parkland.Pond(), new(28, 19), new(185, 20)),
-            (Parkland.Allotment(), new(20, 13), new(130, 56)),
-            (Parkland.Allotment(), new(20, 13), new(190, -20)),
-            (StreetFurniture.Belfry(), new(6, 6), new(4, -122)),
+            (Parkland.BallCourt(), new(34, 21), new(-26, -176)),
+            (Parkland.Pond(), new(28, 19), new(52, -176)),
+            (Parkland.Pond(), new(28, 19), new(-206, 30)),
+            (Parkland.Allotment(), new(20, 13), new(234, -40)),
+            (Parkland.Allotment(), new(20, 13), new(234, -22)),
+            (StreetFurniture.Belfry(), new(6, 6), new(-14, -122)),
             (StreetFurniture.Fountain(), new(9, 9), new(70, -122)),
             (StreetFurniture.Fountain(), new(9, 9), new(18, 100)),
             (Parkland.Statue(), new(5, 5), new(-68, -56)),
             (Parkland.WaterTower(), new(8, 8), new(-178, -40)),
             .. Enumerable.Range(0, 6).Select(i => (StreetFurniture.PicnicTable(), new Vector2(7), new Vector2(100 + 18 * i, i % 2 * 90 - 40))),
         ];
-        var places = SceneryMap.Tiles(Grounds.Fence, 2).Select(part => new Vector2(part.Tile.West, part.Tile.South)).ToArray();
         foreach (var (model, size, wanted) in features)
         {
-            var nearby = places.Where(place => Vector2.Distance(place, wanted) < 40).OrderBy(place => Vector2.DistanceSquared(place, wanted));
-            _ = nearby.Select(place => new Spot(place.X, place.Y))
-                .Any(spot => map.IsFree(spot.Cover(size.X + 2, size.Y + 2)) && map.TryStand(model, spot, size.X, size.Y));
+            var centre = new Vector3(wanted.X, 0, wanted.Y);
+            var free = SceneryMap.Tiles(Area.Around(centre, new(FurthestShift * 2)), 2)
+                .Select(part => part.Tile.Centre)
+                .OrderBy(place => Vector3.DistanceSquared(place, centre))
+                .Where(place => map.IsFree(Area.Around(place, size).Grown(0.5f)));
+            foreach (var place in free.Take(1))
+            {
+                map.TryStand(model, new(place.X, place.Z), size.X, size.Y);
+            }
         }
     }
 
@@ -93,7 +100,7 @@ internal static class Gardens
     private static void PlantTrees(SceneryMap map)
     {
         Model[] trees = [Plants.Oak(), Plants.Oak(0.6f), Plants.Fir(), Plants.Cherry(), Plants.Oak(1), Plants.Poplar(), Plants.Fir(0.4f), Plants.Maple()];
-        var inView = CampusPlan.Sites.Select(site => site.Area).Concat(Grounds.Landmarks).Append(Grounds.ParadeGround).ToList();
+        var inView = CampusPlan.Rooms.Select(room => room.Area).Concat(Grounds.Landmarks).Append(Grounds.ParadeGround).ToList();
         foreach (var (place, luck) in Scatter.Over(Grounds.Fence, spacing: 4, layer: 10))
         {
             var hides = Area.Around(place + Hidden, new(4));

@@ -12,16 +12,21 @@ internal static class Precinct
 
     public static void Lay(SceneryMap map)
     {
-        foreach (var area in CampusPlan.Sites.Select(site => site.Area.Grown(0.5f)).Concat(Grounds.Landmarks))
+        foreach (var area in CampusPlan.Rooms.Select(room => room.Area.Grown(0.6f)).Concat(Grounds.Landmarks))
         {
             map.Reserve(area);
         }
+
+        // The kennel is there to be tapped, so it stands in the open and in the light.
+        map.Reserve(Grounds.Kennel.Cover(11, 17));
+        map.Lamps.Add(Grounds.Kennel.Position);
 
         LayFence(map);
         LayGate(map);
         LayParadeGround(map);
         foreach (var spot in Grounds.Barracks.Concat(Grounds.CommandPosts))
         {
+            map.Lamps.Add(spot.Locate(new(0, 0, 7)));
             Paving.LayPath(map, Area.Along(spot.Locate(new(0, 0, 6)), spot.Locate(new(0, 0, 8)), 4));
         }
     }
@@ -85,5 +90,6 @@ internal static class Precinct
         map.Add(ground, square.Centre);
         map.Reserve(square);
         map.Occupy(Area.Around(FlagPlace, new(4)));
+        map.Lamps.AddRange(FlagPlace, Places.Instructor.Position, square.Centre + new Vector3(8, 0, 5));
     }
 }

@@ -42,14 +42,16 @@ internal static class BuildingNodes
     private static Node AddPlot(Node building, BuildingSite site)
     {
         List<Area> rows = [.. site.Rooms.GroupBy(room => room.Corner.Z, room => room.Area).Select(row => row.Aggregate((a, b) => a.Union(b)))];
-        var plot = building.Add(SceneParts.SaleArea(SaleSite.Plot(rows[0].Size)));
+        var plot = building.Add(SceneParts.SaleArea(Ground(rows[0])));
         plot.Children[0].MovedTo(rows[0].Centre);
         foreach (var row in rows.Skip(1))
         {
-            plot.Add(SaleSite.Plot(row.Size)).MovedTo(row.Centre).Child("+HAO").Destroy();
+            plot.Add(Ground(row)).MovedTo(row.Centre).Child("+HAO").Destroy();
         }
 
         return plot;
+
+        Node Ground(Area row) => site.Plan.Id == BuildingID.Hai_JunJian ? SaleSite.Deck(row.Size) : SaleSite.Plot(row.Size, seed: (int)(row.West * 3 + row.South));
     }
 
     private static void HouseTank(Building building)

@@ -20,7 +20,7 @@ internal static class RoomNodes
         var plan = room.Plan;
         var node = building.Mark($"{plan.Id}{room.Index}", room.Area.Centre);
         var sale = node.Add(SceneParts.SaleArea(SaleSite.Room(room.Area.Size)));
-        var interior = node.Add(Shell(site, room));
+        var interior = node.Add(Shell(room, site.Rooms.Any(other => other.Corner.Z == room.Corner.Z && other.Corner.X < room.Corner.X)));
         var component = node.Attach(new Room
         {
             id = plan.Id,
@@ -50,10 +50,9 @@ internal static class RoomNodes
         return component;
     }
 
-    private static Node Shell(BuildingSite site, RoomSite room)
+    public static Node Shell(RoomSite room, bool hasWestNeighbour)
     {
         var plan = room.Plan;
-        var hasWestNeighbour = site.Rooms.Any(other => other.Corner.Z == room.Corner.Z && other.Corner.X < room.Corner.X);
         return RoomShell.Build(
             plan.Id,
             room.Area.Size,

@@ -22,7 +22,7 @@ internal static class YardStyles
         RoomID.ParkRoom => new(Palette.Navy, size => Soil(size, Tarmac, Tarmac.Darker(0.05f)), Edges.Kerbstones) { Backdrop = Edges.Kerbstones, HasGates = false },
         RoomID.ShuiShouRoom => new(Palette.Navy, Boardwalk, Edges.Ropes),
         RoomID.QianShuiRoom => new(Palette.Teal, Mosaic, Edges.Glazed),
-        RoomID.MaTouRoom => new(Palette.Navy, size => Flags(size, Rgba.Hex(0xC4C8C9), Rgba.Hex(0xA3ACB2), 3).Bordered(size, Palette.Gold), Edges.Quay),
+        RoomID.MaTouRoom => new(Palette.Navy, Wharf, Edges.Quay),
         RoomID.JunJianRoom => new(Palette.Navy, SteelDeck, Edges.GuardRail),
         RoomID.KangXuanRoom => new(Palette.Sky, TestFloor, Edges.Hazard) { Backdrop = Edges.Sheeting(Palette.Chrome) },
         RoomID.TiaoSanRoom => new(Palette.Orange, DropZone, Edges.Paddock),
@@ -57,6 +57,15 @@ internal static class YardStyles
     private static Model Boardwalk(Vector2 size) => Planks(size, Rgba.Hex(0xC79A68), 1.4f).Badged(Emblems.Anchor(Palette.Linen), 4.5f, Palette.Linen);
 
     private static Model Mosaic(Vector2 size) => Flags(size, Rgba.Hex(0xD9F2EE), Rgba.Hex(0x9ADAD6), 2.6f).Bordered(size, Palette.Teal, width: 0.8f);
+
+    /// <summary>A stone quay, and behind it a landing stage of planks between which the boats have their berths.</summary>
+    private static Model Wharf(Vector2 size)
+    {
+        var half = size with { Y = size.Y / 2 };
+        return new Model()
+            .Add(Flags(half, Rgba.Hex(0xCDD0CE), Rgba.Hex(0xADB5BA), 3).Bordered(half, Palette.Gold), new(0, 0, -half.Y / 2))
+            .Add(Planks(half, Palette.Walnut.Lighter(0.15f), 1.2f), new(0, 0, half.Y / 2));
+    }
 
     private static Model SteelDeck(Vector2 size) => Bands(size, Rgba.Hex(0x8FA3B5), Rgba.Hex(0x879AAD), 3)
         .Bordered(size, Palette.White, width: 0.3f)

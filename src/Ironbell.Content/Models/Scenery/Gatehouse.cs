@@ -22,19 +22,18 @@ public static class Gatehouse
     public static Model Arch(float width) => new Model()
         .Pair(side => side.Add(Pillar(), new(width / 2 + 1.5f, 0, 0)))
         .Box(new(width + 6.4f, 1.5f, 2.2f), new(0, PillarHeight, 0), Palette.Linen)
-        .Taper(new(width + 8, 1.1f, 3.8f), new(width + 5, 0.6f), new(0, PillarHeight + 1.5f, 0), Palette.Olive)
-        .Cutout(Outline.Circle(2.2f, 12), 4, new(0, PillarHeight + 1.6f, 0), Palette.Gold)
-        .FrontAndBack(face => face
-            .Decal(Outline.Circle(1.85f, 12), new(0, PillarHeight + 1.6f, 2.02f), Palette.Olive.Darker(0.25f))
-            .Glowing(badge => badge.Add(Emblems.Bell(Palette.Gold), new(0, PillarHeight + 1.6f, 2.05f), scale: 1.3f))
-            .Pair(half => half.Row(3, new(1.6f, 0, 0), new(5, PillarHeight + 0.65f, 1.12f), (star, _) => star.Decal(Outline.Star(0.55f), default, Palette.Red))));
+        .Taper(new(width + 7.2f, 1.1f, 2.7f), new(width + 5, 0.5f), new(0, PillarHeight + 1.5f, 0), Palette.Navy)
+        .Cutout(Outline.Circle(2.3f, 12), 0.5f, new(0, PillarHeight + 1.4f, 1.6f), Palette.Gold)
+        .Decal(Outline.Circle(1.95f, 12), new(0, PillarHeight + 1.4f, 1.87f), Palette.Red.Darker(0.15f))
+        .Glowing(badge => badge.Add(Emblems.Bell(Palette.Gold), new(0, PillarHeight + 1.4f, 1.9f), scale: 1.4f))
+        .Pair(half => half.Row(3, new(1.6f, 0, 0), new(5, PillarHeight + 0.6f, 1.12f), (star, _) => star.Decal(Outline.Star(0.55f), default, Palette.Red)));
 
     public static Model SentryBox() => new Model()
         .Box(new(3.4f, 5.4f, 3.4f), new(0, -0.1f, 0), Palette.Linen)
         .Around(4, new(0, 0, 0), (wall, i) => wall
             .Row(2, new(0, 1, 0), new(0, 1.1f, 1.72f), (band, _) => band.Panel(new(3.4f, 0.5f), default, Palette.Red))
             .Glowing(pane => pane.Panel(i == 0 ? new(1.9f, 4.4f) : new(2.2f, 1.7f), new(0, i == 0 ? 2.2f : 3.7f, 1.75f), i == 0 ? Palette.Iron : Palette.Glass)))
-        .Taper(new(4.4f, 1.6f, 4.4f), new(0.3f), new(0, 5.3f, 0), Palette.Olive);
+        .Taper(new(4.4f, 1.6f, 4.4f), new(0.3f), new(0, 5.3f, 0), Palette.Red);
 
     private static Model Pillar() => new Model()
         .Slab(new(3.2f, 1.2f, 3.2f), new(0, -0.1f, 0), Palette.Linen, bevel: 0.25f)

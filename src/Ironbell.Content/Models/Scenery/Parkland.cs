@@ -38,7 +38,7 @@ public static class Parkland
 
     /// <summary>The kitchen's vegetable rows, 20 by 13.</summary>
     public static Model Allotment() => Floors.Bands(new(19, 12), Palette.Walnut.Lighter(0.1f), Palette.Walnut.Lighter(0.22f), 1.5f)
-        .FrontAndBack(side => side.Add(Edges.Paddock(19), new(0, 0, 6), scale: 1))
+        .FrontAndBack(side => side.Add(Edges.Paddock(19), new(0, 0, 6)))
         .Row(6, new(2.9f, 0, 0), default, (bed, crop) => bed.Row(4, new(0, 0, 2.5f), default, (plant, _) => plant
             .Lathe([new(0.5f, 0), new(0.85f, 0.5f), new(0, 1.1f)], default, crop % 3 == 1 ? Palette.Orange : Palette.Leaf.Lighter(0.25f * (crop % 3) / 2), sides: 5)));
 

@@ -20,6 +20,25 @@ public static class Props
         .Lathe([new(2.3f, 0), new(1.2f, 1.2f), new(0, 1.7f)], default, Palette.Sand, sides: 7)
         .Rod(new(0.7f, 1, 0), new(1.3f, 3.2f, -0.3f), 0.09f, Palette.Walnut, sides: 4);
 
+    public static Model Pipes() => new Model().Repeat(3, (pile, i) => pile.Group(new(0.85f * (i - 1), i == 1 ? 2.2f : 0.8f, 0), pipe => pipe
+        .Lathe([new(0.85f, -2.4f), new(0.85f, 2.4f), new(0.6f, 2.4f), new(0.6f, 1)], default, Palette.Concrete.Lighter(0.3f), sides: 7), pitch: 90));
+
+    public static Model SiteHut() => new Model()
+        .Box(new(5.6f, 4.4f, 3.8f), default, Palette.Sky)
+        .Slab(new(6, 0.4f, 4.2f), new(0, 4.4f, 0), Palette.Linen)
+        .Panel(new(1.6f, 3.8f), new(1.5f, 1.9f, 1.92f), Palette.Navy)
+        .Panel(new(2.2f, 1.5f), new(-1.1f, 2.8f, 1.92f), Palette.Linen)
+        .Panel(new(1.8f, 1.1f), new(-1.1f, 2.8f, 1.94f), Palette.Glass);
+
+    public static Model Digger() => new Model()
+        .Pair(side => side.Profile([new(-1.8f, 0), new(-2.3f, 0.6f), new(-1.8f, 1.1f), new(1.6f, 1.1f), new(2.1f, 0.6f), new(1.6f, 0)], 0.9f, new(1.3f, 0, 0), Palette.Iron))
+        .Slab(new(3.2f, 1.3f, 3.6f), new(0, 1.1f, -0.3f), Palette.Gold, bevel: 0.3f)
+        .Box(new(1.7f, 1.5f, 1.8f), new(-0.6f, 2.4f, 0.3f), Palette.Glass)
+        .Box(new(1.9f, 0.25f, 2), new(-0.6f, 3.9f, 0.3f), Palette.Gold)
+        .Beam(new(0.9f, 2, 0.6f), new(0.9f, 5, 3), new(0.55f, 0.7f), Palette.Gold)
+        .Beam(new(0.9f, 5.1f, 2.8f), new(0.9f, 1.3f, 4.8f), new(0.45f, 0.5f), Palette.Orange)
+        .Profile([new(4.6f, 1.5f), new(5.3f, 0.9f), new(4.9f, 0), new(3.6f, 0.1f)], 1.4f, new(0.9f, 0, 0), Palette.Iron);
+
     public static Model Crate(Rgba wood, float side = 1.8f) => new Model()
         .Box(new(side), default, wood)
         .Border(new(side), 0.14f * side, new(0, side + 0.01f, 0), wood.Darker(0.18f))

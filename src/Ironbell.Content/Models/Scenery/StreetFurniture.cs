@@ -50,7 +50,7 @@ public static class StreetFurniture
     public static Model Belfry() => new Model()
         .Slab(new(6, 0.8f, 6), new(0, -0.1f, 0), Palette.Linen, bevel: 0.3f)
         .Legs(new(4.4f, 6.6f, 4.4f), new(0, 0.7f, 0), Palette.Brick, thickness: 0.55f)
-        .Taper(new(5.2f, 1.8f, 5.2f), new(0.6f), new(0, 7.3f, 0), Palette.Olive)
+        .Taper(new(5.2f, 1.8f, 5.2f), new(0.6f), new(0, 7.3f, 0), Palette.Teal.Darker(0.1f))
         .Ball(0.45f, new(0, 9.4f, 0), Palette.Gold)
         .Lathe([new(1.6f, 1.9f), new(1.15f, 2.6f), new(1, 4), new(0.6f, 4.7f), new(0.12f, 4.9f), new(0.12f, 7.3f)], default, Palette.Iron)
         .Cylinder(1.66f, 0.25f, new(0, 1.8f, 0), Palette.Gold);

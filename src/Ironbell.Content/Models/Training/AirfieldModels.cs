@@ -65,10 +65,11 @@ public static class AirfieldModels
         .Pad(new(16.6f, 11.6f), Concrete, Gold)
         .Row(level == 1 ? 3 : 5, new(0, 0, 2.1f), new(0, 0, level == 1 ? -2.7f : -0.6f), (rib, i) => rib.Cutout(Arch(8.6f, 8.2f), 2.1f, default, HangarPaint(level).Darker(0.1f * (i % 2))))
         .Cutout(Vault(8.3f), 0.3f, new(0, 0, -5.7f), HangarPaint(level).Darker(0.35f))
-        .Add(Props.Crates(), new(5, 0, 1))
+        .Add(Props.Crates(), new(5.6f, 0, 3.6f))
         .From(level, 2, hangar => hangar.Cutout(Arch(8.9f, 7.7f), 0.6f, new(0, 0, 4.9f), level == 4 ? Gold : Linen))
         .From(level, 3, hangar => hangar
-            .Add(Airframe(2, Linen, Red), new(-1.5f, -0.4f, 1.2f), scale: 0.55f)
+            .Add(Props.Drum(Red), new(-5.6f, 0, 4.2f))
+            .Add(Props.Drum(Navy), new(-4, 0, 4.4f))
             .Glowing(roof => roof.Row(3, new(0, 0, 3), new(0, 6.6f, -0.6f), (light, _) => light.Taper(new(3, 0.6f, 1.8f), new(1.6f, 1.2f), default, Glass))))
         .From(level, 4, hangar => hangar
             .Cutout(Outline.Chamfered(new(5, 2.2f), 0.6f), 0.4f, new(0, 7.3f, 5.2f), Navy)

@@ -66,7 +66,7 @@ public static class FlightControlModels
     };
 
     public static ItemLook ControlTower { get; } = new(level => new Model()
-        .Add(Houses.Block(new(7.4f, 3.6f, 7.4f), default, Linen, storeys: 1), scale: 1)
+        .Add(Houses.Block(new(7.4f, 3.6f, 7.4f), default, Linen, storeys: 1))
         .Slab(new(8, 0.4f, 8), new(0, 3.6f, 0), TowerPaint(level), bevel: 0.15f)
         .Repeat(level, (shaft, i) => shaft.Cylinder(1.9f, 1.8f, new(0, 4 + 1.8f * i, 0), (level - i) % 2 == 0 ? TowerPaint(level) : Linen))
         .Group(new(0, CabHeight(level), 0), cab => cab

@@ -9,7 +9,7 @@ namespace Ironbell.Content.Models.Training;
 internal static class Gear
 {
     public static readonly Grades Posts = new(Pine, Walnut, Steel, Navy, Linen);
-    public static readonly Grades Padding = new(Khaki, Olive, Navy, Red, Plum);
+    public static readonly Grades Padding = new(Khaki, Olive, Navy, Teal, Red);
     public static readonly Grades Fittings = new(Iron, Iron, Steel, Chrome, Gold);
     public static readonly Grades ArmyPaint = new(Rgba.Hex(0x9C9468), Olive, Rgba.Hex(0x4C7350), Rgba.Hex(0x5F6E80), Linen);
     public static readonly Grades NavyPaint = new(Rgba.Hex(0x76828F), Chrome, Rgba.Hex(0x5E8CC2), Navy, Linen);
@@ -100,7 +100,7 @@ internal static class Gear
     /// <summary>An open frame 5.6 wide with shelves at these heights.</summary>
     public static Model Rack(int level, float height, params float[] shelves) => new Model()
         .Pair(side => side.Profile([new(0.9f, 0), new(0.2f, height), new(-0.9f, height), new(-0.9f, 0)], 0.25f, new(2.8f, 0, 0), Posts.At(level == 4 ? 5 : level)))
-        .Repeat(shelves.Length, (rack, i) => rack.Box(new(5.4f, 0.16f, 1.3f), new(0, shelves[i] - 0.16f, -0.2f), Grades.Trim.At(level)))
+        .Repeat(shelves.Length, (rack, i) => rack.Box(new(5.4f, 0.16f, 1.3f), new(0, shelves[i] - 0.16f, -0.2f), level == 4 ? Navy : Grades.Trim.At(level + 1)))
         .From(level, 4, rack => rack.Box(new(5.8f, 0.25f, 0.3f), new(0, height, -0.75f), Gold).Star(new(0, height + 0.25f, -0.75f), 0.6f));
 
     /// <summary>Water (width, depth) within a kerb.</summary>

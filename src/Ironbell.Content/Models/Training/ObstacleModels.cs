@@ -44,7 +44,7 @@ public static class ObstacleModels
             .When(i < 3, wire => wire.Beam(new(-2.7f, 2.2f, 0), new(2.7f, 2.2f, 4), new(0.1f), Chrome))
             .When(i < 3 && level > 1, wire => wire.Beam(new(2.7f, 2.2f, 0), new(-2.7f, 2.2f, 4), new(0.1f), Chrome)))
         .From(level, 3, crawl => crawl.Add(Sandbags(5.4f, 2), new(0, 0, -6.4f)))
-        .From(level, 4, crawl => crawl.Pair(side => side.Row(3, new(0, 0, 4), new(2.5f, 2.5f, 0), (coil, _) => coil
+        .From(level, 4, crawl => crawl.Pair(side => side.Box(new(0.12f, 0.12f, 12), new(2.7f, 2.2f, 0), Chrome).Row(3, new(0, 0, 4), new(2.6f, 2.6f, 0), (coil, _) => coil
             .Group(default, ring => ring.Hoop(0.5f, 0.12f, default, Chrome, sides: 5), pitch: 80))))
         .From(level, 5, crawl => crawl
             .Pair(side => side.Box(new(0.35f, 2.5f, 0.35f), new(2.7f, 2.5f, -6), Linen))

@@ -76,8 +76,8 @@ public static class SeamanshipModels
         .Around(4, default, (stay, _) => stay.Beam(new(2.6f, 0, 2.6f), new(0.2f, height - 3.4f, 0.2f), new(0.09f), Sand))
         .UpTo(level, 1, mast => mast.Rod(new(-2.6f, height - 4, 0.4f), new(2.6f, height - 4, 0.4f), 0.35f, Linen, sides: 5))
         .From(level, 2, mast => mast
-            .Profile([new(0.4f, 0), new(1.4f, -2), new(0.9f, -4), new(0.8f, -4), new(1.2f, -2), new(0.3f, 0)], 5.2f, new(0, height - 3.7f, 0), Linen)
+            .Profile([new(0.4f, 0), new(1.4f, -2), new(0.9f, -4), new(0.8f, -4), new(1.2f, -2), new(0.3f, 0)], 5.2f, new(0, height - 3.7f, 0), level == 2 ? Sand : Linen)
             .Lathe([new(0.7f, 0), new(1.1f, 1.2f), new(0.9f, 1.2f), new(0.7f, 0.3f)], new(0, height - 3, 0), Walnut, sides: 7))
-        .From(level, 3, mast => mast.Pair(side => side.Bunting(new(0.2f, height - 0.2f, 0), new(2.9f, height - 3.4f, 0.3f), 4)))
-        .From(level, 4, mast => mast.Add(Emblems.Anchor(Navy), new(0, height - 5.7f, 1.45f), scale: 1.3f).Pair(side => side.Add(Props.Drum(Walnut), new(2.2f, 0, 1.2f))));
+        .From(level, 3, mast => mast.Pair(side => side.Bunting(new(0.2f, height - 0.2f, 0), new(2.9f, height - 3.4f, 0.3f), 3).Add(Props.Drum(Walnut), new(2.2f, 0, 1.2f))))
+        .From(level, 4, mast => mast.Add(Emblems.Anchor(Navy), new(0, height - 5.7f, 1.45f), scale: 1.3f));
 }

@@ -59,9 +59,9 @@ public static class WarshipModels
         .Decal(Outline.Chamfered(new(1.7f, 3), 0.4f), new(0, 1.7f, 4.22f), Iron)
         .Box(new(0.6f, 2.6f, 0.5f), new(0, BridgeDeck, 3), Walnut)
         .Group(new(0, BridgeDeck + 2.6f, 2.6f), wheel => wheel.Hoop(0.75f, 0.24f, default, Gold, sides: 6), pitch: 90)
-        .From(level, 2, bridge => bridge
-            .Taper(new(6, 3.4f, 3), new(5.4f, 2.6f), new(0, BridgeDeck, -2.3f), NavyPaint.At(level))
-            .Glowing(band => band.Box(new(5.75f, 0.9f, 2.9f), new(0, BridgeDeck + 1.9f, -2.3f), Glass)))
+        .Taper(new(6, 3.4f, 3), new(5.4f, 2.6f), new(0, BridgeDeck, -2.3f), NavyPaint.At(level))
+        .Glowing(band => band.Box(new(5.75f, 0.9f, 2.9f), new(0, BridgeDeck + 1.9f, -2.3f), Glass))
+        .From(level, 2, bridge => bridge.Pair(side => side.Add(Props.Lifebuoy(), new(3, BridgeDeck + 0.3f, 4.3f), scale: 0.6f)))
         .From(level, 3, bridge => bridge
             .Cylinder(0.22f, 4.4f, new(0, 7.4f, -2.4f), Linen, sides: 4)
             .Pair(side => side.Bunting(new(0, 11.6f, -2.4f), new(5, 5.4f, -2.7f), 6)))
