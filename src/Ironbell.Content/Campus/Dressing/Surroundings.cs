@@ -12,7 +12,7 @@ public static class Surroundings
     private static readonly Lazy<(Mesh[] Cells, Vector3[] Lamps, Area[] Solids)> Dressed = new(Dress);
 
     /// <summary>Further than the widest view reaches from anywhere inside the fence.</summary>
-    public static Area World { get; } = Grounds.Fence.Grown(290);
+    public static Area World { get; } = Grounds.Fence.Grown(240);
 
     /// <summary>What people must walk round.</summary>
     public static IReadOnlyList<Area> Solids => Dressed.Value.Solids;

@@ -24,7 +24,7 @@ public static class SaleSite
         return Floors.Soil(size, Palette.Earth.Lighter(0.08f), Palette.Earth, Palette.Earth.Lighter(0.18f))
             .Add(Weeds(size, seed))
             .Add(Staked(size))
-            .Add(plant[(int)(Noise.At(seed) * plant.Length)], new(x - 1, 0, z), yaw: 200 + 40 * Noise.At(seed, 1))
+            .Add(plant[(int)(Noise.At(seed) * plant.Length)], new(x - 1, 0, z), yaw: 165 + 30 * Noise.At(seed, 1))
             .Add(stores[(int)(Noise.At(seed, 2) * stores.Length)], new(1 - x, 0, -z))
             .Add(Props.Cone(), new(x + 1, 0, -z - 1))
             .Add(Props.Cone(), new(x - 1.6f, 0, -z - 1.8f))
