@@ -17,7 +17,8 @@ public static class Noise
     {
         var (x, y) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));
         var (across, up) = (point.X - x, point.Y - y);
-        return float.Lerp(float.Lerp(At(x, y, layer), At(x + 1, y, layer), across), float.Lerp(At(x, y + 1, layer), At(x + 1, y + 1, layer), across), up);
+        return float.Lerp(float.Lerp(At(x, y, layer), At(x + 1, y, layer), across),
+            float.Lerp(At(x, y + 1, layer), At(x + 1, y + 1, layer), across), up);
     }
 
     /// <summary>An uneven round outline no wider than its radius: a puddle, a stain, a stone.</summary>

@@ -31,10 +31,15 @@ public static class BuildingPictures
         }
 
         (Func<Rgba, Model> Emblem, Rgba Field)[] categories =
-            [(Emblems.Bell, Palette.Red), (Emblems.Star, Palette.Olive), (Emblems.Anchor, Palette.Navy), (Emblems.Wings, Palette.Sky.Darker(0.12f))];
+            [(Emblems.Bell, Palette.Red), (Emblems.Star, Palette.Olive), (Emblems.Anchor, Palette.Navy), (Emblems.Wings,
+                Palette.Sky.Darker(0.12f))];
         foreach (var (index, (emblem, field)) in categories.Index())
         {
-            library.Add($"Image/BuildingIcon/type{index}", () => new ModelPicture { Yaw = 180, Pitch = 0 }.ToSprite(IconSize, () => Shield(emblem, field)));
+            library.Add($"Image/BuildingIcon/type{index}", () => new ModelPicture
+            {
+                Yaw = 180,
+                Pitch = 0
+            }.ToSprite(IconSize, () => Shield(emblem, field)));
         }
 
         void Add(string name, Vector2 size, Func<Node> model) => library.Add($"Image/{name}", () => FromAbove.ToSprite(size, model));
@@ -90,7 +95,8 @@ public static class BuildingPictures
 
     private static Node Shield(Func<Rgba, Model> emblem, Rgba field)
     {
-        Vector2[] outline = [new(0, 2.2f), new(1.9f, 1.7f), new(1.9f, -0.3f), new(1.3f, -1.5f), new(0, -2.3f), new(-1.3f, -1.5f), new(-1.9f, -0.3f), new(-1.9f, 1.7f)];
+        Vector2[] outline = [new(0, 2.2f), new(1.9f, 1.7f), new(1.9f, -0.3f), new(1.3f, -1.5f), new(0, -2.3f), new(-1.3f, -1.5f),
+            new(-1.9f, -0.3f), new(-1.9f, 1.7f)];
         return new Model().Glowing(badge => badge
             .Decal(outline, default, Palette.Gold)
             .Decal([.. outline.Select(point => 0.87f * point)], new(0, 0, 0.05f), field)

@@ -19,7 +19,8 @@ internal static class Coast
     private static readonly float HarbourEnd = Grounds.Fence.East + 24;
     private static readonly float QuayStart = CampusPlan.First(BuildingID.Hai_ShuiShou).Area.West - 4;
 
-    private static readonly ClipSet Swell = new(Clip.Loop("Swell", 5, pose => pose.Turn("Boat", z: 4 * pose.Sin()).Move("Boat", y: 0.15f * pose.Cos(2))));
+    private static readonly ClipSet Swell =
+        new(Clip.Loop("Swell", 5, pose => pose.Turn("Boat", z: 4 * pose.Sin()).Move("Boat", y: 0.15f * pose.Cos(2))));
 
     /// <summary>The dry land, from west to east: behind the beach, behind the quay, and behind the harbour.</summary>
     public static IReadOnlyList<Area> Land { get; } =
@@ -53,7 +54,8 @@ internal static class Coast
 
     public static Node Boats()
     {
-        Spot[] moorings = [new(Dock.West - 12, 140, 10), new(Dock.Centre.X + 9, 136, 350), new(Dock.West - 62, 152, 70), new(190, 142, 110), new(-60, 172, 250), new(262, 128, 40)];
+        Spot[] moorings = [new(Dock.West - 12, 140, 10), new(Dock.Centre.X + 9, 136, 350), new(Dock.West - 62, 152, 70),
+            new(190, 142, 110), new(-60, 172, 250), new(262, 128, 40)];
         var boats = moorings.Select((spot, i) => new Node("Mooring").At(spot.Position with { Y = SeaLevel }, spot.Yaw)
             .With(Seaside.SailingBoat(i).ToNode("Boat", Materials.Outdoors, isStatic: false)));
         return new Node("Boats").With([.. boats]).With(new Animator(Swell));
@@ -90,7 +92,8 @@ internal static class Coast
         {
             var origin = new Vector3(stretch.West, 0, shore);
             map.Add(new Model().Repeat(bands.Length - 1, (beach, i) => beach
-                .Quad(Corner(stretch.West, i), Corner(stretch.West, i + 1), Corner(stretch.East, i + 1), Corner(stretch.East, i), bands[i].Colour)), origin);
+                .Quad(Corner(stretch.West, i), Corner(stretch.West, i + 1), Corner(stretch.East, i + 1), Corner(stretch.East, i),
+                    bands[i].Colour)), origin);
             var luck = Noise.At(column, 7);
             if (luck < 0.62f && Breadth(stretch.Centre.X) > 0.9f)
             {
@@ -98,8 +101,14 @@ internal static class Coast
                 map.Add(thing, origin + new Vector3(4, 0, 2.5f + 2 * Noise.At(column, 8)), yaw: 360 * Noise.At(column, 9));
             }
 
+            if (Breadth(stretch.Centre.X) > 0.9f && Noise.At(column, 10) < 0.5f)
+            {
+                map.Add(Seaside.Flotsam(column), origin + new Vector3(1, -0.3f, 9), yaw: 360 * luck);
+            }
+
             Vector3 Corner(float x, int band) =>
-                new(x - stretch.West, bands[band].Y, Breadth(x) * (bands[band].Out + (band == 0 ? 1.5f : 5) * Noise.Smooth(new(x / 22, band == 0 ? 3 : 0))));
+                new(x - stretch.West, bands[band].Y,
+                    Breadth(x) * (bands[band].Out + (band == 0 ? 1.5f : 5) * Noise.Smooth(new(x / 22, band == 0 ? 3 : 0))));
         }
 
         float Breadth(float x) => float.SinPi(Math.Min(Math.Abs(x - quayEnd) / BeachTaper, 1) / 2);

@@ -40,7 +40,8 @@ internal static class Countryside
     private static void PlantWoods(SceneryMap map)
     {
         Model[] conifers = [Plants.Fir(), Plants.Fir(0.3f), Plants.Fir(0.6f)];
-        Model[] broadleaves = [Plants.Beech(0), Plants.Beech(0.5f), Plants.Oak(0.3f), Plants.Beech(1), Plants.Poplar(), Plants.Beech(0.2f), Plants.Maple(), Plants.Beech(0.7f), Plants.Cherry()];
+        Model[] broadleaves = [Plants.Beech(0), Plants.Beech(0.5f), Plants.Oak(0.3f), Plants.Beech(1), Plants.Poplar(), Plants.Beech(0.2f),
+            Plants.Maple(), Plants.Beech(0.7f), Plants.Cherry()];
         Model[] undergrowth = [Plants.Bush(), Plants.Meadow(1), Plants.Meadow(3), Plants.Rock(0), Plants.Meadow(2)];
         foreach (var (place, luck) in Scatter.Over(Surroundings.World, spacing: 9.5f, layer: 40))
         {

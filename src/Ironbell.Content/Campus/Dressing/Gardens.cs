@@ -26,17 +26,21 @@ internal static class Gardens
     /// <summary>Spots along both edges of every path, each facing the path.</summary>
     private static IEnumerable<Spot> Verges(float setBack) => Grounds.Paths.SelectMany(path => path.Size.X > path.Size.Y
         ? Steps(path.West, path.East).SelectMany(x => (Spot[])[new(x, path.South - setBack, Spot.North), new(x, path.North + setBack)])
-        : Steps(path.South, path.North).SelectMany(z => (Spot[])[new(path.West - setBack, z, Spot.East), new(path.East + setBack, z, Spot.West)]));
+        : Steps(path.South, path.North)
+            .SelectMany(z => (Spot[])[new(path.West - setBack, z, Spot.East), new(path.East + setBack, z, Spot.West)]));
 
-    private static IEnumerable<float> Steps(float from, float to) => Enumerable.Range(0, (int)((to - from) / Bay)).Select(i => from + Bay * (i + 0.5f));
+    private static IEnumerable<float> Steps(float from, float to) =>
+        Enumerable.Range(0, (int)((to - from) / Bay)).Select(i => from + Bay * (i + 0.5f));
 
     private static void LayLamps(SceneryMap map)
     {
         var lamp = StreetFurniture.Lamp();
 
         // Lamps south and east of a path come first: they stand in front of the path, not of a room.
-        var spots = Verges(0.9f).OrderBy(spot => spot.Yaw is Spot.North or Spot.West ? 0 : 1);
-        foreach (var spot in spots.Select(spot => spot.Yaw is Spot.North or Spot.South ? spot with { X = spot.X + Bay / 2 } : spot with { Z = spot.Z + Bay / 2 }))
+        var spots = Verges(0.9f)
+            .Select(spot => spot.Yaw is Spot.North or Spot.South ? spot with { X = spot.X + Bay / 2 } : spot with { Z = spot.Z + Bay / 2 })
+            .OrderBy(spot => spot.Yaw is Spot.North or Spot.West ? 0 : 1);
+        foreach (var spot in spots)
         {
             if (map.Lamps.TrueForAll(other => Vector3.Distance(other, spot.Position) > LampSpacing - 3) && map.TryStand(lamp, spot, 0.8f, 0.8f))
             {
@@ -79,15 +83,15 @@ internal static class Gardens
     private static void LayVerges(SceneryMap map)
     {
         var (hedge, seat) = (Plants.Hedge(Bay - 1.2f), StreetFurniture.Bench().Add(StreetFurniture.Bin(), new(3.1f, 0, 0)));
-        foreach (var (i, spot) in Verges(2.2f).Index())
+        foreach (var (i, spot) in Verges(2.2f).Index().Where(verge => Noise.At(verge.Index) < 0.8f))
         {
-            _ = Noise.At(i) switch
+            var (model, depth) = Noise.At(i) switch
             {
-                < 0.14f => map.TryStand(seat, spot, 7, 2),
-                < 0.36f => map.TryStand(Plants.FlowerBed(Bay - 1.4f, i), spot, Bay - 1.4f, 2.6f),
-                < 0.8f => map.TryStand(hedge, spot, Bay - 1.2f, 1.5f),
-                _ => false,
+                < 0.14f => (seat, 2),
+                < 0.36f => (Plants.FlowerBed(Bay - 1.4f, i), 2.6f),
+                _ => (hedge, 1.5f),
             };
+            map.TryStand(model, spot, Bay - 1.2f, depth);
         }
 
         // The narrow strips between path and wall take a low border.
@@ -99,7 +103,8 @@ internal static class Gardens
 
     private static void PlantTrees(SceneryMap map)
     {
-        Model[] trees = [Plants.Oak(), Plants.Oak(0.6f), Plants.Fir(), Plants.Cherry(), Plants.Oak(1), Plants.Poplar(), Plants.Fir(0.4f), Plants.Maple()];
+        Model[] trees = [Plants.Oak(), Plants.Oak(0.6f), Plants.Fir(), Plants.Cherry(), Plants.Oak(1), Plants.Poplar(),
+            Plants.Fir(0.4f), Plants.Maple()];
         var inView = CampusPlan.Rooms.Select(room => room.Area).Concat(Grounds.Landmarks).Append(Grounds.ParadeGround).ToList();
         foreach (var (place, luck) in Scatter.Over(Grounds.Fence, spacing: 4, layer: 10))
         {
@@ -121,7 +126,13 @@ internal static class Gardens
             var footprint = Area.Around(place, new(2.8f));
             if (luck < 0.55f && map.IsFree(footprint))
             {
-                var shrub = luck switch { < 0.03f => Plants.Rock(seed), < 0.14f => Plants.Bush(luck * 7), < 0.26f => Plants.FloweringBush(seed), _ => null };
+                var shrub = luck switch
+                {
+                    < 0.03f => Plants.Rock(seed),
+                    < 0.14f => Plants.Bush(luck * 7),
+                    < 0.26f => Plants.FloweringBush(seed),
+                    _ => null,
+                };
                 map.Add(shrub ?? Plants.Meadow(seed), place, yaw: 3600 * luck, scale: 0.85f);
                 if (shrub is not null)
                 {

@@ -37,13 +37,15 @@ internal static class Paving
     public static void LayPath(SceneryMap map, Area path)
     {
         var outer = path.Grown(KerbWidth);
-        Area[] kerbs = [outer with { East = path.West }, outer with { West = path.East }, outer with { North = path.South }, outer with { South = path.North }];
+        Area[] kerbs = [outer with { East = path.West }, outer with { West = path.East }, outer with { North = path.South },
+            outer with { South = path.North }];
         Array.ForEach(kerbs, kerb => map.Paint(kerb, KerbLevel, Kerb));
         map.Paint(path, PathLevel, Palette.Path);
         map.Reserve(path);
         foreach (var (tile, column, row) in SceneryMap.Tiles(path, Flagstone).Where(stone => Noise.At(stone.Column, stone.Row) < 0.13f))
         {
-            map.Paint(tile.Grown(-0.15f), PaintLevel - 0.015f, Noise.At(column, row, 1) < 0.5f ? Palette.Path.Darker(0.045f) : Palette.Path.Lighter(0.25f));
+            map.Paint(tile.Grown(-0.15f), PaintLevel - 0.015f,
+                Noise.At(column, row, 1) < 0.5f ? Palette.Path.Darker(0.045f) : Palette.Path.Lighter(0.25f));
         }
     }
 

@@ -20,7 +20,8 @@ internal sealed class SceneryMap
         from column in Span(area.West, area.East, size)
         from row in Span(area.South, area.North, size)
         let tile = new Area(
-            Math.Max(area.West, column * size), Math.Max(area.South, row * size), Math.Min(area.East, (column + 1) * size), Math.Min(area.North, (row + 1) * size))
+            Math.Max(area.West, column * size), Math.Max(area.South, row * size), Math.Min(area.East, (column + 1) * size),
+            Math.Min(area.North, (row + 1) * size))
         select (tile, column, row);
 
     public void Add(Model model, Vector3 at, float yaw = 0, float scale = 1) => CellAt(at).Add(model, at, yaw, scale: scale);

@@ -7,7 +7,8 @@ internal static class Edges
 {
     public static Model Sandbags(float length) => new Model()
         .Box(new(length, 0.7f, 1.3f), new(0, -0.1f, 0), Palette.Khaki.Darker(0.12f))
-        .Along(length, 2.1f, (bag, span, i) => bag.Taper(new(span, 0.65f, 1.3f), new(span - 0.5f, 0.8f), new(0, 0.6f, 0), Palette.Khaki.Lighter(0.1f + 0.12f * (i % 2))));
+        .Along(length, 2.1f, (bag, span, i) => bag
+            .Taper(new(span, 0.65f, 1.3f), new(span - 0.5f, 0.8f), new(0, 0.6f, 0), Palette.Khaki.Lighter(0.1f + 0.12f * (i % 2))));
 
     public static Model Logs(float length) => Railed(length, 5, new(0.5f, 2), Palette.Walnut, Palette.Pine, 0.34f);
 
@@ -22,7 +23,8 @@ internal static class Edges
         .Taper(new(span, 3.6f + 0.8f * Noise.At(i), 0.7f), new(span - 0.4f, 0.4f), default, Palette.Walnut.Lighter(0.2f * Noise.At(i, 1))));
 
     public static Model Bamboo(float length) => new Model()
-        .Along(length, 1, (cane, span, i) => cane.Box(new(span - 0.15f, 4.4f + 0.4f * (i % 2), 0.4f), default, Palette.Sand.Mix(Palette.Olive, 0.15f + 0.3f * Noise.At(i))))
+        .Along(length, 1, (cane, span, i) => cane
+            .Box(new(span - 0.15f, 4.4f + 0.4f * (i % 2), 0.4f), default, Palette.Sand.Mix(Palette.Olive, 0.15f + 0.3f * Noise.At(i))))
         .Row(2, new(0, 2.2f, 0), new(0, 2.2f, 0.2f), (tie, _) => tie.Box(new(length, 0.25f, 0.25f), default, Palette.Walnut));
 
     /// <summary>A bank of earth behind timbers, to stop bullets.</summary>

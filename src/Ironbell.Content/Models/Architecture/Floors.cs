@@ -51,7 +51,8 @@ internal static class Floors
         {
             var spot = (new Vector2(random.NextSingle(), random.NextSingle()) - new Vector2(0.5f)) * (size - new Vector2(2 * Widest));
             var layer = i % blots.Length;
-            return floor.Patch(Noise.Blot(Widest * (0.3f + 0.7f * random.NextSingle()), i), new(spot.X, 0.004f * (layer + 1), spot.Y), blots[layer]);
+            return floor.Patch(Noise.Blot(Widest * (0.3f + 0.7f * random.NextSingle()), i),
+                new(spot.X, 0.004f * (layer + 1), spot.Y), blots[layer]);
         });
     }
 

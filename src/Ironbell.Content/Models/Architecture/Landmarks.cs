@@ -26,7 +26,8 @@ public static class Landmarks
             .Add(Houses.Door(colour.Darker(0.25f), 3.8f), new(0, 0, 5.8f))
             .Decal(Outline.Circle(1.45f, 12), new(0, 7, 5.83f), colour)
             .Add(Emblem(service), new(0, 7, 5.86f), scale: 0.9f)
-            .Pair(side => side.Box(new(1.2f, 2.4f, 1.2f), new(6.5f, 8.6f, -1.5f), Palette.Brick).Add(Plants.Hedge(5.5f), new(6.6f, 0, 5.3f), scale: 0.85f));
+            .Pair(side => side
+                .Box(new(1.2f, 2.4f, 1.2f), new(6.5f, 8.6f, -1.5f), Palette.Brick).Add(Plants.Hedge(5.5f), new(6.6f, 0, 5.3f), scale: 0.85f));
     }
 
     /// <summary>10 wide and 10 deep.</summary>
@@ -52,9 +53,11 @@ public static class Landmarks
         Kennel().ToNode("House", Materials.Outdoors),
         Dog().At(new(-1.2f, 0, 1.9f), yaw: 20),
         new Node("money").With(
-            new Model().Repeat(4, (heap, i) => heap.Cylinder(0.55f, 1.5f - 0.35f * i, new(1.7f + 0.85f * (i % 2), 0, 1.5f + 0.9f * (i / 2)), Palette.Gold, sides: 6))
+            new Model().Repeat(4, (heap, i) => heap
+                .Cylinder(0.55f, 1.5f - 0.35f * i, new(1.7f + 0.85f * (i % 2), 0, 1.5f + 0.9f * (i / 2)), Palette.Gold, sides: 6))
                 .ToNode("Heap", Materials.Indoors),
-            new Model().Glowing(coin => coin.Add(Props.Coin(), scale: 1.25f)).ToNode("Coin", Materials.Indoors, isStatic: false).At(new(0, 6.6f, -1))));
+            new Model().Glowing(coin => coin.Add(Props.Coin(), scale: 1.25f))
+                .ToNode("Coin", Materials.Indoors, isStatic: false).At(new(0, 6.6f, -1))));
 
     private static Model Emblem(int service) => service switch
     {
@@ -83,8 +86,11 @@ public static class Landmarks
                     .Soft(new(1.45f, 1.25f, 1.25f), default, fur, bevel: 0.3f)
                     .Box(new(0.75f, 0.5f, 0.5f), new(0, 0.12f, 0.75f), Palette.Linen)
                     .Box(new(0.3f, 0.2f, 0.12f), new(0, 0.46f, 1), Palette.Rubber)
-                    .Pair(side => side.Cone(0.34f, 0.7f, new(0.45f, 1.15f, 0), Palette.Walnut, sides: 4).Panel(new(0.16f, 0.22f), new(0.3f, 0.8f, 0.64f), Palette.Rubber))
+                    .Pair(side => side
+                        .Cone(0.34f, 0.7f, new(0.45f, 1.15f, 0), Palette.Walnut, sides: 4)
+                        .Panel(new(0.16f, 0.22f), new(0.3f, 0.8f, 0.64f), Palette.Rubber))
                     .ToNode("Head", Materials.Outdoors, isStatic: false).At(new(0, 1.7f, 0.3f)),
-                new Model().Rod(default, new(0, 1, -0.6f), 0.2f, Palette.Linen, sides: 4).ToNode("Tail", Materials.Outdoors, isStatic: false).At(new(0, 0.4f, -0.7f)));
+                new Model().Rod(default, new(0, 1, -0.6f), 0.2f, Palette.Linen, sides: 4)
+                    .ToNode("Tail", Materials.Outdoors, isStatic: false).At(new(0, 0.4f, -0.7f)));
     }
 }

@@ -6,7 +6,8 @@ namespace Ironbell.Content.Models.Architecture;
 public static class Markers
 {
     private static readonly ClipSet Throb = new(Clip.Loop("Throb", 1.2f, pose => pose.Scale("Bubble", 1 + 0.08f * pose.Sin())));
-    private static readonly ClipSet Whirl = new(Clip.Loop("Whirl", 6, pose => pose.Turn("Tokens", y: 360 * pose.T).Move("Tokens", y: 0.6f * pose.Sin(3))));
+    private static readonly ClipSet Whirl =
+        new(Clip.Loop("Whirl", 6, pose => pose.Turn("Tokens", y: 360 * pose.T).Move("Tokens", y: 0.6f * pose.Sin(3))));
 
     /// <summary>A bubble with a person and an exclamation mark: nobody works here.</summary>
     public static Node LackOfStaff() => new Node("Tips_01").With(new Animator(Throb)).With(new Model()
@@ -40,7 +41,10 @@ public static class Markers
     private static Model Token(int kind) => kind switch
     {
         1 => Scenery.Props.Coin(),
-        2 => new Model().Cutout([new(0.5f, 1.4f), new(-0.8f, -0.2f), new(-0.1f, -0.2f), new(-0.5f, -1.4f), new(0.8f, 0.3f), new(0.1f, 0.3f)], 0.3f, default, Palette.Sky),
-        _ => new Model().Pair(half => half.Cutout([new(0, 0.5f), new(0.5f, 1), new(1.1f, 0.7f), new(1.1f, 0.1f), new(0, -1.1f)], 0.3f, default, Palette.Pink)),
+        2 => new Model()
+            .Cutout([new(0.5f, 1.4f), new(-0.8f, -0.2f), new(-0.1f, -0.2f), new(-0.5f, -1.4f), new(0.8f, 0.3f), new(0.1f, 0.3f)],
+                0.3f, default, Palette.Sky),
+        _ => new Model().Pair(half => half
+            .Cutout([new(0, 0.5f), new(0.5f, 1), new(1.1f, 0.7f), new(1.1f, 0.1f), new(0, -1.1f)], 0.3f, default, Palette.Pink)),
     };
 }

@@ -12,7 +12,8 @@ public static class RoomShell
 
     private static readonly ClipSet DoorClips = ClipSet.Switched(
         Opening,
-        Clip.Once("Open", SwingSeconds, pose => pose.Turn("Left", y: SwingDegrees * pose.Ramp(0, 1)).Turn("Right", y: -SwingDegrees * pose.Ramp(0, 1))),
+        Clip.Once("Open", SwingSeconds, pose => pose
+            .Turn("Left", y: SwingDegrees * pose.Ramp(0, 1)).Turn("Right", y: -SwingDegrees * pose.Ramp(0, 1))),
         rest: Clip.Once("Close", SwingSeconds, pose => pose
             .Turn("Left", y: SwingDegrees * (1 - pose.Ramp(0, 1)))
             .Turn("Right", y: -SwingDegrees * (1 - pose.Ramp(0, 1)))));

@@ -33,7 +33,8 @@ public static class SaleSite
     }
 
     /// <summary>The plot of a building afloat: a hulk's rusty deck.</summary>
-    public static Node Deck(Vector2 size) => Floors.Soil(size, Palette.Steel, Palette.Steel.Darker(0.08f), Palette.Steel.Mix(Palette.Brick, 0.45f))
+    public static Node Deck(Vector2 size) => Floors
+        .Soil(size, Palette.Steel, Palette.Steel.Darker(0.08f), Palette.Steel.Mix(Palette.Brick, 0.45f))
         .Add(Staked(size))
         .Add(Props.Crates(), new(6 - size.X / 2, 0, size.Y / 2 - 4))
         .Add(Props.Pipes(), new(size.X / 2 - 7, 0, size.Y / 2 - 5), yaw: 90)
@@ -91,6 +92,7 @@ public static class SaleSite
             .Decal(Outline.Circle(1, 16), new(0, 0, 0.08f), Green)
             .Panel(new(1.2f, 0.34f), new(0, 0, 0.1f), Palette.White)
             .Panel(new(0.34f, 1.2f), new(0, 0, 0.1f), Palette.White)), pitch: -40, scale: radius);
-        return new Node("+HAO").With(new Animator(Bob)).With(sign.ToNode("Plus", Materials.Indoors, isStatic: false).At(new(0, radius + 0.6f, 0), FacingCamera));
+        return new Node("+HAO").With(new Animator(Bob))
+            .With(sign.ToNode("Plus", Materials.Indoors, isStatic: false).At(new(0, radius + 0.6f, 0), FacingCamera));
     }
 }

@@ -32,8 +32,10 @@ internal static class WallHangings
     public static Model WingsPoster() => Framed(3.6f, 2.4f, Palette.Chrome, Palette.Sky).Add(Emblems.Wings(Palette.White), new(0, 0, Ink));
 
     public static Model Map() => Framed(4.4f, 2.8f, Palette.Pine, Palette.Water.Lighter(0.3f))
-        .Decal([new(-1.8f, 0.9f), new(-0.5f, 1), new(-0.8f, 0.1f), new(-0.4f, -0.4f), new(-0.9f, -1), new(-1.3f, 0)], new(0, 0, Ink), Palette.Grass)
-        .Decal([new(0.1f, 0.9f), new(1.8f, 0.8f), new(1.3f, -0.1f), new(0.8f, 0), new(0.5f, -0.9f), new(0, 0.1f)], new(0, 0, Ink), Palette.Sand);
+        .Decal([new(-1.8f, 0.9f), new(-0.5f, 1), new(-0.8f, 0.1f), new(-0.4f, -0.4f), new(-0.9f, -1), new(-1.3f, 0)],
+            new(0, 0, Ink), Palette.Grass)
+        .Decal([new(0.1f, 0.9f), new(1.8f, 0.8f), new(1.3f, -0.1f), new(0.8f, 0), new(0.5f, -0.9f), new(0, 0.1f)],
+            new(0, 0, Ink), Palette.Sand);
 
     public static Model Landscape() => Framed(3.4f, 2.4f, Palette.Walnut, Palette.Glass)
         .Decal([new(-1.5f, -1), new(-0.6f, 0.5f), new(0.1f, -0.4f), new(0.7f, 0.1f), new(1.5f, -1)], new(0, 0, Ink), Palette.Leaf)
@@ -55,7 +57,8 @@ internal static class WallHangings
 
     public static Model Pennants() => new Model()
         .Panel(new(5, 0.08f), new(0, 1.2f, 0.05f), Palette.Iron)
-        .Row(5, new(0.95f, 0, 0), new(0, 1.2f, 0.07f), (flag, i) => flag.Decal([new(-0.42f, 0), new(0.42f, 0), new(0, -1.3f)], default, Bright[i]));
+        .Row(5, new(0.95f, 0, 0), new(0, 1.2f, 0.07f), (flag, i) => flag
+            .Decal([new(-0.42f, 0), new(0.42f, 0), new(0, -1.3f)], default, Bright[i]));
 
     public static Model Pans() => new Model()
         .Box(new(4.2f, 0.16f, 0.2f), new(0, 1, 0.1f), Palette.Steel)
@@ -83,7 +86,8 @@ internal static class WallHangings
 
     public static Model Shelf() => new Model()
         .Box(new(4, 0.18f, 0.5f), new(0, -0.7f, 0.25f), Palette.Walnut)
-        .Row(6, new(0.55f, 0, 0), new(0, -0.52f, 0.2f), (book, i) => book.Box(new(0.45f, 1.1f + 0.2f * (i % 3), 0.4f), default, Bright[i % Bright.Length]));
+        .Row(6, new(0.55f, 0, 0), new(0, -0.52f, 0.2f), (book, i) => book
+            .Box(new(0.45f, 1.1f + 0.2f * (i % 3), 0.4f), default, Bright[i % Bright.Length]));
 
     public static Model Lifebuoy() => new Model().Add(Scenery.Props.Lifebuoy(), new(0, 0, 0.15f));
 

@@ -26,13 +26,15 @@ public static class Gatehouse
         .Cutout(Outline.Circle(2.3f, 12), 0.5f, new(0, PillarHeight + 1.4f, 1.6f), Palette.Gold)
         .Decal(Outline.Circle(1.95f, 12), new(0, PillarHeight + 1.4f, 1.87f), Palette.Red.Darker(0.15f))
         .Glowing(badge => badge.Add(Emblems.Bell(Palette.Gold), new(0, PillarHeight + 1.4f, 1.9f), scale: 1.4f))
-        .Pair(half => half.Row(3, new(1.6f, 0, 0), new(5, PillarHeight + 0.6f, 1.12f), (star, _) => star.Decal(Outline.Star(0.55f), default, Palette.Red)));
+        .Pair(half => half
+            .Row(3, new(1.6f, 0, 0), new(5, PillarHeight + 0.6f, 1.12f), (star, _) => star.Decal(Outline.Star(0.55f), default, Palette.Red)));
 
     public static Model SentryBox() => new Model()
         .Box(new(3.4f, 5.4f, 3.4f), new(0, -0.1f, 0), Palette.Linen)
         .Around(4, new(0, 0, 0), (wall, i) => wall
             .Row(2, new(0, 1, 0), new(0, 1.1f, 1.72f), (band, _) => band.Panel(new(3.4f, 0.5f), default, Palette.Red))
-            .Glowing(pane => pane.Panel(i == 0 ? new(1.9f, 4.4f) : new(2.2f, 1.7f), new(0, i == 0 ? 2.2f : 3.7f, 1.75f), i == 0 ? Palette.Iron : Palette.Glass)))
+            .Glowing(pane => pane
+                .Panel(i == 0 ? new(1.9f, 4.4f) : new(2.2f, 1.7f), new(0, i == 0 ? 2.2f : 3.7f, 1.75f), i == 0 ? Palette.Iron : Palette.Glass)))
         .Taper(new(4.4f, 1.6f, 4.4f), new(0.3f), new(0, 5.3f, 0), Palette.Red);
 
     private static Model Pillar() => new Model()

@@ -7,7 +7,8 @@ public static class Houses
 {
     private const float Storey = 6;
 
-    private static readonly Rgba[] Plasters = [Palette.Wall, Rgba.Hex(0xF6D3B8), Rgba.Hex(0xD5E6EE), Palette.Linen, Rgba.Hex(0xF5E2A0), Rgba.Hex(0xDDE8C8)];
+    private static readonly Rgba[] Plasters = [Palette.Wall, Rgba.Hex(0xF6D3B8), Rgba.Hex(0xD5E6EE), Palette.Linen,
+        Rgba.Hex(0xF5E2A0), Rgba.Hex(0xDDE8C8)];
     private static readonly Rgba[] Tiles = [Rgba.Hex(0xD2644E), Rgba.Hex(0x5B7BA6), Palette.Brick, Rgba.Hex(0x6F7B8A), Rgba.Hex(0x4E9C8F)];
 
     /// <summary>A cottage, a town house or a shop, at most 17 wide and 14 deep.</summary>
@@ -29,7 +30,8 @@ public static class Houses
         .Box(size with { Y = 0.9f } + new Vector3(0.3f, 0, 0.3f), at with { Y = -0.1f }, plaster.Darker(0.22f))
         .Repeat(4, (block, side) => block.Group(at, wall => wall.Repeat(storeys, (floors, storey) => floors
             .Along(side % 2 == 0 ? size.X : size.Z, 4.4f, (bay, _, i) => bay
-                .Add(Window(isLit: (i + storey + side) % 3 != 1), new(0, size.Y * (storey + 0.58f) / storeys, (side % 2 == 0 ? size.Z : size.X) / 2)))), yaw: 90 * side));
+                .Add(Window(isLit: (i + storey + side) % 3 != 1),
+                    new(0, size.Y * (storey + 0.58f) / storeys, (side % 2 == 0 ? size.Z : size.X) / 2)))), yaw: 90 * side));
 
     /// <summary>A roof whose ridge runs along x, laid in courses of tiles.</summary>
     public static Model GableRoof(Vector3 size, Rgba tiles)
@@ -41,7 +43,8 @@ public static class Houses
             .FrontAndBack(slope => slope
                 .Repeat(Courses, (roof, course) =>
                 {
-                    var (low, high) = (Vector3.Lerp(eaves, ridge, (float)course / Courses), Vector3.Lerp(eaves, ridge, (course + 1f) / Courses));
+                    var (low, high) = (Vector3.Lerp(eaves, ridge, (float)course / Courses),
+                        Vector3.Lerp(eaves, ridge, (course + 1f) / Courses));
                     return roof.Quad(low - x, low + x, high + x, high - x, tiles.Lighter(0.09f * (course % 2)));
                 })
                 .Beam(eaves - Vector3.UnitY * 0.25f, ridge - Vector3.UnitY * 0.25f, new(size.X, 0.35f), tiles.Darker()))
@@ -50,11 +53,14 @@ public static class Houses
 
     public static Model Door(Rgba paint, float width) => new Model()
         .Box(new(width + 0.6f, 5.1f, 0.3f), default, Palette.White)
-        .Pair(leaf => leaf.Panel(new(width / 2 - 0.08f, 4.7f), new(width / 4, 2.4f, 0.17f), paint).Panel(new(0.16f, 0.6f), new(0.3f, 2.3f, 0.19f), Palette.Gold));
+        .Pair(leaf => leaf
+            .Panel(new(width / 2 - 0.08f, 4.7f), new(width / 4, 2.4f, 0.17f), paint)
+            .Panel(new(0.16f, 0.6f), new(0.3f, 2.3f, 0.19f), Palette.Gold));
 
     private static Model Window(bool isLit)
     {
-        var panes = new Model().Pair(half => half.Panel(new(0.95f, 2.1f), new(0.55f, 0, 0.05f), isLit ? Palette.Lamplight.Mix(Palette.Glass, 0.25f) : Palette.Sky));
+        var panes = new Model().Pair(half => half
+            .Panel(new(0.95f, 2.1f), new(0.55f, 0, 0.05f), isLit ? Palette.Lamplight.Mix(Palette.Glass, 0.25f) : Palette.Sky));
         return new Model().Panel(new(2.5f, 2.5f), new(0, 0, 0.03f), Palette.White).Add(isLit ? new Model().Glowing(_ => panes) : panes);
     }
 

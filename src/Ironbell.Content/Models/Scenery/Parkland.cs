@@ -17,7 +17,8 @@ public static class Parkland
             .Patch(Outline.Circle(0.8f, 6), new(0, 0, 1.5f + 0.6f * i), Palette.Leaf)
             .When(i % 2 == 0, lily => lily.Cone(0.35f, 0.4f, new(0, 0, 1.5f + 0.6f * i), Palette.Pink, sides: 5)))
         .Row(2, new(2.6f, 0, 1.6f), new(4, 0, 0), (duck, i) => duck.Add(Duck(), yaw: 70 + 40 * i))
-        .Row(6, new(0.5f, 0, 0.3f), new(9, 0, -4.5f), (reed, i) => reed.Cone(0.2f, 2.2f + 0.5f * (i % 3), new(0, 0, 0.6f * (i % 2)), Palette.Olive, sides: 3))
+        .Row(6, new(0.5f, 0, 0.3f), new(9, 0, -4.5f), (reed, i) => reed
+            .Cone(0.2f, 2.2f + 0.5f * (i % 3), new(0, 0, 0.6f * (i % 2)), Palette.Olive, sides: 3))
         .Add(Plants.Rock(1), new(-11, 0, 3))
         .Add(Plants.Rock(2), new(4, 0, 7.4f), yaw: 120);
 
@@ -40,7 +41,8 @@ public static class Parkland
     public static Model Allotment() => Floors.Bands(new(19, 12), Palette.Walnut.Lighter(0.1f), Palette.Walnut.Lighter(0.22f), 1.5f)
         .FrontAndBack(side => side.Add(Edges.Paddock(19), new(0, 0, 6)))
         .Row(6, new(2.9f, 0, 0), default, (bed, crop) => bed.Row(4, new(0, 0, 2.5f), default, (plant, _) => plant
-            .Lathe([new(0.5f, 0), new(0.85f, 0.5f), new(0, 1.1f)], default, crop % 3 == 1 ? Palette.Orange : Palette.Leaf.Lighter(0.25f * (crop % 3) / 2), sides: 5)));
+            .Lathe([new(0.5f, 0), new(0.85f, 0.5f), new(0, 1.1f)], default,
+                crop % 3 == 1 ? Palette.Orange : Palette.Leaf.Lighter(0.25f * (crop % 3) / 2), sides: 5)));
 
     /// <summary>The founder in bronze, saluting; 5 by 5.</summary>
     public static Model Statue()

@@ -12,16 +12,19 @@ public static class Plants
     public static Model Oak(float tint = 0) => Broadleaf(Palette.Leaf.Mix(Rgba.Hex(0x86C24A), tint));
 
     /// <summary>One plain crown, for the depths of the woods.</summary>
-    public static Model Beech(float tint) => Trunk(3.2f).Add(Crown(3.2f, Palette.Leaf.Mix(Rgba.Hex(0x86C24A), tint), sides: 6), new(0, 2.4f, 0));
+    public static Model Beech(float tint) =>
+        Trunk(3.2f).Add(Crown(3.2f, Palette.Leaf.Mix(Rgba.Hex(0x86C24A), tint), sides: 6), new(0, 2.4f, 0));
 
     public static Model Cherry() => Broadleaf(Palette.Pink);
 
     public static Model Maple() => Broadleaf(Rgba.Hex(0xEDA73E));
 
     public static Model Fir(float tint = 0) => Trunk(2).Repeat(3, (tree, tier) => tree
-        .Group(new(0, 1.6f + 2.1f * tier, 0), skirt => skirt.Cone(3.2f - 0.75f * tier, 4, default, Needles.Mix(Palette.Leaf, tint).Lighter(0.06f * tier), sides: 6), yaw: 30 * tier));
+        .Group(new(0, 1.6f + 2.1f * tier, 0), skirt => skirt
+            .Cone(3.2f - 0.75f * tier, 4, default, Needles.Mix(Palette.Leaf, tint).Lighter(0.06f * tier), sides: 6), yaw: 30 * tier));
 
-    public static Model Poplar() => Trunk(2.2f).Lathe([new(0.7f, 1.8f), new(1.9f, 4), new(1.5f, 7.5f), new(0, 11)], default, Rgba.Hex(0x68B548), sides: 6);
+    public static Model Poplar() =>
+        Trunk(2.2f).Lathe([new(0.7f, 1.8f), new(1.9f, 4), new(1.5f, 7.5f), new(0, 11)], default, Rgba.Hex(0x68B548), sides: 6);
 
     public static Model Palm() => new Model()
         .Rod(new(0, -0.1f, 0), new(0.5f, 4, 0), 0.5f, Palette.Pine.Darker(0.15f), sides: 5, endRadius: 0.38f)
@@ -44,7 +47,8 @@ public static class Plants
     public static Model FlowerBed(float length, int seed) => new Model()
         .Box(new(length, 0.5f, 2.6f), new(0, -0.1f, 0), Palette.Linen.Darker(0.06f))
         .Patch(new Vector2(length - 0.6f, 2), new(0, 0.42f, 0), Palette.Leaf.Darker(0.25f))
-        .Along(length - 0.9f, 0.9f, (bed, _, i) => bed.Cone(0.55f, 0.5f, new(0, 0.6f, i % 2 == 0 ? 0.45f : -0.45f), Petal(seed + i % 2), sides: 5));
+        .Along(length - 0.9f, 0.9f, (bed, _, i) => bed
+            .Cone(0.55f, 0.5f, new(0, 0.6f, i % 2 == 0 ? 0.45f : -0.45f), Petal(seed + i % 2), sides: 5));
 
     /// <summary>A low strip of box along x, with a few blooms, for the foot of a wall.</summary>
     public static Model Border(float length, int seed) => new Model()
@@ -70,5 +74,6 @@ public static class Plants
         .Add(Crown(1.6f, leaves.Darker(0.06f)), new(-1.6f, 3, 1.5f));
 
     private static Model Crown(float radius, Rgba colour, int sides = 5) => new Model()
-        .Lathe([new(0.55f * radius, 0), new(radius, 0.65f * radius), new(0.75f * radius, 1.35f * radius), new(0, 1.75f * radius)], default, colour, sides);
+        .Lathe([new(0.55f * radius, 0), new(radius, 0.65f * radius), new(0.75f * radius, 1.35f * radius), new(0, 1.75f * radius)], default,
+            colour, sides);
 }

@@ -15,17 +15,20 @@ public static class RubbishModels
 
     private static Model BananaSkin() => new Model()
         .Cone(0.25f, 0.9f, default, Palette.Gold, sides: 5)
-        .Around(4, default, (peel, _) => peel.Profile([new(0, 0.5f), new(0.5f, 0.16f), new(1, 0.16f), new(0.5f, 0), new(0, 0.2f)], 0.32f, default, Palette.Gold));
+        .Around(4, default, (peel, _) => peel
+            .Profile([new(0, 0.5f), new(0.5f, 0.16f), new(1, 0.16f), new(0.5f, 0), new(0, 0.2f)], 0.32f, default, Palette.Gold));
 
     private static Model Can() => new Model()
         .Rod(new(-0.5f, 0.33f, 0), new(0.5f, 0.33f, 0), 0.33f, Palette.Red)
         .Rod(new(-0.56f, 0.33f, 0), new(0.56f, 0.33f, 0), 0.27f, Palette.Chrome)
         .Patch(Noise.Blot(0.5f, 1), new(0.9f, 0.03f, 0.1f), Palette.Walnut);
 
-    private static Model PaperBalls() => new Model().Around(3, default, (ball, i) => ball.Ball(0.28f + 0.07f * i, new(0, 0.3f, 0.55f), Palette.Linen, sides: 5));
+    private static Model PaperBalls() =>
+        new Model().Around(3, default, (ball, i) => ball.Ball(0.28f + 0.07f * i, new(0, 0.3f, 0.55f), Palette.Linen, sides: 5));
 
     private static Model Sock() => new Model()
-        .Prism([new(-0.3f, 0.9f), new(0.25f, 0.9f), new(0.25f, -0.1f), new(0.9f, -0.4f), new(0.7f, -0.85f), new(-0.3f, -0.45f)], 0.2f, default, Palette.Linen)
+        .Prism([new(-0.3f, 0.9f), new(0.25f, 0.9f), new(0.25f, -0.1f), new(0.9f, -0.4f), new(0.7f, -0.85f), new(-0.3f, -0.45f)],
+            0.2f, default, Palette.Linen)
         .Row(2, new(0, 0, 0.28f), new(-0.02f, 0.21f, 0.6f), (band, _) => band.Patch(new Vector2(0.55f, 0.14f), default, Palette.Red));
 
     private static Model Bottle() => new Model().Group(new(0, 0.3f, -0.7f), bottle => bottle

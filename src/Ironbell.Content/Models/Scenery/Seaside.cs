@@ -12,7 +12,8 @@ public static class Seaside
     {
         const float Bow = 30;
         var (x, z) = (deck.X / 2, deck.Y / 2 + 0.5f);
-        Vector2[] bow = [new(x + 0.6f, z), new(x + 0.45f * Bow, 0.78f * z), new(x + Bow, 0), new(x + 0.45f * Bow, -0.78f * z), new(x + 0.6f, -z)];
+        Vector2[] bow = [new(x + 0.6f, z), new(x + 0.45f * Bow, 0.78f * z), new(x + Bow, 0),
+            new(x + 0.45f * Bow, -0.78f * z), new(x + 0.6f, -z)];
         Vector2[] hull = [new(-x - 0.8f, z), .. bow, new(-x - 0.8f, -z)];
         var grey = Palette.Steel.Lighter(0.15f);
         return new Model()
@@ -37,7 +38,8 @@ public static class Seaside
         .Add(Props.Drum(Palette.Navy), new(-6, -0.1f, -1.4f));
 
     public static Model SailingBoat(int seed) => new Model()
-        .Prism([new(-1.6f, -4.5f), new(-2, 0.5f), new(0, 5.5f), new(2, 0.5f), new(1.6f, -4.5f)], 1.4f, new(0, -0.3f, 0), Paints[seed % Paints.Length])
+        .Prism([new(-1.6f, -4.5f), new(-2, 0.5f), new(0, 5.5f), new(2, 0.5f), new(1.6f, -4.5f)], 1.4f, new(0, -0.3f, 0),
+            Paints[seed % Paints.Length])
         .Patch([new(-1.3f, -4.2f), new(-1.7f, 0.5f), new(0, 4.7f), new(1.7f, 0.5f), new(1.3f, -4.2f)], new(0, 1.12f, 0), Palette.Pine)
         .Slab(new(2, 0.8f, 2.6f), new(0, 1.1f, -1), Palette.Linen, bevel: 0.25f)
         .Cylinder(0.13f, 10, new(0, 1, 1), Palette.Walnut, sides: 4)
@@ -53,6 +55,16 @@ public static class Seaside
         .Lathe([new(7, 0), new(4.5f, 1), new(0, 1.4f)], default, Palette.Sand)
         .Add(Plants.Palm(), new(-1, 1, 0))
         .Add(Plants.Rock(seed), new(3, 1.2f, -2));
+
+    /// <summary>A starfish, a sandcastle or a piece of driftwood.</summary>
+    public static Model Flotsam(int seed) => Noise.At(seed, 11) switch
+    {
+        < 0.45f => new Model().Prism(Outline.Star(0.9f), 0.6f, new(0, -0.3f, 0), Palette.Red.Lighter(0.15f)),
+        < 0.7f => new Model()
+            .Cylinder(0.9f, 2, new(0, -0.4f, 0), Palette.Sand.Darker(0.08f), sides: 6, topRadius: 0.6f)
+            .Around(3, new(0, -0.4f, 0), (turret, _) => turret.Cone(0.6f, 1.6f, new(0, 0, 1.3f), Palette.Sand.Darker(0.08f), sides: 5)),
+        _ => new Model().Rod(new(-2, 0.1f, 0), new(2, 0.2f, 0), 0.45f, Palette.Khaki, sides: 5, endRadius: 0.25f),
+    };
 
     public static Model Parasol(int seed) => new Model()
         .Cylinder(0.1f, 4.6f, new(0, -0.2f, 0), Palette.Linen, sides: 4)

@@ -17,7 +17,9 @@ public static class StreetFurniture
         .Taper(new(0.8f, 0.25f, 1.5f), new(0.4f, 1.1f), new(0, 10.6f, 3), Palette.Steel);
 
     public static Model Bench() => new Model()
-        .Pair(end => end.Profile([new(0.6f, 0), new(0.6f, 1), new(-0.45f, 1), new(-0.6f, 2.2f), new(-0.8f, 2.2f), new(-0.7f, 0)], 0.25f, new(1.8f, 0, 0), Palette.Iron))
+        .Pair(end => end
+            .Profile([new(0.6f, 0), new(0.6f, 1), new(-0.45f, 1), new(-0.6f, 2.2f), new(-0.8f, 2.2f), new(-0.7f, 0)], 0.25f,
+                new(1.8f, 0, 0), Palette.Iron))
         .Box(new(4.6f, 0.2f, 1.3f), new(0, 1, 0.1f), Palette.Pine)
         .Box(new(4.6f, 0.75f, 0.18f), new(0, 1.5f, -0.45f), Palette.Pine);
 
@@ -29,7 +31,8 @@ public static class StreetFurniture
         .Legs(new(10, 5.6f, 2.6f), default, Palette.Navy)
         .Box(new(9.6f, 3.6f, 0.14f), new(0, 1.2f, -1.15f), Palette.Glass)
         .Slab(new(11, 0.5f, 3.6f), new(0, 5.6f, 0.1f), Palette.Gold, bevel: 0.25f)
-        .Glowing(poster => poster.Panel(new(2, 3), new(-3.3f, 3, -1.05f), Palette.Linen).Add(Emblems.Star(Palette.Olive), new(-3.3f, 3.2f, -1.02f), scale: 0.7f))
+        .Glowing(poster => poster
+            .Panel(new(2, 3), new(-3.3f, 3, -1.05f), Palette.Linen).Add(Emblems.Star(Palette.Olive), new(-3.3f, 3.2f, -1.02f), scale: 0.7f))
         .Add(Bench(), new(1.2f, 0, -0.2f))
         .Cylinder(0.14f, 6.5f, new(7.2f, 0, 0.8f), Palette.Chrome, sides: 4)
         .Cutout(Outline.Circle(1.15f, 10), 0.32f, new(7.2f, 6.6f, 0.8f), Palette.Navy)
@@ -65,5 +68,6 @@ public static class StreetFurniture
 
     /// <summary>A striped sunshade, about 6 across.</summary>
     public static Model Canopy(Rgba stripe) => new Model()
-        .Around(8, default, (gore, i) => gore.Face(new(0, 1.1f, 0), new(-1.2f, 0, 2.9f), new(1.2f, 0, 2.9f), i % 2 == 0 ? stripe : Palette.White));
+        .Around(8, default, (gore, i) => gore
+            .Face(new(0, 1.1f, 0), new(-1.2f, 0, 2.9f), new(1.2f, 0, 2.9f), i % 2 == 0 ? stripe : Palette.White));
 }

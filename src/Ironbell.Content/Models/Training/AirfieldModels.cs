@@ -22,7 +22,8 @@ public static class AirfieldModels
     };
 
     public static ItemLook Helicopter { get; } = new(level => new Model()
-        .Profile([new(6.6f, 1.5f), new(5.4f, 2.5f), new(2.4f, 2), new(2.3f, 5), new(-1, 5), new(-2.6f, 3.6f), new(-1.2f, 0.9f), new(5.4f, 0.9f)], 4.2f, default, AirPaint.At(level))
+        .Profile([new(6.6f, 1.5f), new(5.4f, 2.5f), new(2.4f, 2), new(2.3f, 5), new(-1, 5), new(-2.6f, 3.6f), new(-1.2f, 0.9f),
+            new(5.4f, 0.9f)], 4.2f, default, AirPaint.At(level))
         .Profile([new(5.2f, 2.4f), new(5, 4), new(5.5f, 3.7f), new(6.4f, 1.7f)], 3.8f, default, Glass)
         .Rod(new(0, 3.9f, -1.8f), new(0, 4.3f, -7.2f), 0.9f, AirPaint.At(level), endRadius: 0.3f)
         .Profile([new(-6.4f, 4.2f), new(-7.4f, 6.2f), new(-7.9f, 6.2f), new(-7.5f, 3.4f)], 0.22f, default, level == 5 ? Gold : Orange)
@@ -32,16 +33,18 @@ public static class AirfieldModels
             .Rail([new(2.2f, -1.4f), new(2.2f, 5.6f)], 0.15f, new(0.3f), Fittings.At(level))
             .Row(2, new(0, 0, 4), new(0, 0, 2), (strut, _) => strut.Beam(new(2.2f, 0.2f, 0), new(1.6f, 1, 0), new(0.22f), Fittings.At(level)))
             .Group(new(2.12f, 3.5f, 0.7f), door => door.Panel(new(2, 1.3f), default, Glass), yaw: 90)
-            .From(level, 2, tail => tail.Box(new(1.6f, 0.15f, 0.9f), new(0.9f, 4.1f, -5.4f), Linen).Box(new(0.1f, 0.5f, 6.4f), new(2.1f, 1.3f, 2.1f), level == 5 ? Gold : Linen))
+            .From(level, 2, tail => tail
+                .Box(new(1.6f, 0.15f, 0.9f), new(0.9f, 4.1f, -5.4f), Linen)
+                .Box(new(0.1f, 0.5f, 6.4f), new(2.1f, 1.3f, 2.1f), level == 5 ? Gold : Linen))
             .From(level, 3, engine => engine.Rod(new(1.1f, 5.3f, 1.9f), new(1.1f, 5.3f, -1.4f), 0.6f, Fittings.At(level)))
-            .From(level, 4, stub => stub.Box(new(1.8f, 0.2f, 1.3f), new(3, 2.4f, 0.4f), AirPaint.At(level)).Rod(new(3.5f, 1.9f, 1.6f), new(3.5f, 1.9f, -0.6f), 0.5f, Iron)))
+            .From(level, 4, stub => stub
+                .Box(new(1.8f, 0.2f, 1.3f), new(3, 2.4f, 0.4f), AirPaint.At(level))
+                .Rod(new(3.5f, 1.9f, 1.6f), new(3.5f, 1.9f, -0.6f), 0.5f, Iron)))
         .From(level, 5, pad => pad.Circle(5.9f, 0.45f, new(0, 0.06f, 1), Gold)))
     {
         Parts = level =>
         [
-            new("Rotor", new(0, 6.7f, 1), new Model().Cone(0.6f, 0.5f, default, Red, sides: 6).Around(Math.Min(level + 1, 5), default, (blade, _) => blade
-                .Box(new(0.6f, 0.1f, 5), new(0, 0, 2.6f), Iron)
-                .Box(new(0.6f, 0.1f, 0.8f), new(0, 0, 5.5f), Gold))) { Yaw = 50 },
+            new("Rotor", new(0, 6.7f, 1), Rotor(blades: Math.Min(level + 1, 5))) { Yaw = 50 },
             new("TailRotor", new(0.35f, 5.2f, -7.2f), new Model().Box(new(0.1f, 2.2f, 0.35f), new(0, -1.1f, 0), Linen)),
         ],
         Clips = AtWork(0.45f, pose => pose.Turn("Rotor", y: 360 * pose.T).Turn("TailRotor", x: 720 * pose.T)),
@@ -63,21 +66,28 @@ public static class AirfieldModels
 
     public static ItemLook Hangar { get; } = new(level => new Model()
         .Pad(new(16.6f, 11.6f), Concrete, Gold)
-        .Row(level == 1 ? 3 : 5, new(0, 0, 2.1f), new(0, 0, level == 1 ? -2.7f : -0.6f), (rib, i) => rib.Cutout(Arch(8.6f, 8.2f), 2.1f, default, HangarPaint(level).Darker(0.1f * (i % 2))))
+        .Row(level == 1 ? 3 : 5, new(0, 0, 2.1f), new(0, 0, level == 1 ? -2.7f : -0.6f), (rib, i) => rib
+            .Cutout(Arch(8.6f, 8.2f), 2.1f, default, HangarPaint(level).Darker(0.1f * (i % 2))))
         .Cutout(Vault(8.3f), 0.3f, new(0, 0, -5.7f), HangarPaint(level).Darker(0.35f))
         .Add(Props.Crates(), new(5.6f, 0, 3.6f))
         .From(level, 2, hangar => hangar.Cutout(Arch(8.9f, 7.7f), 0.6f, new(0, 0, 4.9f), level == 4 ? Gold : Linen))
         .From(level, 3, hangar => hangar
             .Add(Props.Drum(Red), new(-5.6f, 0, 4.2f))
             .Add(Props.Drum(Navy), new(-4, 0, 4.4f))
-            .Glowing(roof => roof.Row(3, new(0, 0, 3), new(0, 6.6f, -0.6f), (light, _) => light.Taper(new(3, 0.6f, 1.8f), new(1.6f, 1.2f), default, Glass))))
+            .Glowing(roof => roof
+                .Row(3, new(0, 0, 3), new(0, 6.6f, -0.6f), (light, _) => light.Taper(new(3, 0.6f, 1.8f), new(1.6f, 1.2f), default, Glass))))
         .From(level, 4, hangar => hangar
             .Cutout(Outline.Chamfered(new(5, 2.2f), 0.6f), 0.4f, new(0, 7.3f, 5.2f), Navy)
             .Add(Emblems.Wings(Gold), new(0, 7.3f, 5.42f), scale: 1.3f)));
 
+    private static Model Rotor(int blades) => new Model().Cone(0.6f, 0.5f, default, Red, sides: 6).Around(blades, default, (blade, _) => blade
+        .Box(new(0.6f, 0.1f, 5), new(0, 0, 2.6f), Iron)
+        .Box(new(0.6f, 0.1f, 0.8f), new(0, 0, 5.5f), Gold));
+
     private static Rgba HangarPaint(int level) => level switch { 1 => Khaki, 2 => Olive, 3 => Steel.Lighter(), _ => Sky };
 
-    private static Vector2[] Vault(float radius) => [.. Enumerable.Range(0, 8).Select(i => radius * new Vector2(float.CosPi(i / 7f), 0.8f * float.SinPi(i / 7f)))];
+    private static Vector2[] Vault(float radius) => [.. Enumerable.Range(0, 8)
+        .Select(i => radius * new Vector2(float.CosPi(i / 7f), 0.8f * float.SinPi(i / 7f)))];
 
     private static Vector2[] Arch(float outer, float inner) => [.. Vault(outer), .. Enumerable.Reverse(Vault(inner))];
 
@@ -87,16 +97,20 @@ public static class AirfieldModels
             .Cone(0.8f, 1.7f, new(0, 6.2f, 0), flash)
             .Cylinder(0.62f, 0.7f, new(0, -7.1f, 0), Iron, topRadius: 0.8f), pitch: 90)
         .Pair(side => side
-            .Prism([new(1, level == 1 ? 0.6f : 2.2f), new(6.4f, level == 1 ? 0 : -2.2f), new(6.4f, level == 1 ? -2 : -3.5f), new(1, -3.2f)], 0.28f, new(0, Axis - 0.35f, 0), paint)
+            .Prism([new(1, level == 1 ? 0.6f : 2.2f), new(6.4f, level == 1 ? 0 : -2.2f), new(6.4f, level == 1 ? -2 : -3.5f),
+                new(1, -3.2f)], 0.28f, new(0, Axis - 0.35f, 0), paint)
             .Prism([new(0.7f, -4.2f), new(3.2f, -6), new(3.2f, -6.9f), new(0.7f, -6.3f)], 0.2f, new(0, Axis, 0), paint)
             .Group(new(level < 4 ? 0 : 0.8f, Axis + 0.7f, 0), fin => fin
                 .Profile([new(-3, 0), new(-5.7f, 3), new(-6.7f, 3), new(-6, 0)], 0.24f, default, flash), roll: level < 4 ? 0 : -16)
             .Group(new(4.2f, Axis - 0.05f, level == 1 ? -1.1f : -1.9f), mark => mark.Roundel(default, 0.85f, Navy), pitch: -90)
-            .From(level, 2, intake => intake.Slab(new(0.8f, 1.2f, 3.6f), new(1.4f, Axis - 0.6f, 0), paint.Darker(0.12f), bevel: 0.25f).Panel(new(0.6f, 0.8f), new(1.45f, Axis - 0.1f, 1.82f), Rubber))
+            .From(level, 2, intake => intake
+                .Slab(new(0.8f, 1.2f, 3.6f), new(1.4f, Axis - 0.6f, 0), paint.Darker(0.12f), bevel: 0.25f)
+                .Panel(new(0.6f, 0.8f), new(1.45f, Axis - 0.1f, 1.82f), Rubber))
             .From(level, 3, tip => tip
                 .Rod(new(6.6f, Axis - 0.2f, -3.8f), new(6.6f, Axis - 0.2f, -1), 0.25f, White, sides: 5)
                 .Rod(new(6.6f, Axis - 0.2f, -1), new(6.6f, Axis - 0.2f, -0.2f), 0.25f, Red, sides: 5, endRadius: 0))
-            .From(level, 5, canard => canard.Prism([new(1, 5), new(2.9f, 3.4f), new(2.9f, 2.8f), new(1, 3.1f)], 0.18f, new(0, Axis, 0), flash)));
+            .From(level, 5, canard => canard
+                .Prism([new(1, 5), new(2.9f, 3.4f), new(2.9f, 2.8f), new(1, 3.1f)], 0.18f, new(0, Axis, 0), flash)));
 
     /// <summary>A tank lorry that faces +z.</summary>
     private static Model Lorry(int level, Rgba paint) => new Model()
@@ -110,6 +124,7 @@ public static class AirfieldModels
             .Glowing(lamp => lamp.Panel(new(0.6f, 0.45f), new(1.2f, 1.9f, 5.32f), Lamplight)))
         .From(level, 2, lorry => lorry.Row(2, new(0, 0, 4.4f), new(0, 2.9f, -1.4f), (band, _) => band
             .Rod(new(0, 0, -0.35f), new(0, 0, 0.35f), 1.56f + 0.06f * level, level == 5 ? Gold : Red, sides: 8)))
-        .From(level, 3, lorry => lorry.Cylinder(0.7f, 0.5f, new(0, 4.4f, -1.4f), Iron, sides: 6).Glowing(beacon => beacon.Box(new(1.6f, 0.4f, 0.5f), new(0, 4.4f, 3.5f), Orange)))
+        .From(level, 3, lorry => lorry.Cylinder(0.7f, 0.5f, new(0, 4.4f, -1.4f), Iron, sides: 6).Glowing(beacon => beacon
+            .Box(new(1.6f, 0.4f, 0.5f), new(0, 4.4f, 3.5f), Orange)))
         .From(level, 5, lorry => lorry.Pennant(new(0, 4.4f, -4.6f), 2.4f, Sky));
 }

@@ -22,7 +22,8 @@ public static class ArtilleryModels
             .Beam(new(0.8f, 1.3f, -0.4f), new(2.2f, 0.3f, 5), new(0.45f, 0.55f), ArmyPaint.At(level))
             .Box(new(1.1f, 0.7f, 0.25f), new(2.2f, 0, 5.1f), Iron)
             .From(level, 2, shield => shield.Group(new(0.5f, 1.5f, -1.7f), plate => plate
-                .Cutout([new(0, 0), new(0, 2.7f), new(1, 2.7f), new(1.7f, 1.8f), new(1.5f, 0)], 0.2f, default, ArmyPaint.At(level)), pitch: 12)))
+                .Cutout([new(0, 0), new(0, 2.7f), new(1, 2.7f), new(1.7f, 1.8f), new(1.5f, 0)], 0.2f, default, ArmyPaint.At(level)),
+                pitch: 12)))
         .From(level, 3, gun => gun.Row(3, new(0, 0, 0.7f), new(-3.4f, 0, 2.4f), (round, _) => round.Shell(default)))
         .From(level, 4, gun => gun.Add(Sandbags(7.6f, 2), new(0, 0, -3.6f)))
         .From(level, 5, gun => gun.Pennant(new(3.7f, 0, -2.6f), 6, Red)))
@@ -36,7 +37,8 @@ public static class ArtilleryModels
         .Patch(Outline.Circle(2.4f, 8), new(0, 0.06f, 0), level < 4 ? Earth : Concrete)
         .Cylinder(0.8f, 0.25f, new(0, 0, 0.3f), Fittings.At(level), sides: 6)
         .Pair(side => side.Beam(new(0.9f, 0, -1), new(0, 1.9f, -0.5f), new(0.16f), Fittings.At(level)))
-        .Repeat(level == 1 ? 1 : 3, (pit, i) => pit.Group(default, wall => wall.Add(Sandbags(3, level < 3 ? 1 : 2), new(0, 0, -1.95f)), yaw: i == 2 ? -75 : 75 * i))
+        .Repeat(level == 1 ? 1 : 3, (pit, i) => pit
+            .Group(default, wall => wall.Add(Sandbags(3, level < 3 ? 1 : 2), new(0, 0, -1.95f)), yaw: i == 2 ? -75 : 75 * i))
         .From(level, 4, pit => pit.Pair(side => side.Shell(new(1.6f, 0, 1.6f), 0.8f).Shell(new(2.1f, 0, 1.9f), 0.8f)))
         .From(level, 5, pit => pit.Pennant(new(1.8f, 0, -1.8f), 4.6f, Red)))
     {
@@ -55,7 +57,8 @@ public static class ArtilleryModels
         .Around(3, default, (leg, _) => leg.Beam(new(0, 0, -1.3f), new(0, 3, 0), new(0.22f), Posts.At(level)))
         .From(level, 2, post => post.Pad(new(3, 3), Walnut.Lighter(), Fittings.At(level)))
         .From(level, 3, post => post.Add(Sandbags(3, 2), new(0, 0, -1)))
-        .From(level, 4, post => post.Box(new(0.8f, 1.2f, 0.9f), new(1, 0, 0.6f), Olive).Cylinder(0.05f, 4, new(1.2f, 1.2f, 0.4f), Chrome, sides: 3))
+        .From(level, 4, post => post
+            .Box(new(0.8f, 1.2f, 0.9f), new(1, 0, 0.6f), Olive).Cylinder(0.05f, 4, new(1.2f, 1.2f, 0.4f), Chrome, sides: 3))
         .From(level, 5, post => post.Pennant(new(-1.35f, 0, -1.3f), 6.4f, Red)))
     {
         Parts = level =>
@@ -72,7 +75,8 @@ public static class ArtilleryModels
     public static ItemLook AmmoStack { get; } = new(level => new Model()
         .Box(new(6, 0.3f, 4), default, level < 4 ? Pine : Concrete)
         .Repeat(1 + 2 * Math.Min(level, 3), (stack, i) => stack
-            .AmmoBox(new(i % 2 * 2.3f - 1.6f + 0.25f * (i / 2 % 2), 0.3f + 0.93f * (i / 2), -1.1f), ArmyPaint.At(level).Lighter(0.08f * (i % 3))))
+            .AmmoBox(new(i % 2 * 2.3f - 1.6f + 0.25f * (i / 2 % 2), 0.3f + 0.93f * (i / 2), -1.1f),
+                ArmyPaint.At(level).Lighter(0.08f * (i % 3))))
         .Row(1 + level, new(0.8f, 0, 0), new(-0.6f, 0.3f, 1.1f), (round, _) => round.Shell(default, 1.15f))
         .From(level, 2, stack => stack.Add(Props.Drum(Red), new(2.2f, 0.3f, 1), scale: 0.9f))
         .From(level, 4, stack => stack

@@ -18,7 +18,8 @@ public static class CombatModels
         .Box(new(0.4f, 0.4f, 2.1f), new(0, 5.9f, -0.35f), Posts.At(level))
         .From(level, 2, stand => stand.Beam(new(0, 4.9f, -1.2f), new(0, 5.9f, -0.1f), new(0.25f), Fittings.At(level)))
         .From(level, 3, stand => stand.Pad(new(3, 3), Padding.At(level).Lighter(), Linen))
-        .From(level, 4, stand => stand.Box(new(1.4f, 0.2f, 0.2f), new(0.6f, 4.9f, -1.2f), Chrome).Ball(new Vector3(0.35f, 0.5f, 0.35f), new(1.15f, 4.4f, -1.2f), Red))
+        .From(level, 4, stand => stand
+            .Box(new(1.4f, 0.2f, 0.2f), new(0.6f, 4.9f, -1.2f), Chrome).Ball(new Vector3(0.35f, 0.5f, 0.35f), new(1.15f, 4.4f, -1.2f), Red))
         .From(level, 5, stand => stand.Star(new(0, 6.3f, -0.4f))))
     {
         Parts = level =>
@@ -37,9 +38,11 @@ public static class CombatModels
         .Box(new(3, 0.6f, 0.6f), new(0, 0, 5.7f), Steel)
         .Around(4, new(0, Canvas, 0), (side, corner) => side
             .Cylinder(0.22f, 3, new(RingHalf, 0, RingHalf), Fittings.At(level), sides: 4)
-            .From(level, 2, pad => pad.Box(new(0.7f, 2.3f, 0.7f), new(RingHalf - 0.1f, 0.5f, RingHalf - 0.1f), corner == 0 ? Red : corner == 2 ? Navy : White))
+            .From(level, 2, pad => pad
+                .Box(new(0.7f, 2.3f, 0.7f), new(RingHalf - 0.1f, 0.5f, RingHalf - 0.1f), corner == 0 ? Red : corner == 2 ? Navy : White))
             .Repeat(Math.Min(level + 1, 3), (ropes, i) => ropes
-                .Beam(new(-RingHalf, 2.5f - 0.8f * i, RingHalf), new(RingHalf, 2.5f - 0.8f * i, RingHalf), new(0.14f), level < 3 ? Linen : i == 1 ? White : Red)))
+                .Beam(new(-RingHalf, 2.5f - 0.8f * i, RingHalf), new(RingHalf, 2.5f - 0.8f * i, RingHalf), new(0.14f),
+                    level < 3 ? Linen : i == 1 ? White : Red)))
         .From(level, 3, ring => ring.Circle(3.2f, 0.35f, new(0, Canvas + 0.04f, 0), level == 4 ? White : Padding.At(level), sides: 12))
         .From(level, 4, ring => ring.Pair(side => side
             .Box(new(0.3f, 8, 0.3f), new(5.7f, 0, -5.7f), Fittings.At(level))
@@ -63,7 +66,8 @@ public static class CombatModels
         .Row(Math.Min(level + 1, 3), new(1.75f, 0, 0), new(0, 2, 0), (gloves, i) => gloves.Pair(hand => hand
             .Ball(0.42f, new(0.42f, 0.4f, 0.1f), i % 2 == 0 ? Red : Navy, sides: 4)
             .Box(new(0.5f, 0.45f, 0.4f), new(0.42f, 0.1f, -0.4f), White)))
-        .From(level, 2, rack => rack.Row(3, new(1.7f, 0, 0), new(0, 0.5f, 0.1f), (pad, i) => pad.Slab(new(1.3f, 1.1f, 0.7f), default, Padding.At(2 + i), bevel: 0.25f)))
+        .From(level, 2, rack => rack
+            .Row(3, new(1.7f, 0, 0), new(0, 0.5f, 0.1f), (pad, i) => pad.Slab(new(1.3f, 1.1f, 0.7f), default, Padding.At(2 + i), bevel: 0.25f)))
         .From(level, 3, rack => rack.Row(3, new(1.7f, 0, 0), new(0, 3.4f, -0.1f), (helmet, i) => helmet
             .Slab(new(1, 1, 1), default, i == 1 ? Navy : Red, bevel: 0.3f)
             .Panel(new(0.6f, 0.4f), new(0, 0.4f, 0.52f), Rubber))));

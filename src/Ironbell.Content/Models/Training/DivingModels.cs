@@ -15,13 +15,15 @@ public static class DivingModels
     private static readonly Grades Enamel = new(Steel, Teal, Sky, Navy, Linen);
 
     public static ItemLook DivingTank { get; } = new(level => new Model()
-        .Lathe([new(TankRadius, 0), new(TankRadius, WaterLine + 0.2f), new(4.7f, WaterLine + 0.2f), new(4.7f, 2.5f)], default, Enamel.At(level), sides: 12)
+        .Lathe([new(TankRadius, 0), new(TankRadius, WaterLine + 0.2f), new(4.7f, WaterLine + 0.2f), new(4.7f, 2.5f)], default,
+            Enamel.At(level), sides: 12)
         .Hoop(TankRadius - 0.15f, 0.7f, new(0, WaterLine + 0.3f, 0), level == 5 ? Gold : Linen, sides: 12)
         .Patch(Outline.Circle(4.8f, 12), new(0, WaterLine, 0), Water.Darker(0.08f))
         .Circle(3.9f, 0.2f, new(0, WaterLine + 0.02f, 0), Glass, sides: 12)
         .Pair(side => side.Box(new(0.16f, 4.4f, 0.16f), new(0.6f, 0, 5.35f), Chrome))
         .Row(4, new(0, 0.8f, 0), new(0, 2, 5.35f), (rung, _) => rung.Panel(new(1.2f, 0.16f), default, Chrome))
-        .From(level, 2, tank => tank.Group(default, ring => ring.Around(6, default, (port, _) => port.Add(Porthole(level, 0.8f), new(0, 1.6f, 5.05f))), yaw: 30))
+        .From(level, 2, tank => tank
+            .Group(default, ring => ring.Around(6, default, (port, _) => port.Add(Porthole(level, 0.8f), new(0, 1.6f, 5.05f))), yaw: 30))
         .From(level, 3, tank => tank.Slab(new(3, 0.3f, 2), new(0, 3.6f, -4.4f), Pine).Add(Props.Lifebuoy(), new(0, 5, -5.1f)))
         .From(level, 4, tank => tank
             .Rail([new(-3.9f, -3.9f), new(-2.2f, -2.2f)], 7.6f, new(0.35f), Gold)
@@ -34,7 +36,8 @@ public static class DivingModels
 
     public static ItemLook PressureChamber { get; } = new(level => new Model()
         .Pair(side => side.Taper(new(0.8f, 1.2f, 3.4f), new(0.8f, 2.4f), new(2.2f, 0, 0), Iron))
-        .Group(new(0, 2.3f, 0), vessel => vessel.Lathe([new(0.8f, -3.9f), new(1.8f, -3), new(1.8f, 3), new(0.8f, 3.9f)], default, Enamel.At(level)), roll: 90)
+        .Group(new(0, 2.3f, 0), vessel => vessel
+            .Lathe([new(0.8f, -3.9f), new(1.8f, -3), new(1.8f, 3), new(0.8f, 3.9f)], default, Enamel.At(level)), roll: 90)
         .Cutout(Outline.Chamfered(new(1.7f, 2.6f), 0.5f), 0.7f, new(0, 2.1f, 1.5f), level == 5 ? Gold : Chrome)
         .Roundel(new(0, 2.1f, 1.87f), 0.55f, Red)
         .Cylinder(0.25f, 0.8f, new(-1.8f, 3.9f, 0), Fittings.At(level), sides: 5)
@@ -59,27 +62,32 @@ public static class DivingModels
             {
                 Parts =
                 [
-                    new("Periscope", new(0.8f, 3.2f, 0), new Model().Cylinder(0.16f, 1.6f, default, Iron, sides: 4).Rod(new(-0.2f, 1.6f, 0), new(0.7f, 1.6f, 0), 0.26f, Iron, sides: 5)),
+                    new("Periscope", new(0.8f, 3.2f, 0), new Model().Cylinder(0.16f, 1.6f, default, Iron, sides: 4)
+                        .Rod(new(-0.2f, 1.6f, 0), new(0.7f, 1.6f, 0), 0.26f, Iron, sides: 5)),
                     new("Screw", new(-5.8f, 0.2f, 0), new Model().Group(default, screw => screw
                         .Around(3, default, (blade, _) => blade.Box(new(0.5f, 0.12f, 1), new(0, 0, 0.5f), Fittings.At(level + 2))), roll: 90)),
                 ],
             },
         ],
-        Clips = AtWork(6, pose => pose.Move("Hull", y: -1.3f * pose.Pulse(0, 1)).Turn("Periscope", y: 360 * pose.T).Turn("Screw", x: 2880 * pose.T)),
+        Clips = AtWork(6, pose => pose
+            .Move("Hull", y: -1.3f * pose.Pulse(0, 1)).Turn("Periscope", y: 360 * pose.T).Turn("Screw", x: 2880 * pose.T)),
         Effects = _ => [WorkEffects.Bubbles("FX", 1.2f).At(new(-5.2f, 0.2f, 0))],
     };
 
     public static ItemLook CylinderRack { get; } = new(level => Rack(level, 3.2f, 0.3f, 3)
-        .Row(2 + level, new(0.88f, 0, 0), new(0, 0.3f, 0.3f), (bottle, i) => bottle.Add(AirCylinder(level == 1 ? Steel : i % 2 == 0 ? Gold : Orange)))
+        .Row(2 + level, new(0.88f, 0, 0), new(0, 0.3f, 0.3f), (bottle, i) => bottle
+            .Add(AirCylinder(level == 1 ? Steel : i % 2 == 0 ? Gold : Orange)))
         .From(level, 2, rack => rack.Row(2, new(0.8f, 0, 0), new(-1.7f, 3, -0.3f), (fin, _) => fin
             .Cutout([new(-0.18f, 0), new(-0.38f, 1.5f), new(0.38f, 1.5f), new(0.18f, 0)], 0.15f, default, Teal)))
         .From(level, 3, rack => rack.Ball(0.75f, new(1.6f, 3.7f, -0.1f), Gold.Darker(0.15f)).Add(Porthole(1, 0.42f), new(1.6f, 3.75f, 0.55f))));
 
     private static Model Hull(int level, Rgba paint) => new Model()
-        .Group(new(0, 0.2f, 0), hull => hull.Lathe([new(0.3f, -5.7f), new(1.8f, -2.5f), new(1.9f, 2.8f), new(1.4f, 4.6f), new(0.4f, 5.4f)], default, paint), roll: -90)
+        .Group(new(0, 0.2f, 0), hull => hull
+            .Lathe([new(0.3f, -5.7f), new(1.8f, -2.5f), new(1.9f, 2.8f), new(1.4f, 4.6f), new(0.4f, 5.4f)], default, paint), roll: -90)
         .Prism(Outline.Chamfered(new(3, 1.7f), 0.55f), 1.7f, new(0.6f, 1.6f, 0), paint.Darker(0.08f))
         .Cutout([new(-5.4f, 0), new(-5.4f, 2.2f), new(-4.6f, 2.2f), new(-3.2f, 0.8f)], 0.22f, default, level == 5 ? Gold : Red)
-        .From(level, 2, hull => hull.FrontAndBack(side => side.Row(3, new(1.8f, 0, 0), new(0.2f, 0.45f, 1.74f), (port, _) => port.Add(Porthole(level, 0.45f)))))
+        .From(level, 2, hull => hull
+            .FrontAndBack(side => side.Row(3, new(1.8f, 0, 0), new(0.2f, 0.45f, 1.74f), (port, _) => port.Add(Porthole(level, 0.45f)))))
         .From(level, 3, hull => hull.Box(new(1.1f, 0.18f, 4), new(0.9f, 2.5f, 0), Red).Glowing(nose => nose.Ball(0.9f, new(5, 0.4f, 0), Glass)))
         .From(level, 4, hull => hull.FrontAndBack(side => side.Rod(new(-3.4f, -0.3f, 2.1f), new(-0.8f, -0.3f, 2.1f), 0.45f, Navy, sides: 5)))
         .From(level, 5, hull => hull.Pennant(new(-0.5f, 3.3f, 0), 2.4f, Navy));

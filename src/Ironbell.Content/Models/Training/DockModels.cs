@@ -21,13 +21,16 @@ public static class DockModels
         .From(level, 5, boat => boat.Star(new(0, 1.9f, -6.1f))))
     {
         Parts = level => [.. from z in (float[])[-2.2f, 0.8f, 3.8f] from isPort in (bool[])[true, false] select Oar(level, z, isPort)],
-        Clips = AtWork(1.6f, pose => pose.Turn("Port", y: 24 * pose.Sin(), z: 8 * pose.Cos()).Turn("Starboard", y: -24 * pose.Sin(), z: 8 * pose.Cos())),
+        Clips = AtWork(1.6f, pose => pose
+            .Turn("Port", y: 24 * pose.Sin(), z: 8 * pose.Cos()).Turn("Starboard", y: -24 * pose.Sin(), z: 8 * pose.Cos())),
         Effects = _ => [Wake(1.5f)],
     };
 
     public static ItemLook Speedboat { get; } = new(level => Basin(Berth, Posts.At(level))
-        .Add(Boat(halfBeam: 2.4f, sides: 1.6f, level == 1 ? Iron : level == 2 ? Orange : level == 4 ? Red : NavyPaint.At(level), level == 5 ? Gold : White))
-        .Prism([new(-2.35f, -1), new(-1.9f, -3.8f), new(0, -6.2f), new(1.9f, -3.8f), new(2.35f, -1)], 0.35f, new(0, 1.8f, 0), level == 1 ? Steel : Linen)
+        .Add(Boat(halfBeam: 2.4f, sides: 1.6f, level == 1 ? Iron : level == 2 ? Orange : level == 4 ? Red : NavyPaint.At(level),
+            level == 5 ? Gold : White))
+        .Prism([new(-2.35f, -1), new(-1.9f, -3.8f), new(0, -6.2f), new(1.9f, -3.8f), new(2.35f, -1)], 0.35f, new(0, 1.8f, 0),
+            level == 1 ? Steel : Linen)
         .Pair(side => side.Add(Seat(Padding.At(level)), new(1.1f, 0.6f, 1), yaw: 180))
         .Box(new(4, 1.3f, 0.7f), new(0, 1.3f, -0.8f), Iron)
         .Row(level < 4 ? 1 : 2, new(1.7f, 0, 0), new(0, 1.3f, 5.5f), (motor, _) => motor
@@ -46,7 +49,8 @@ public static class DockModels
 
     public static ItemLook Crane { get; } = new(level => new Model()
         .Slab(new(4.4f, 0.7f, 4.4f), new(0, 0, -0.6f), Concrete, bevel: 0.25f)
-        .Add(level == 1 ? new Model().Cylinder(0.6f, 4.5f, default, Walnut) : Lattice(3, 1.8f, 4.5f, 2, CranePaint(level), Iron), new(0, 0.7f, -0.6f))
+        .UpTo(level, 1, quay => quay.Cylinder(0.6f, 4.5f, new(0, 0.7f, -0.6f), Walnut))
+        .From(level, 2, quay => quay.Add(Lattice(3, 1.8f, 4.5f, 2, CranePaint(level), Iron), new(0, 0.7f, -0.6f)))
         .Add(ControlDesk(2.2f, Iron), new(0, 0, 2.45f))
         .From(level, 4, quay => quay.Add(Props.Drum(Navy), new(2.2f, 0, 2.2f)).Add(Props.Drum(Red), new(-2.2f, 0, 2.2f))))
     {
@@ -55,7 +59,8 @@ public static class DockModels
             new("Jib", new(0, 5.2f, -0.6f), Jib(level))
             {
                 Yaw = 90,
-                Parts = [new("Load", new(0, 4.4f, 3), new Model().Box(new(0.1f, 3.6f, 0.1f), new(0, -3.6f, 0), Rubber).Add(Props.Crate(level < 3 ? Pine : Padding.At(level), 1.6f), new(0, -5.2f, 0)))],
+                Parts = [new("Load", new(0, 4.4f, 3), new Model().Box(new(0.1f, 3.6f, 0.1f), new(0, -3.6f, 0), Rubber)
+                    .Add(Props.Crate(level < 3 ? Pine : Padding.At(level), 1.6f), new(0, -5.2f, 0)))],
             },
         ],
         Clips = AtWork(7, pose => pose.Turn("Jib", y: 180 * pose.Pulse(0, 1)).Turn("Load", z: 5 * pose.Sin(3))),
@@ -64,7 +69,8 @@ public static class DockModels
     public static ItemLook Lighthouse { get; } = new(level => new Model()
         .Cylinder(2.9f, 0.9f, default, Concrete, topRadius: 2.6f)
         .Repeat(2 + level, (tower, i) => tower
-            .Cylinder(TowerRadius(i), 1.9f, new(0, 0.9f + 1.9f * i, 0), i % 2 == 0 ? Linen : level == 1 ? Steel : level == 3 ? Navy : Red, topRadius: TowerRadius(i + 1)))
+            .Cylinder(TowerRadius(i), 1.9f, new(0, 0.9f + 1.9f * i, 0), i % 2 == 0 ? Linen : level == 1 ? Steel : level == 3 ? Navy : Red,
+                topRadius: TowerRadius(i + 1)))
         .Box(new(1.1f, 1.7f, 0.4f), new(0, 0.9f, 1.8f), Walnut)
         .Group(new(0, GalleryHeight(level), 0), top => top
             .Cylinder(2, 0.3f, default, Iron)
@@ -99,19 +105,22 @@ public static class DockModels
     /// <summary>An open hull 11.6 long, bow towards -z.</summary>
     private static Model Boat(float halfBeam, float sides, Rgba paint, Rgba gunwale)
     {
-        Vector2[] starboard = [new(0, -6.2f), new(0.8f * halfBeam, -3.8f), new(halfBeam, -1), new(halfBeam, 2.6f), new(0.8f * halfBeam, 5.3f), new(0, 5.3f)];
+        Vector2[] starboard = [new(0, -6.2f), new(0.8f * halfBeam, -3.8f), new(halfBeam, -1), new(halfBeam, 2.6f),
+            new(0.8f * halfBeam, 5.3f), new(0, 5.3f)];
         return new Model().Pair(side => side
             .Patch(starboard, new(0, 0.42f, 0), Pine.Darker(0.15f))
             .Rail(starboard, 0.1f + (sides + 0.3f) / 2, new(0.25f, sides + 0.3f), paint)
             .Rail(starboard, sides + 0.45f, new(0.42f, 0.18f), gunwale));
     }
 
-    private static MovingPart Oar(int level, float z, bool isPort) => new(isPort ? "Port" : "Starboard", new(isPort ? 1.6f : -1.6f, 1.9f, z), new Model()
-        .Beam(new(-1.1f, 0.6f, 0), new(1.1f, -1.1f, 0), new(0.16f), Pine.Lighter())
-        .Beam(new(0.9f, -0.95f, 0), new(1.7f, -1.6f, 0), new(0.6f, 0.1f), level == 1 ? Pine : level == 5 ? Gold : Red))
+    private static MovingPart Oar(int level, float z, bool isPort)
     {
-        Yaw = isPort ? 0 : 180,
-    };
+        var oar = new Model()
+            .Beam(new(-1.1f, 0.6f, 0), new(1.1f, -1.1f, 0), new(0.16f), Pine.Lighter())
+            .Beam(new(0.9f, -0.95f, 0), new(1.7f, -1.6f, 0), new(0.6f, 0.1f), level == 1 ? Pine : level == 5 ? Gold : Red);
+        return isPort ? new("Port", new(1.6f, 1.9f, z), oar) : new("Starboard", new(-1.6f, 1.9f, z), oar) { Yaw = 180 };
+    }
 
-    private static Node Wake(float speed) => TrainingEffects.Stream("FX", White.WithAlpha(0.8f), new(2.8f, 0, 0.8f), new(0, 0.4f, speed), 0.6f, rate: 6 * speed).At(new(0, 0.2f, 4));
+    private static Node Wake(float speed) => TrainingEffects
+        .Stream("FX", White.WithAlpha(0.8f), new(2.8f, 0, 0.8f), new(0, 0.4f, speed), 0.6f, rate: 6 * speed).At(new(0, 0.2f, 4));
 }

@@ -46,11 +46,13 @@ public static class FitnessModels
             .From(level, 5, counter => counter.Screen(new(1, 0.6f), new(0, 1.5f, -2.55f), Gold, Phosphor))));
 
     public static ItemLook DumbbellRack { get; } = new(level => Rack(level, 1.6f + 0.5f * level, level < 3 ? [0.5f, 1.7f] : [0.5f, 1.7f, 2.9f])
-        .Row(Math.Min(2 + level, 4), new(1.25f, 0, 0), new(0, 2.05f, -0.1f), (weight, i) => weight.Add(Dumbbell(level == 1 ? Iron : Padding.At(2 + i))))
+        .Row(Math.Min(2 + level, 4), new(1.25f, 0, 0), new(0, 2.05f, -0.1f), (weight, i) => weight
+            .Add(Dumbbell(level == 1 ? Iron : Padding.At(2 + i))))
         .From(level, 2, rack => rack.Row(3, new(1.6f, 0, 0), new(0, 0.5f, 0.15f), (bell, _) => bell
             .Ball(0.45f, new(0, 0.38f, 0), Rubber, sides: 5)
             .Box(new(0.6f, 0.35f, 0.15f), new(0, 0.65f, 0), Grades.Trim.At(level))))
-        .From(level, 3, rack => rack.Row(3, new(1.6f, 0, 0), new(0, 3.4f, -0.2f), (ball, i) => ball.Ball(0.5f, default, i == 1 ? Orange : Teal, sides: 5))));
+        .From(level, 3, rack => rack
+            .Row(3, new(1.6f, 0, 0), new(0, 3.4f, -0.2f), (ball, i) => ball.Ball(0.5f, default, i == 1 ? Orange : Teal, sides: 5))));
 
     private static Model Dumbbell(Rgba paint) => new Model()
         .Beam(new(0, 0, -0.4f), new(0, 0, 0.4f), new(0.16f), Chrome)

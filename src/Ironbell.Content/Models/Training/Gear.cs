@@ -38,7 +38,8 @@ internal static class Gear
     /// <summary>A wall of bags along x.</summary>
     public static Model Sandbags(float length, int courses) => new Model().Repeat(courses, (wall, course) => wall
         .Along(length - 0.7f * course, 1.6f, (bag, span, i) => bag
-            .Taper(new(span, 0.6f, 1.1f), new(span - 0.35f, 0.8f), new(0, 0.6f * course, 0), Khaki.Lighter(0.08f + 0.14f * ((i + course) % 2)))));
+            .Taper(new(span, 0.6f, 1.1f), new(span - 0.35f, 0.8f), new(0, 0.6f * course, 0),
+                Khaki.Lighter(0.08f + 0.14f * ((i + course) % 2)))));
 
     /// <summary>A wheel on an axle along x, placed by its hub.</summary>
     public static Model Wheel(this Model model, Vector3 hub, float radius, float width, Rgba hubColour) => model
@@ -57,7 +58,8 @@ internal static class Gear
     public static Model ControlDesk(float width, Rgba paint) => new Model()
         .Profile([new(0.5f, 0), new(0.5f, 1.9f), new(-0.5f, 2.4f), new(-0.5f, 0)], width, default, paint)
         .Group(new(0, 2.18f, 0), top => top.Patch(new Vector2(width - 0.3f, 0.9f), default, Rubber).Glowing(lights => lights
-            .Along(width - 0.5f, 0.55f, (key, _, i) => key.Patch(new Vector2(0.35f, 0.5f), new(0, 0.02f, 0), i % 3 == 0 ? Phosphor : i % 3 == 1 ? Gold : Red))), pitch: 26.5f);
+            .Along(width - 0.5f, 0.55f, (key, _, i) => key
+                .Patch(new Vector2(0.35f, 0.5f), new(0, 0.02f, 0), i % 3 == 0 ? Phosphor : i % 3 == 1 ? Gold : Red))), pitch: 26.5f);
 
     /// <summary>A lit screen (width, height) in its case, facing +z and placed by its centre.</summary>
     public static Model Screen(this Model model, Vector2 size, Vector3 centre, Rgba casing, Rgba light) => model
@@ -70,7 +72,8 @@ internal static class Gear
         .Slab(new(1.8f, back, 0.35f), new(0, 1, -0.9f), cushion, bevel: 0.15f);
 
     /// <summary>A braced tower on four legs.</summary>
-    public static Model Lattice(float foot, float top, float height, int storeys, Rgba paint, Rgba bracing) => new Model().Around(4, default, (side, _) => side
+    public static Model Lattice(float foot, float top, float height, int storeys, Rgba paint, Rgba bracing) => new Model()
+        .Around(4, default, (side, _) => side
         .Beam(new(foot / 2, 0, foot / 2), new(top / 2, height, top / 2), new(0.3f), paint)
         .Repeat(storeys, (braces, i) =>
         {
@@ -82,7 +85,8 @@ internal static class Gear
 
     /// <summary>Planks or rails of a section (thickness, height) from corner to corner of an (x, z) line.</summary>
     public static Model Rail(this Model model, Vector2[] line, float y, Vector2 section, Rgba colour) =>
-        model.Repeat(line.Length - 1, (rail, i) => rail.Beam(new(line[i].X, y, line[i].Y), new(line[i + 1].X, y, line[i + 1].Y), section, colour));
+        model.Repeat(line.Length - 1, (rail, i) => rail
+            .Beam(new(line[i].X, y, line[i].Y), new(line[i + 1].X, y, line[i + 1].Y), section, colour));
 
     /// <summary>Signal flags on a line between two points.</summary>
     public static Model Bunting(this Model model, Vector3 from, Vector3 to, int flags)
@@ -99,8 +103,11 @@ internal static class Gear
 
     /// <summary>An open frame 5.6 wide with shelves at these heights.</summary>
     public static Model Rack(int level, float height, params float[] shelves) => new Model()
-        .Pair(side => side.Profile([new(0.9f, 0), new(0.2f, height), new(-0.9f, height), new(-0.9f, 0)], 0.25f, new(2.8f, 0, 0), Posts.At(level == 4 ? 5 : level)))
-        .Repeat(shelves.Length, (rack, i) => rack.Box(new(5.4f, 0.16f, 1.3f), new(0, shelves[i] - 0.16f, -0.2f), level == 4 ? Navy : Grades.Trim.At(level + 1)))
+        .Pair(side => side
+            .Profile([new(0.9f, 0), new(0.2f, height), new(-0.9f, height), new(-0.9f, 0)], 0.25f, new(2.8f, 0, 0),
+                Posts.At(level == 4 ? 5 : level)))
+        .Repeat(shelves.Length, (rack, i) => rack
+            .Box(new(5.4f, 0.16f, 1.3f), new(0, shelves[i] - 0.16f, -0.2f), level == 4 ? Navy : Grades.Trim.At(level + 1)))
         .From(level, 4, rack => rack.Box(new(5.8f, 0.25f, 0.3f), new(0, height, -0.75f), Gold).Star(new(0, height + 0.25f, -0.75f), 0.6f));
 
     /// <summary>Water (width, depth) within a kerb.</summary>
@@ -112,5 +119,6 @@ internal static class Gear
 
     /// <summary>Rings of a target that faces +z, placed by its centre.</summary>
     public static Model Roundel(this Model model, Vector3 centre, float radius, Rgba colour) =>
-        model.Repeat(3, (target, ring) => target.Decal(Outline.Circle(radius * (1 - ring / 3f), 10), centre + Vector3.UnitZ * 0.02f * ring, ring == 1 ? White : colour));
+        model.Repeat(3, (target, ring) => target
+            .Decal(Outline.Circle(radius * (1 - ring / 3f), 10), centre + Vector3.UnitZ * 0.02f * ring, ring == 1 ? White : colour));
 }

@@ -18,15 +18,19 @@ public static class ObstacleModels
         .Rod(new(0, 1, -5.6f), new(0, 1, 5.6f), 0.55f, level == 5 ? Linen : Pine.Darker(0.06f * level), sides: 6)
         .Row(level == 1 ? 2 : 3, new(0, 0, level == 1 ? 8 : 4.5f), default, (trestle, _) => trestle
             .Pair(side => side.Beam(new(1.2f, 0, 0), new(-0.5f, 1.3f, 0), new(0.35f), level == 1 ? Walnut : Posts.At(level))))
-        .From(level, 2, log => log.FrontAndBack(end => end.Cylinder(0.7f, 0.8f, new(0, 0, 6.3f), Walnut, sides: 6).Patch(Outline.Circle(0.55f, 6), new(0, 0.82f, 6.3f), Sand)))
-        .From(level, 4, log => log.Row(5, new(0, 0, 2.2f), new(0, 1, 0), (band, _) => band.Rod(new(0, 0, -0.3f), new(0, 0, 0.3f), 0.58f, level == 4 ? Red : Gold)))
+        .From(level, 2, log => log.FrontAndBack(end => end
+            .Cylinder(0.7f, 0.8f, new(0, 0, 6.3f), Walnut, sides: 6).Patch(Outline.Circle(0.55f, 6), new(0, 0.82f, 6.3f), Sand)))
+        .From(level, 4, log => log
+            .Row(5, new(0, 0, 2.2f), new(0, 1, 0), (band, _) => band.Rod(new(0, 0, -0.3f), new(0, 0, 0.3f), 0.58f, level == 4 ? Red : Gold)))
         .From(level, 5, log => log.Pair(side => side.Pennant(new(1.35f, 0, -6), 4.5f, Red))));
 
     public static ItemLook ClimbingWall { get; } = new(level => new Model()
         .Row(5, new(1.96f, 0, 0), new(0, 0, -0.25f), (board, i) => board
-            .Box(new(1.96f, WallHeight - (level < 3 ? 0.4f * (i % 2) : 0), 0.5f), default, (level == 4 ? Sky : Posts.At(level)).Darker(0.08f * (i % 2))))
+            .Box(new(1.96f, WallHeight - (level < 3 ? 0.4f * (i % 2) : 0), 0.5f),
+                default, (level == 4 ? Sky : Posts.At(level)).Darker(0.08f * (i % 2))))
         .Pair(side => side.Profile([new(-0.5f, 0), new(-0.5f, 8), new(-1.5f, 0)], 0.4f, new(4.4f, 0, 0), Walnut))
-        .Repeat(12 + 3 * level, (wall, i) => wall.Group(new(i % 6 * 1.6f - 4.3f + 0.7f * Noise.At(i), 1.2f + i * 8.2f / (12 + 3 * level), 0), hold => hold
+        .Repeat(12 + 3 * level, (wall, i) => wall
+            .Group(new(i % 6 * 1.6f - 4.3f + 0.7f * Noise.At(i), 1.2f + i * 8.2f / (12 + 3 * level), 0), hold => hold
             .Cone(0.4f, 0.4f, default, level == 1 ? Walnut : i % 3 == 0 ? Red : i % 3 == 1 ? Gold : Teal, sides: 4), pitch: 90))
         .From(level, 2, wall => wall.Slab(new(9.8f, 0.4f, 1.5f), new(0, 0, 0.75f), Padding.At(level)))
         .From(level, 3, wall => wall
@@ -44,7 +48,8 @@ public static class ObstacleModels
             .When(i < 3, wire => wire.Beam(new(-2.7f, 2.2f, 0), new(2.7f, 2.2f, 4), new(0.1f), Chrome))
             .When(i < 3 && level > 1, wire => wire.Beam(new(2.7f, 2.2f, 0), new(-2.7f, 2.2f, 4), new(0.1f), Chrome)))
         .From(level, 3, crawl => crawl.Add(Sandbags(5.4f, 2), new(0, 0, -6.4f)))
-        .From(level, 4, crawl => crawl.Pair(side => side.Box(new(0.12f, 0.12f, 12), new(2.7f, 2.2f, 0), Chrome).Row(3, new(0, 0, 4), new(2.6f, 2.6f, 0), (coil, _) => coil
+        .From(level, 4, crawl => crawl
+            .Pair(side => side.Box(new(0.12f, 0.12f, 12), new(2.7f, 2.2f, 0), Chrome).Row(3, new(0, 0, 4), new(2.6f, 2.6f, 0), (coil, _) => coil
             .Group(default, ring => ring.Hoop(0.5f, 0.12f, default, Chrome, sides: 5), pitch: 80))))
         .From(level, 5, crawl => crawl
             .Pair(side => side.Box(new(0.35f, 2.5f, 0.35f), new(2.7f, 2.5f, -6), Linen))
@@ -57,7 +62,8 @@ public static class ObstacleModels
     public static ItemLook TyreRun { get; } = new(level => new Model()
         .From(level, 3, lane => lane.Pad(new(5, 14), Sand, Posts.At(level)))
         .Row(level == 1 ? 4 : 5, new(0, 0, 2.4f), default, (pair, row) => pair.Row(2, new(2.1f, 0, 0.5f), default, (tyre, side) => tyre
-            .Hoop(0.85f, 0.6f, new(0, 0.28f, 0), level > 1 && (row + side) % 2 == 0 ? (level == 2 ? Linen : level == 5 ? Gold : Padding.At(level)) : Rubber, sides: 6)))
+            .Hoop(0.85f, 0.6f, new(0, 0.28f, 0),
+                level > 1 && (row + side) % 2 == 0 ? (level == 2 ? Linen : level == 5 ? Gold : Padding.At(level)) : Rubber, sides: 6)))
         .From(level, 4, lane => lane.Pair(side => side.Add(Props.Cone(), new(1.9f, 0, 6.4f), scale: 0.8f)))
         .From(level, 5, lane => lane
             .Pair(side => side.Box(new(0.3f, 5.6f, 0.3f), new(2.3f, 0, -6.7f), Linen))

@@ -21,7 +21,9 @@ public static class ParachuteModels
         .Pair(side => side
             .Beam(new(0.5f, TowerHeight, -1.2f), new(ArmReach, TowerHeight, 1), new(0.4f), Fittings.At(level))
             .Beam(new(0.9f, TowerHeight - 2.4f, -0.8f), new(3, TowerHeight, 0.2f), new(0.2f), Fittings.At(level))
-            .From(level, 2, mat => mat.Cylinder(2.3f, 0.4f, new(ArmReach, 0, 1.4f), Padding.At(level)).Circle(1.5f, 0.35f, new(ArmReach, 0.42f, 1.4f), Linen, sides: 8)))
+            .From(level, 2, mat => mat
+                .Cylinder(2.3f, 0.4f, new(ArmReach, 0, 1.4f), Padding.At(level))
+                .Circle(1.5f, 0.35f, new(ArmReach, 0.42f, 1.4f), Linen, sides: 8)))
         .From(level, 3, tower => tower
             .Glowing(cab => cab.Box(new(2.2f, 1.2f, 2.2f), new(0, TowerHeight, -1.4f), Glass))
             .Taper(new(3, 0.9f, 3), new(0.4f), new(0, TowerHeight + 1.2f, -1.4f), Silk.At(level)))
@@ -41,13 +43,15 @@ public static class ParachuteModels
             .Hoop(3.4f, 0.35f, new(0, level == 2 ? 3.4f : 7.6f, 0), level == 5 ? Gold : Orange, sides: 10))
         .From(level, 4, tunnel => tunnel.Repeat(3, (wall, i) => wall.Group(default, pane => pane
             .Box(new(2.1f, 5.6f, 0.1f), new(0, 1.6f, -3.25f), Glass), yaw: 36 * (i - 1))))
-        .From(level, 5, tunnel => tunnel.Glowing(ring => ring.Circle(3.6f, 0.35f, new(0, 1.44f, 0), Sky, sides: 10)).Star(new(0, 7.7f, -3.3f), 0.9f)))
+        .From(level, 5, tunnel => tunnel
+            .Glowing(ring => ring.Circle(3.6f, 0.35f, new(0, 1.44f, 0), Sky, sides: 10)).Star(new(0, 7.7f, -3.3f), 0.9f)))
     {
         Parts = level =>
         [
             new("Fan", new(0, 0.7f, 0), new Model()
                 .Cone(0.7f, 0.6f, default, Red, sides: 6)
-                .Around(5, default, (blade, _) => blade.Patch([default, new(-0.3f, 2.9f), new(1.3f, 2.5f)], default, level == 5 ? Gold : Chrome))),
+                .Around(5, default, (blade, _) => blade
+                    .Patch([default, new(-0.3f, 2.9f), new(1.3f, 2.5f)], default, level == 5 ? Gold : Chrome))),
         ],
         Clips = AtWork(0.5f, pose => pose.Turn("Fan", y: 360 * pose.T)),
         Effects = _ => [TrainingEffects.Stream("FX", White.WithAlpha(0.6f), new(2, 0, 2), new(0, 8, 0), 0.3f, rate: 16).At(new(0, 1.4f, 0))],
@@ -57,27 +61,32 @@ public static class ParachuteModels
         .Legs(new(8.4f, 1.8f, 2.4f), default, Posts.At(level).Darker(0.15f))
         .Slab(new(8.8f, 0.25f, 2.8f), new(0, 1.75f, 0), Posts.At(level))
         .Row(4, new(0, 0, 0.55f), new(0, 2, 0), (gore, i) => gore
-            .Prism([new(-4.1f, 0.42f - 0.28f * i), new(-2.8f, 0.28f), new(0, 0.28f), new(0, -0.28f), new(-2.8f, -0.28f)], 0.25f, default, i % 2 == 0 ? Silk.At(level) : White)
+            .Prism([new(-4.1f, 0.42f - 0.28f * i), new(-2.8f, 0.28f), new(0, 0.28f), new(0, -0.28f), new(-2.8f, -0.28f)], 0.25f, default,
+                i % 2 == 0 ? Silk.At(level) : White)
             .Stripe(new(0, 0.03f, 0), new(3, 0.03f, 0.7f - 0.47f * i), 0.08f, Rubber))
         .Slab(new(1.2f, 0.7f, 1.5f), new(3.4f, 2, 0), Olive, bevel: 0.25f)
         .From(level, 2, table => table.Box(new(8, 0.15f, 2.2f), new(0, 0.4f, 0), Fittings.At(level)))
         .From(level, 3, table => table
             .Pair(side => side.Box(new(0.2f, 2.8f, 0.2f), new(4.2f, 2, -1.3f), Fittings.At(level)))
             .Box(new(8.6f, 0.2f, 0.2f), new(0, 4.7f, -1.3f), Fittings.At(level))
-            .Row(level - 1, new(1.8f, 0, 0), new(0, 3.2f, -1.1f), (pack, i) => pack.Slab(new(1.2f, 1.5f, 0.6f), default, Padding.At(2 + i), bevel: 0.25f)))
+            .Row(level - 1, new(1.8f, 0, 0), new(0, 3.2f, -1.1f), (pack, i) => pack
+                .Slab(new(1.2f, 1.5f, 0.6f), default, Padding.At(2 + i), bevel: 0.25f)))
         .From(level, 5, table => table.Star(new(0, 4.9f, -1.3f))));
 
     public static ItemLook Windsock { get; } = new(level => new Model()
         .Taper(new(1.8f, 0.7f, 1.8f), new(1.1f), default, Concrete)
-        .Repeat(3, (pole, i) => pole.Cylinder(0.18f, PoleHeight(level) / 3, new(0, PoleHeight(level) * i / 3, 0), level == 1 ? Pine : i == 1 ? Red : Linen, sides: 5))
+        .Repeat(3, (pole, i) => pole
+            .Cylinder(0.18f, PoleHeight(level) / 3, new(0, PoleHeight(level) * i / 3, 0), level == 1 ? Pine : i == 1 ? Red : Linen, sides: 5))
         .From(level, 2, pole => pole.Circle(1.5f, 0.3f, new(0, 0.06f, 0), Linen, sides: 10))
-        .From(level, 3, pole => pole.Slab(new(1.2f, 1.3f, 0.8f), new(0, 2, 0.3f), Linen).Glowing(dial => dial.Panel(new(0.8f, 0.5f), new(0, 2.7f, 0.72f), Phosphor)))
+        .From(level, 3, pole => pole
+            .Slab(new(1.2f, 1.3f, 0.8f), new(0, 2, 0.3f), Linen).Glowing(dial => dial.Panel(new(0.8f, 0.5f), new(0, 2.7f, 0.72f), Phosphor)))
         .From(level, 4, pole => pole.Star(new(0, PoleHeight(level) + 0.2f, 0))))
     {
         Parts = level =>
         [
             new("Sock", new(0, PoleHeight(level) - 0.6f, 0), new Model().Repeat(2 + level, (sock, i) => sock
-                .Rod(new(0.7f * i, -0.03f * i * i, 0), new(0.7f * (i + 1), -0.03f * (i + 1) * (i + 1), 0), 0.75f - 0.08f * i, i % 2 == 0 ? Orange : White, endRadius: 0.67f - 0.08f * i)))
+                .Rod(new(0.7f * i, -0.03f * i * i, 0), new(0.7f * (i + 1), -0.03f * (i + 1) * (i + 1), 0), 0.75f - 0.08f * i,
+                    i % 2 == 0 ? Orange : White, endRadius: 0.67f - 0.08f * i)))
             {
                 Yaw = -30,
             },

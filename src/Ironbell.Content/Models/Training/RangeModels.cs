@@ -17,7 +17,8 @@ public static class RangeModels
         .From(level, 2, lane => lane.AmmoBox(new(0, 0, 9), ArmyPaint.At(level)))
         .Pair(side => side.Box(new(0.25f, 2.4f, 0.25f), new(1.2f, 0, TargetZ - 0.2f), Posts.At(level)))
         .From(level, 3, lane => lane.Add(Sandbags(4.2f, 2), new(0, 0, TargetZ + 1.2f)))
-        .From(level, 4, lane => lane.Box(new(0.15f, 1, 0.15f), new(1.5f, 2, 8.4f), Iron).Screen(new(1, 0.8f), new(1.5f, 3.2f, 8.4f), Iron, Phosphor))
+        .From(level, 4, lane => lane
+            .Box(new(0.15f, 1, 0.15f), new(1.5f, 2, 8.4f), Iron).Screen(new(1, 0.8f), new(1.5f, 3.2f, 8.4f), Iron, Phosphor))
         .From(level, 5, lane => lane.Pair(side => side.Pennant(new(2.05f, 0, TargetZ - 0.8f), 7, Red))))
     {
         Parts = level =>
@@ -40,13 +41,15 @@ public static class RangeModels
             .Rod(new(1.8f, 1.3f, 6), new(1.8f, 1.4f, 4.6f), 0.16f, Fittings.At(level), sides: 5, endRadius: 0.3f))
         .From(level, 4, lane => lane
             .Legs(new(4.2f, 3, 2.2f), new(0, 0, 2.6f), Posts.At(level), thickness: 0.18f)
-            .Row(3, new(1.4f, 0, 0), new(0, 3, 2.6f), (net, i) => net.Taper(new(1.5f, 0.3f, 2.6f), new(1, 1.8f), default, i == 1 ? Khaki : Olive)))
+            .Row(3, new(1.4f, 0, 0), new(0, 3, 2.6f), (net, i) => net
+                .Taper(new(1.5f, 0.3f, 2.6f), new(1, 1.8f), default, i == 1 ? Khaki : Olive)))
         .From(level, 5, lane => lane.Pennant(new(2, 0, -2), 5.5f, Gold).Star(new(0, 3.3f, 2.6f))))
     {
         Parts = level =>
         [
             new("Target", new(0, 0.3f, TargetZ), new Model()
-                .Cutout([new(-1.2f, 0), new(-1.2f, 2.6f), new(-0.5f, 3), new(0.5f, 3), new(1.2f, 2.6f), new(1.2f, 0)], 0.2f, default, level == 5 ? Gold : Padding.At(level).Darker())
+                .Cutout([new(-1.2f, 0), new(-1.2f, 2.6f), new(-0.5f, 3), new(0.5f, 3), new(1.2f, 2.6f), new(1.2f, 0)], 0.2f, default,
+                    level == 5 ? Gold : Padding.At(level).Darker())
                 .Cutout(Outline.Circle(0.75f, 8), 0.22f, new(0, 3.5f, 0), level == 5 ? Gold : Padding.At(level).Darker())
                 .Roundel(new(0, 1.8f, 0.12f), 0.85f, Red)),
         ],
@@ -72,10 +75,11 @@ public static class RangeModels
 
     public static ItemLook RifleRack { get; } = new(level => Rack(level, 3.8f, 0.4f)
         .Box(new(5.4f, 0.3f, 0.25f), new(0, 2.8f, -0.5f), Grades.Trim.At(level))
-        .From(level, 3, rack => rack.Box(new(5.4f, 3.6f, 0.12f), new(0, 0.2f, -0.8f), level == 3 ? Olive : Red))
+        .From(level, 3, rack => rack.Box(new(5.4f, 1, 0.12f), new(0, 0.2f, -0.8f), level == 3 ? Olive : Red))
         .From(level, 2, rack => rack.AmmoBox(new(1.6f, 0, 0.5f), Olive))
         .Row(2 + level, new(4.8f / (2 + level), 0, 0), new(0, 0.4f, 0.2f), (slot, _) => slot.Group(default, rifle => rifle
-            .Cutout([new(-0.25f, 0), new(-0.1f, 1), new(-0.12f, 2.3f), new(0.12f, 2.3f), new(0.12f, 1), new(0.25f, 0)], 0.2f, default, level < 3 ? Brick : Rubber)
+            .Cutout([new(-0.25f, 0), new(-0.1f, 1), new(-0.12f, 2.3f), new(0.12f, 2.3f), new(0.12f, 1), new(0.25f, 0)], 0.2f, default,
+                level == 3 ? Rubber : Brick)
             .Box(new(0.12f, 1.1f, 0.12f), new(0, 2.3f, 0), Iron)
             .Box(new(0.35f, 0.3f, 0.14f), new(0.25f, 1.3f, 0), Iron), pitch: -10)));
 

@@ -14,8 +14,10 @@ public static class SeamanshipModels
     public static ItemLook KnotRail { get; } = new(level => new Model()
         .Pair(side => side.Taper(new(0.6f, level < 3 ? 3.2f : 5.4f, 1.5f), new(0.4f), new(3.7f, 0, 0), Posts.At(level)))
         .Box(new(7.6f, 0.35f, 0.6f), new(0, 2.6f, 0), Posts.At(level))
-        .From(level, 2, rail => rail.Pair(side => side.Lathe([new(0.75f, 0), new(0.75f, 0.5f), new(0.4f, 0.55f), new(0.35f, 0.1f)], new(1.3f, 0, 0.2f), Sand, sides: 6)))
-        .From(level, 3, rail => rail.Box(new(8, 0.35f, 0.45f), new(0, 5.2f, 0), Fittings.At(level)).Row(3, new(2.6f, 0, 0), default, (tackle, _) => tackle
+        .From(level, 2, rail => rail.Pair(side => side
+            .Lathe([new(0.75f, 0), new(0.75f, 0.5f), new(0.4f, 0.55f), new(0.35f, 0.1f)], new(1.3f, 0, 0.2f), Sand, sides: 6)))
+        .From(level, 3, rail => rail
+            .Box(new(8, 0.35f, 0.45f), new(0, 5.2f, 0), Fittings.At(level)).Row(3, new(2.6f, 0, 0), default, (tackle, _) => tackle
             .Box(new(0.14f, 2.2f, 0.14f), new(0, 3, 0), Sand)
             .Box(new(0.5f, 0.7f, 0.35f), new(0, 4.2f, 0), Walnut)))
         .From(level, 4, rail => rail.Add(Props.Lifebuoy(), new(1.3f, 4.1f, 0), scale: 0.75f))
@@ -50,7 +52,8 @@ public static class SeamanshipModels
         .Taper(new(1.3f, 2.9f, 1.3f), new(0.8f), new(0, 0.2f, 0.3f), Posts.At(level))
         .Rod(new(0, 2.7f, 0.3f), new(0, 2.7f, 1.4f), 0.25f, Gold, sides: 5)
         .From(level, 2, helm => helm.Cylinder(0.55f, 3, new(0, 0.2f, -0.8f), Posts.At(level), sides: 6).Ball(0.6f, new(0, 3.4f, -0.8f), Gold))
-        .From(level, 3, helm => helm.Row(2, new(1.8f, 0, 0), new(0, 2.8f, -0.8f), (ball, i) => ball.Ball(0.36f, default, i == 0 ? Red : Leaf, sides: 4)))
+        .From(level, 3, helm => helm
+            .Row(2, new(1.8f, 0, 0), new(0, 2.8f, -0.8f), (ball, i) => ball.Ball(0.36f, default, i == 0 ? Red : Leaf, sides: 4)))
         .From(level, 4, helm => helm
             .Cylinder(0.2f, 2, new(1.55f, 0.2f, -0.1f), Gold, sides: 4)
             .Cutout(Outline.Circle(0.45f, 8), 0.4f, new(1.55f, 2.4f, -0.1f), Gold)
@@ -61,7 +64,8 @@ public static class SeamanshipModels
         [
             new("Wheel", new(0, 2.7f, 1.25f), new Model().Group(default, wheel => wheel
                 .Hoop(1.1f, 0.32f, default, level == 5 ? Gold : level < 3 ? Walnut : Brick)
-                .Around(4, default, (spoke, i) => spoke.Group(default, bar => bar.Box(new(0.16f, 0.16f, 3.2f), new(0, -0.08f, 0), Pine), yaw: -45 * i)), pitch: 90)),
+                .Around(4, default, (spoke, i) => spoke
+                    .Group(default, bar => bar.Box(new(0.16f, 0.16f, 3.2f), new(0, -0.08f, 0), Pine), yaw: -45 * i)), pitch: 90)),
         ],
         Clips = AtWork(3, pose => pose.Turn("Wheel", z: 70 * pose.Sin())),
     };
@@ -76,8 +80,10 @@ public static class SeamanshipModels
         .Around(4, default, (stay, _) => stay.Beam(new(2.6f, 0, 2.6f), new(0.2f, height - 3.4f, 0.2f), new(0.09f), Sand))
         .UpTo(level, 1, mast => mast.Rod(new(-2.6f, height - 4, 0.4f), new(2.6f, height - 4, 0.4f), 0.35f, Linen, sides: 5))
         .From(level, 2, mast => mast
-            .Profile([new(0.4f, 0), new(1.4f, -2), new(0.9f, -4), new(0.8f, -4), new(1.2f, -2), new(0.3f, 0)], 5.2f, new(0, height - 3.7f, 0), level == 2 ? Sand : Linen)
+            .Profile([new(0.4f, 0), new(1.4f, -2), new(0.9f, -4), new(0.8f, -4), new(1.2f, -2), new(0.3f, 0)], 5.2f,
+                new(0, height - 3.7f, 0), level == 2 ? Sand : Linen)
             .Lathe([new(0.7f, 0), new(1.1f, 1.2f), new(0.9f, 1.2f), new(0.7f, 0.3f)], new(0, height - 3, 0), Walnut, sides: 7))
-        .From(level, 3, mast => mast.Pair(side => side.Bunting(new(0.2f, height - 0.2f, 0), new(2.9f, height - 3.4f, 0.3f), 3).Add(Props.Drum(Walnut), new(2.2f, 0, 1.2f))))
+        .From(level, 3, mast => mast.Pair(side => side
+            .Bunting(new(0.2f, height - 0.2f, 0), new(2.9f, height - 3.4f, 0.3f), 3).Add(Props.Drum(Walnut), new(2.2f, 0, 1.2f))))
         .From(level, 4, mast => mast.Add(Emblems.Anchor(Navy), new(0, height - 5.7f, 1.45f), scale: 1.3f));
 }

@@ -19,7 +19,8 @@ public static class TankYardModels
             .Box(new(12.6f, 0.6f, 0.6f), new(0, ShedHeight, -1), Gold)
             .Box(new(1.1f, 0.9f, 1), new(2, ShedHeight - 0.9f, -1), Red)
             .Pair(side => side.Glowing(lamp => lamp.Ball(0.45f, new(6.1f, ShedHeight + 0.3f, 6.4f), Orange, sides: 4))))
-        .From(level, 4, garage => garage.Star(new(0, ShedHeight + 1.4f, -5), 1.3f).Pair(side => side.Pennant(new(6.1f, ShedHeight, -6.4f), 3.4f, Red))));
+        .From(level, 4, garage => garage
+            .Star(new(0, ShedHeight + 1.4f, -5), 1.3f).Pair(side => side.Pennant(new(6.1f, ShedHeight, -6.4f), 3.4f, Red))));
 
     public static ItemLook EngineStand { get; } = new(level => new Model()
         .Legs(new(5, 1, 2.2f), default, Iron)
@@ -37,7 +38,8 @@ public static class TankYardModels
     {
         Parts = level =>
         [
-            new("Pistons", new(0, 2.3f, 0), new Model().Row(4, new(0.8f, 0, 0), default, (piston, _) => piston.Cylinder(0.32f, 0.7f, default, Fittings.At(level + 2), sides: 5))),
+            new("Pistons", new(0, 2.3f, 0), new Model().Row(4, new(0.8f, 0, 0), default, (piston, _) => piston
+                .Cylinder(0.32f, 0.7f, default, Fittings.At(level + 2), sides: 5))),
             new("Fan", new(-2, 2.1f, 0), new Model().Group(default, fan => fan
                 .Around(4, default, (blade, _) => blade.Box(new(0.4f, 0.1f, 0.8f), new(0, 0, 0.42f), Chrome)), roll: 90)),
         ],
@@ -70,7 +72,8 @@ public static class TankYardModels
     private static Model Shed(int level, Rgba paint) => new Model()
         .Box(new(12.6f, level == 1 ? 3 : ShedHeight, 0.4f), new(0, 0, -6.6f), paint)
         .Pair(side => side
-            .Profile([new(6.4f, 0), new(6.4f, 1.4f), new(-1, 1.4f), new(-4, level == 1 ? 1.4f : ShedHeight), new(-6.6f, level == 1 ? 1.4f : ShedHeight), new(-6.6f, 0)], 0.35f, new(6.1f, 0, 0), paint)
+            .Profile([new(6.4f, 0), new(6.4f, 1.4f), new(-1, 1.4f), new(-4, level == 1 ? 1.4f : ShedHeight),
+                new(-6.6f, level == 1 ? 1.4f : ShedHeight), new(-6.6f, 0)], 0.35f, new(6.1f, 0, 0), paint)
             .Row(3, new(0, 0, 6.4f), new(6.1f, 0, 0), (post, _) => post.Box(new(0.55f, ShedHeight, 0.55f), default, paint.Darker(0.25f)))
             .Box(new(0.45f, 0.4f, 13.2f), new(6.1f, ShedHeight - 0.4f, 0), paint.Darker(0.25f)))
         .Row(7, new(1.85f, 0, 0), new(0, ShedHeight, -5), (sheet, i) => sheet
@@ -79,7 +82,8 @@ public static class TankYardModels
     private static Model Silhouette(int level, Rgba paint) => new Model()
         .Cutout([new(-2.2f, 0), new(-3, 0.7f), new(-2.7f, 1.3f), new(2.7f, 1.3f), new(3, 0.7f), new(2.2f, 0)], 0.4f, default, Iron)
         .Row(5, new(1.05f, 0, 0), new(0, 0.65f, 0.22f), (wheel, _) => wheel.Decal(Outline.Circle(0.42f, 6), default, Steel))
-        .Cutout([new(-2.8f, 1.3f), new(-2.4f, 2.3f), new(-1.5f, 2.3f), new(-1.1f, 3.6f), new(0.8f, 3.6f), new(1.2f, 2.3f), new(2, 2.3f), new(2.8f, 1.3f)], 0.3f, default, paint)
+        .Cutout([new(-2.8f, 1.3f), new(-2.4f, 2.3f), new(-1.5f, 2.3f), new(-1.1f, 3.6f), new(0.8f, 3.6f), new(1.2f, 2.3f), new(2, 2.3f),
+            new(2.8f, 1.3f)], 0.3f, default, paint)
         .Box(new(2.2f, 0.35f, 0.25f), new(1.9f, 2.85f, 0), paint.Darker())
         .Roundel(new(-0.15f, 2.4f, 0.17f), 0.95f, level == 4 ? Gold : Red);
 }

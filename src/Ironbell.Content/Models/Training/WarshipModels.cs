@@ -14,7 +14,8 @@ public static class WarshipModels
 
     public static ItemLook Turret { get; } = new(level => new Model()
         .Cylinder(3.9f, 0.7f, new(0, 0, 1), Iron, sides: 10)
-        .Profile([new(4.4f, 0.7f), new(4.2f, 3.6f), new(0.2f, 3.8f), new(-1.8f, 2), new(-1.8f, 0.7f)], 4 + 0.35f * level, default, NavyPaint.At(level))
+        .Profile([new(4.4f, 0.7f), new(4.2f, 3.6f), new(0.2f, 3.8f), new(-1.8f, 2), new(-1.8f, 0.7f)], 4 + 0.35f * level,
+            default, NavyPaint.At(level))
         .Cutout(Outline.Chamfered(new(1.6f, 2), 0.35f), 0.4f, new(-1, 2, 4.25f), Fittings.At(level))
         .Cylinder(0.75f, 0.4f, new(1, 3.65f, 2.8f), Fittings.At(level), sides: 6)
         .From(level, 2, turret => turret.Shell(new(3.3f, 0, 4.3f)).Shell(new(-3.3f, 0, 4.3f)))
@@ -42,7 +43,8 @@ public static class WarshipModels
         [
             new("Tubes", new(0, 1.7f, -0.6f), new Model()
                 .Row(level == 1 ? 2 : 3, new(1.45f, 0, 0), default, (tube, _) => tube.Add(Tube(level)))
-                .From(level, 4, upper => upper.Row(2, new(1.45f, 0, 0), new(0, 1.2f, -0.3f), (tube, _) => tube.Add(Tube(level), scale: 0.85f)))),
+                .From(level, 4, upper => upper
+                    .Row(2, new(1.45f, 0, 0), new(0, 1.2f, -0.3f), (tube, _) => tube.Add(Tube(level), scale: 0.85f)))),
         ],
         Clips = AtWork(4, pose => pose.Turn("Tubes", y: 9 * pose.Sin())),
         Effects = _ => [TrainingEffects.Stream("FX", White.WithAlpha(0.7f), new(1.5f, 0, 0), new(0, 1, -2), 0.6f).At(new(0, 1.8f, -4))],
@@ -52,10 +54,12 @@ public static class WarshipModels
         .Prism(Outline.Chamfered(new(10.6f, 8.4f), 1.4f), BridgeDeck, default, NavyPaint.At(level))
         .Patch(Outline.Chamfered(new(10, 7.8f), 1.3f), new(0, BridgeDeck + 0.02f, 0), Pine)
         .Pair(side => side
-            .Rail([new(0, 4.1f), new(3.85f, 4.1f), new(5.2f, 2.75f), new(5.2f, -2.75f), new(3.85f, -4.1f), new(0, -4.1f)], BridgeDeck + 0.5f, new(0.25f, 1), level == 5 ? Gold : Linen)
+            .Rail([new(0, 4.1f), new(3.85f, 4.1f), new(5.2f, 2.75f), new(5.2f, -2.75f), new(3.85f, -4.1f), new(0, -4.1f)],
+                BridgeDeck + 0.5f, new(0.25f, 1), level == 5 ? Gold : Linen)
             .Glowing(ports => ports
                 .Row(2, new(1.4f, 0, 0), new(2.4f, 2.6f, 4.22f), (port, _) => port.Decal(Outline.Circle(0.45f, 6), default, Glass))
-                .Group(new(5.32f, 2.6f, 0), wall => wall.Row(3, new(1.7f, 0, 0), default, (port, _) => port.Decal(Outline.Circle(0.45f, 6), default, Glass)), yaw: 90)))
+                .Group(new(5.32f, 2.6f, 0), wall => wall
+                    .Row(3, new(1.7f, 0, 0), default, (port, _) => port.Decal(Outline.Circle(0.45f, 6), default, Glass)), yaw: 90)))
         .Decal(Outline.Chamfered(new(1.7f, 3), 0.4f), new(0, 1.7f, 4.22f), Iron)
         .Box(new(0.6f, 2.6f, 0.5f), new(0, BridgeDeck, 3), Walnut)
         .Group(new(0, BridgeDeck + 2.6f, 2.6f), wheel => wheel.Hoop(0.75f, 0.24f, default, Gold, sides: 6), pitch: 90)
@@ -84,7 +88,8 @@ public static class WarshipModels
                 .Box(new(1.8f + 0.3f * level, 0.7f, 0.25f), new(0, 0.5f, 0), level == 4 ? Gold : White)),
         ],
         Clips = Always(4, pose => pose.Turn("Radar", y: 360 * pose.T)),
-        Effects = level => [TrainingEffects.Stream("FX2", Chrome.WithAlpha(0.7f), new(0.5f, 0, 0.5f), new(1, 4, 0), 1.5f).At(new(1.2f, FunnelTop(level), 0.5f))],
+        Effects = level => [TrainingEffects.Stream("FX2", Chrome.WithAlpha(0.7f), new(0.5f, 0, 0.5f), new(1, 4, 0),
+            1.5f).At(new(1.2f, FunnelTop(level), 0.5f))],
     };
 
     private static float FunnelTop(int level) => 6.2f + 0.5f * level;
