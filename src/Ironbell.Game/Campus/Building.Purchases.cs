@@ -1,5 +1,6 @@
 using Ironbell.Campus.Staffing;
 using Ironbell.Campus.Time;
+using Ironbell.Guide.Tasks;
 using Ironbell.Services;
 using Ironbell.UI.Effects;
 
@@ -31,6 +32,9 @@ public sealed partial class Building
         EventManager.OnBuildingUnlock.BroadCastEvent((int)bId, bIdx);
         EventManager.OnEarnChanged.BroadCastEvent();
         Save.ChangeTotalLv((int)bId, bIdx);
+        TaskManager.instance.UpdateBuildBuildingTask();
+        TaskManager.instance.UpdateBuildRoomTask();
+        TaskManager.instance.UpdateLvUpItemTask();
         SettleIn();
         Analytics.Send(LogEvent.EventName.Build, ("unlock", 1), ("name", $"{id}-{TextManager.instance.GetString(NameKey)}"));
     }
@@ -53,6 +57,8 @@ public sealed partial class Building
         NativeBridgeManager.GetPointData("4", "修建房间", $"{rIdx}");
         UserBehavior.instance.AppendBuyRoomBehavior(bId, bIdx, room.id, rIdx);
         Save.ChangeTotalLv((int)bId, bIdx, rIdx);
+        TaskManager.instance.UpdateBuildRoomTask();
+        TaskManager.instance.UpdateLvUpItemTask();
         SettleIn();
         if (room.id == RoomID.BedRoom)
         {
@@ -73,6 +79,7 @@ public sealed partial class Building
 
         UserBehavior.instance.AppendLvUpItemBehavior(bId, bIdx, rooms[rIdx].id, rIdx, item.id, iIdx, item.Lv);
         Save.ChangeTotalLv(1);
+        TaskManager.instance.UpdateLvUpItemTask();
         WorkManager.CheckWorker();
         OnCheckLackWorker();
 

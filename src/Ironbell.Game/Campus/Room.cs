@@ -41,6 +41,9 @@ public sealed partial class Room : Component
 
     public bool IsBuilt { get; private set; }
 
+    /// <summary>Built, in a building that is built: the rooms that come with a building count as built before it is bought.</summary>
+    public bool IsInService => IsBuilt && Parent.IsBuilt;
+
     public Building Parent => field ??= Node.FindAbove<Building>()!;
 
     private string Address => $"{Parent.id}{Parent.Index}:{id}{index}";

@@ -59,7 +59,7 @@ public sealed partial class GameManager
         return equipment.Count == 0 ? 0 : (int)merit / equipment.Count;
     }
 
-    private static bool IsInService(Item item) => item is { Lv: > 0, Parent: { IsBuilt: true, Parent.IsBuilt: true } };
+    private static bool IsInService(Item item) => item is { Lv: > 0, Parent.IsInService: true };
 
     private static IReadOnlyList<T> Listed<TKey, T>(Dictionary<TKey, List<T>> lists, TKey key)
         where TKey : notnull => lists.TryGetValue(key, out var list) ? list : Array.Empty<T>();

@@ -1,5 +1,6 @@
 using Ironbell.Campus.Staffing;
 using Ironbell.Campus.Time;
+using Ironbell.Guide.Tasks;
 
 namespace Ironbell.Simulation;
 
@@ -68,6 +69,7 @@ public sealed partial class GameManager : MonoSingletonAuto<GameManager>
         TimeManager.GetInstance().StartCheckOffline(isInit: false);
         yield return Wait.Seconds(SettleSeconds);
 
+        TaskManager.instance.ResetTask(isFirst: false);
         EventManager.OnResetUI.BroadCastEvent();
         WorkManager.CheckWorker();
         IsInit = true;

@@ -1,3 +1,4 @@
+using Ironbell.Guide.Tasks;
 using Ironbell.Simulation;
 using static Ironbell.Foundation.Saves.GameDataManager;
 
@@ -66,6 +67,7 @@ public static class WorkManager
         {
             Save.CostMoney(role.guYongCost);
             records[bIdx].workers.Add(role.id);
+            TaskManager.instance.UpdateHireWorkerTask();
             AnnounceChange(records[bIdx].id, bIdx);
         }
     }

@@ -1,4 +1,5 @@
 using Ironbell.Campus;
+using Ironbell.Guide.Tasks;
 using Ironbell.Simulation.Motion;
 using Ironbell.Simulation.Roles;
 
@@ -102,6 +103,8 @@ public sealed class UseItem : Queueing
             _isCanExit = false;
             _role.FSM.TransitionToState(StateName.Work, EndOneShot);
         }
+
+        TaskManager.instance.UpdateCompleteEventTask((int)_targetItem.id);
     }
 
     private void EndOneShot()

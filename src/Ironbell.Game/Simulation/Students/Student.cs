@@ -1,4 +1,5 @@
 using Ironbell.Cards;
+using Ironbell.Guide.Tasks;
 using Ironbell.Simulation.Activities;
 using Ironbell.Simulation.Roles;
 
@@ -85,6 +86,7 @@ public sealed partial class Student : Trainee
         _leave.IsGraduation = true;
         TransitionToEvent(_leave);
         Data.GetMapData().graduationNum++;
+        TaskManager.instance.UpdateNormalTask(TaskType.Graduation, 1);
         EventManager.OnStudentBiYe.BroadCastEvent(true);
         EventManager.OnStudentInfoChange.BroadCastEvent();
     }
