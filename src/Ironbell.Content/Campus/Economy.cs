@@ -45,7 +45,7 @@ public static class Economy
     public static float Seconds(ItemKind kind, int level) =>
         MathF.Round(kind.Seconds * (1 - (level - 1) * TimeSavedPerLevel) - kind.Saves * level, 2);
 
-    private static float TwoDigits(float amount)
+    public static float TwoDigits(float amount)
     {
         var unit = Math.Pow(10, Math.Floor(Math.Log10(amount)) - 1);
         return (float)(Math.Round(amount / unit) * unit);

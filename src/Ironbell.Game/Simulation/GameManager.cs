@@ -37,6 +37,7 @@ public sealed partial class GameManager : MonoSingletonAuto<GameManager>
 
         // The camera belongs to the same scene and is not shown before all creation hooks have run.
         MainCamera = Stage.Current.Scenes.Root.AllBelow<Camera>().Find(camera => camera.IsMain);
+        EventManager.OnBuildingUnlock.AddEventHandler(BuildingUnlock);
         Run(OpenSchool());
     }
 

@@ -16,10 +16,10 @@ public sealed record TroopsConfig
     public float dexBase { get; init; }
     public float dexAdd { get; init; }
 
-    /// <summary>Units per troop.</summary>
+    /// <summary>The population that one unit takes.</summary>
     public int num { get; init; }
 
-    /// <summary>The population limit at level 1; it grows by <see cref="peoAdd"/> every <see cref="upgPeo"/> levels.</summary>
+    /// <summary>The most units that may march at level 1; it grows by <see cref="peoAdd"/> every <see cref="upgPeo"/> levels.</summary>
     public int initpeo { get; init; }
 
     public int upgPeo { get; init; }

@@ -1,3 +1,4 @@
+using Ironbell.Battle.Army;
 using static Ironbell.UI.Effects.EffectManager;
 
 namespace Ironbell.UI.Effects;
@@ -22,6 +23,9 @@ public static class AwardUtil
                 break;
             case RewardType.merit:
                 FlyIn(ParticleName.UIMerit, () => save.AddMerit(value));
+                break;
+            case RewardType.hero:
+                FlyIn(ParticleName.UICard, () => HeroDataManager.instance.AddHero(value));
                 break;
         }
     }

@@ -1,0 +1,17 @@
+namespace Ironbell.Battle.Army;
+
+/// <summary>The resource paths of the pictures of heroes and troops.</summary>
+public static class BattlePictures
+{
+    private const int FirstTroopPicture = 10000;
+
+    public static string Portrait(int heroId) => $"Image/Hero/{heroId}";
+
+    public static string Head(int heroId) => $"Image/Hero/head{heroId}";
+
+    public static string Skill(int heroId) => $"Image/Hero/skill{heroId}";
+
+    public static string Card(int heroId) => $"Image/Card/CardIcon/{heroId}";
+
+    public static string Troop(int kind, int modelLevel) => $"Image/Hero/{FirstTroopPicture + kind * 10 + modelLevel}";
+}

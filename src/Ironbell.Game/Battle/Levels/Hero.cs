@@ -1,0 +1,4 @@
+namespace Ironbell.Battle.Levels;
+
+/// <summary>One hero of a level's army.</summary>
+public readonly record struct Hero(int id, int lv);
