@@ -90,6 +90,14 @@ internal static class Precinct
         map.Add(ground, square.Centre);
         map.Reserve(square);
         map.Occupy(Area.Around(FlagPlace, new(4)));
-        map.Lamps.AddRange(FlagPlace, Places.Instructor.Position, square.Centre + new Vector3(8, 0, 5));
+        map.Lamps.Add(FlagPlace);
+        foreach (var x in (float[])[square.West - 1, square.East + 1])
+        {
+            var floodlight = new Spot(x, square.Centre.Z + 2, x < square.West ? Spot.East : Spot.West);
+            if (map.TryStand(StreetFurniture.RoadLamp(), floodlight, 0.8f, 0.8f))
+            {
+                map.Lamps.Add(floodlight.Locate(new(0, 0, 7)));
+            }
+        }
     }
 }

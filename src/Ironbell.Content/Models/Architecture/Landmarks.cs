@@ -50,7 +50,7 @@ public static class Landmarks
 
     /// <summary>The school dog before its kennel, guarding the coins that a tap shakes loose; 7 by 7.</summary>
     public static Node Money() => new Node("Kennel").With(new Animator(Wag)).With(
-        Kennel().ToNode("House", Materials.Outdoors),
+        Kennel().ToNode("House", Materials.Indoors),
         Dog().At(new(-1.2f, 0, 1.9f), yaw: 20),
         new Node("money").With(
             new Model().Repeat(4, (heap, i) => heap
@@ -80,7 +80,7 @@ public static class Landmarks
             .Soft(new(1.3f, 1.7f, 1.6f), default, fur, bevel: 0.35f)
             .Pair(side => side.Box(new(0.4f, 1, 0.5f), new(0.35f, 0, 0.75f), Palette.Linen))
             .Cylinder(0.62f, 0.2f, new(0, 1.55f, 0.2f), Palette.Red, sides: 6)
-            .ToNode("Dog", Materials.Outdoors)
+            .ToNode("Dog", Materials.Indoors)
             .With(
                 new Model()
                     .Soft(new(1.45f, 1.25f, 1.25f), default, fur, bevel: 0.3f)
@@ -89,8 +89,8 @@ public static class Landmarks
                     .Pair(side => side
                         .Cone(0.34f, 0.7f, new(0.45f, 1.15f, 0), Palette.Walnut, sides: 4)
                         .Panel(new(0.16f, 0.22f), new(0.3f, 0.8f, 0.64f), Palette.Rubber))
-                    .ToNode("Head", Materials.Outdoors, isStatic: false).At(new(0, 1.7f, 0.3f)),
+                    .ToNode("Head", Materials.Indoors, isStatic: false).At(new(0, 1.7f, 0.3f)),
                 new Model().Rod(default, new(0, 1, -0.6f), 0.2f, Palette.Linen, sides: 4)
-                    .ToNode("Tail", Materials.Outdoors, isStatic: false).At(new(0, 0.4f, -0.7f)));
+                    .ToNode("Tail", Materials.Indoors, isStatic: false).At(new(0, 0.4f, -0.7f)));
     }
 }
