@@ -1,3 +1,4 @@
+using Ironbell.Tools.Playing;
 using System.CommandLine;
 using System.Globalization;
 using Ironbell.Tools.Authoring;
@@ -13,5 +14,7 @@ var commands = new RootCommand("The commands that Ironbell's makers use.")
     CheckCommand.Create(),
     DraftSaveCommand.Create(),
     PicturesCommand.Create(),
+    PlayCommand.Create(),
+    BenchCommand.Create(),
 };
 return commands.Parse(args).Invoke();

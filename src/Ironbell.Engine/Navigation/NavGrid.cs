@@ -48,7 +48,7 @@ public sealed class NavGrid
 
     internal void Cover(Patch footprint, bool isCovered) => _cells.Cover(Changing(footprint, _clearance), isCovered ? 1 : -1);
 
-    internal Vector3 Lift(Vector2 point) => new(point.X, Height, point.Y);
+    public Vector3 Lift(Vector2 point) => new(point.X, Height, point.Y);
 
     private CellRange Changing(Patch area, float growth)
     {

@@ -1,3 +1,4 @@
+using Ironbell.Simulation.Customers;
 using Ironbell.Campus.Staffing;
 using Ironbell.Campus.Time;
 using Ironbell.Guide.Tasks;
@@ -37,6 +38,7 @@ public sealed partial class Building
         TaskManager.instance.UpdateLvUpItemTask();
         SettleIn();
         Analytics.Send(LogEvent.EventName.Build, ("unlock", 1), ("name", $"{id}-{TextManager.instance.GetString(NameKey)}"));
+        CustomerManager.instance.RefreshUnlockCustomer(CustomerUnlockType.BuildingId, isRefresh: true);
     }
 
     public void RoomCreate_Listener(BuildingID bId, int bIdx, int rIdx)

@@ -45,6 +45,7 @@ public sealed partial class Item
         SwitchGhost(false);
         ShowChildren(prefix, isShown: lv > 0);
         QuietenIdleEffects();
+        RefreshTank();
 
         var targetName = prefix + lv;
         if (lv <= 0 || Model?.Name == targetName)

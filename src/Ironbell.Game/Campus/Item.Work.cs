@@ -47,6 +47,7 @@ public sealed partial class Item
         IsWorking = isWork;
         SwitchPointEffects(pointUid, isWork);
         SetAnimatorsWorking(isWork);
+        SwitchTank(isWork);
         if (otherObject is not null)
         {
             SwitchOtherObject(otherObject, isWork);

@@ -1,3 +1,4 @@
+using Ironbell.Simulation.Customers;
 using Ironbell.Engine.Particles;
 using Ironbell.UI.Overhead;
 
@@ -44,6 +45,7 @@ public sealed class TapMoney : Component
         GameDataManager.instance.AddMoney(amount);
         ObjectUIPanel.GetObjUIParameter<AddNumParameter>().Init(amount).ShowOver(particle);
         Run(Collect(particle));
+        CustomerManager.instance.RefreshUnlockCustomer(CustomerUnlockType.ClickDogRoomCounts, isRefresh: true);
     }
 
     private IEnumerator<Wait> Collect(Node particle)

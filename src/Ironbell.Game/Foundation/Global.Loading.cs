@@ -22,7 +22,8 @@ public static partial class Global
             + LoadWeight(nameof(GameConfigManager), GameConfigManager.IsInit)
             + LoadWeight(nameof(AudioManager), AudioManager.IsInit)
             + LoadWeight(nameof(EffectManager), EffectManager.IsInit)
-            + LoadWeight(nameof(TimeManager), TimeManager.IsInit);
+            + LoadWeight(nameof(TimeManager), TimeManager.IsInit)
+            + LoadWeight(nameof(Spawner), Spawner.IsInit, weight: 2);
         return ready / TotalLoadWeight * div;
     }
 

@@ -77,7 +77,7 @@ public sealed partial class GameManager
         }
 
         var places = PathManager.GetInstance();
-        JiaoGuan ??= Node.Add(Assets.Build("Prefabs/JiaoGuan")).Require<JiaoGuan>();
+        JiaoGuan ??= Spawner.GetInstance().CreateJiaoGuan();
         JiaoGuan.Node.Position = places.ZhiHuiSuoPointDict[JunYingID.Lu].Position;
         JiaoGuan.Init();
         Announce("text_2441", GraduatingStudents.Count, places.Graduation);

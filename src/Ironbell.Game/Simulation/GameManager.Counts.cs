@@ -1,3 +1,4 @@
+using Ironbell.Simulation.Staff;
 using System.Runtime.InteropServices;
 using Ironbell.Simulation.Roles;
 using Ironbell.Simulation.Students;
@@ -17,6 +18,17 @@ public sealed partial class GameManager
 
     /// <summary>Those that hold a bed or a post.</summary>
     public int GetRegRoleAmount(RoleID roleID) => CountRoles(roleID, static role => role.RegisterPointUid != 0);
+
+    public int GetWorkerAmountInBuilding(RoleID id, BuildingID bId, int bIdx)
+    {
+        var count = 0;
+        foreach (var role in RolesOf(id))
+        {
+            count += role is Worker worker && worker.WorksIn(bId, bIdx) ? 1 : 0;
+        }
+
+        return count;
+    }
 
     public int GetItemPointAmount(ItemID itemId, RoleID roleId) => PointsFor(itemId, roleId).Count();
 

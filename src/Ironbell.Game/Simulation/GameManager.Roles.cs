@@ -47,6 +47,11 @@ public sealed partial class GameManager
 
     private void DestroyRemovedRoles()
     {
+        if (!Spawner.IsInit)
+        {
+            return;
+        }
+
         foreach (var role in _removeList)
         {
             RoleDic[role.RoleId].Remove(role);
@@ -64,7 +69,7 @@ public sealed partial class GameManager
             var roles = RoleDic.GetAt(kind).Value;
             for (var i = 0; i < roles.Count; i++)
             {
-                if (roles[i].Node.Active)
+                if (roles[i] is { HasStarted: true, Node.Active: true })
                 {
                     Tick(roles[i]);
                 }

@@ -1,3 +1,4 @@
+using Ironbell.Simulation.Customers;
 using Ironbell.Campus.Staffing;
 using Ironbell.Campus.Time;
 using Ironbell.Guide.Tasks;
@@ -49,7 +50,7 @@ public sealed partial class GameManager : MonoSingletonAuto<GameManager>
             DestroyRemovedRoles();
         }
 
-        if (Global.IsLoadDone)
+        if (Global.IsLoadDone && Spawner.IsInit)
         {
             CallGroups();
         }
@@ -73,6 +74,7 @@ public sealed partial class GameManager : MonoSingletonAuto<GameManager>
         TaskManager.instance.ResetTask(isFirst: false);
         EventManager.OnResetUI.BroadCastEvent();
         WorkManager.CheckWorker();
+        CustomerManager.instance.InitCustomerData();
         IsInit = true;
     }
 }

@@ -84,10 +84,16 @@ public sealed class Studio(string shootName, PictureOrder order, Lazy<Darkroom> 
     /// <summary>Draws from now on through a camera of the studio's own, turned like the campus's, with half a view this high.</summary>
     public Studio Look(Vector3 at, float size)
     {
+        Stage.Scenes.Add(Eye(at, size));
+        return this;
+    }
+
+    /// <summary>A camera turned like the campus's.</summary>
+    public static Node Eye(Vector3 at, float size)
+    {
         var eye = new Node("Studio") { LocalRotation = Turn.Degrees(yaw: -45, pitch: 47.5f) };
         eye.LocalPosition = at - eye.Forward * CameraDistance;
-        Stage.Scenes.Add(eye).Attach(new Camera { Size = size });
-        return this;
+        return eye.With(new Camera { Size = size });
     }
 
     /// <summary>Runs one more frame and saves it as "shoot-name.png". A text in it that cannot be read is logged as an error.</summary>

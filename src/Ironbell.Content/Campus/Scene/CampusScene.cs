@@ -29,7 +29,8 @@ public static class CampusScene
             new Node("Environment").With([.. CampusPlan.Sites.Select(site => BuildingNodes.Build(site, walking))]),
             Cantonment(),
             Kennel(),
-            PlaceNodes.Build())
+            PlaceNodes.Build(),
+            SpawnerNode.Build())
             .With(CampusManagers.Build());
     }
 

@@ -1,3 +1,4 @@
+using Ironbell.Simulation.Keepers;
 using Ironbell.Campus;
 using Ironbell.Content.Campus.Layout;
 using Ironbell.Content.Campus.Life;
@@ -43,7 +44,7 @@ internal static class RoomNodes
                 AddRubbishPoints(interior, room);
                 break;
             case RoomType.Default:
-                AddKeeper(interior, room);
+                AddKeeper(interior, room, component.items);
                 break;
         }
 
@@ -70,11 +71,18 @@ internal static class RoomNodes
         interior.Add(new Node("Rubbish")).With([.. places.Select(place => new Node("Point").At(place).With(new RubbishPoint { roomIndex = room.Index }))]);
     }
 
-    private static void AddKeeper(Node interior, RoomSite room)
+    private static void AddKeeper(Node interior, RoomSite room, IReadOnlyList<Item> items)
     {
         const float MattressTop = 1.2f;
         var bed = room.Where(ItemID.Chuang_SG).Single();
         interior.Mark("bedPoint", bed.Position with { Y = MattressTop }, bed.Yaw);
         interior.Mark("huhanPoint", room.Doors.First() + new Vector3(6, 0, -4), Spot.East);
+
+        var keeper = new SuGuan
+        {
+            _xiShouChi = items.Single(item => item.id == ItemID.XiShouChi_SG),
+            _maTong = items.Single(item => item.id == ItemID.MaTong_SG),
+        };
+        interior.Add(RoleTemplates.Person("SuGuan_1", keeper)).MovedTo(room.Area.Centre, Spot.South);
     }
 }

@@ -1,4 +1,5 @@
 using Ironbell.Guide.Tasks;
+using Ironbell.Simulation.Staff;
 using Ironbell.Simulation;
 using static Ironbell.Foundation.Saves.GameDataManager;
 
@@ -82,8 +83,10 @@ public static class WorkManager
             return;
         }
 
-        record.workers.Remove(record.workers.FindLast(IsHired));
-        AnnounceChange(record.id, records.IndexOf(record));
+        var (role, index) = (record.workers.FindLast(IsHired), records.IndexOf(record));
+        SendHome((RoleID)role, (BuildingID)record.id, index);
+        record.workers.Remove(role);
+        AnnounceChange(record.id, index);
     }
 
     /// <summary>Dismisses one worker of the dearest hired role that has somebody on the campus.</summary>
@@ -97,6 +100,19 @@ public static class WorkManager
         if (dearest is not null)
         {
             OnJieGu(dearest.targetBuildIds, AnyBuilding);
+        }
+    }
+
+    /// <summary>The last to come of those on duty in that very building.</summary>
+    private static void SendHome(RoleID role, BuildingID bId, int bIdx)
+    {
+        var present = GameManager.GetInstance().RolesOf(role);
+        for (var i = present.Length - 1; i >= 0; i--)
+        {
+            if (present[i] is Worker worker && worker.WorksIn(bId, bIdx) && worker.Dismissal())
+            {
+                return;
+            }
         }
     }
 

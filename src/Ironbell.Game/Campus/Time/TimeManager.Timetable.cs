@@ -137,6 +137,8 @@ public sealed partial class TimeManager
     /// <summary>A span of whole game hours, which wraps midnight when it ends before it starts.</summary>
     public readonly record struct Timeline(int startTime, int endTime)
     {
+        public static Timeline AllDay => new(0, HoursPerDay);
+
         /// <summary>Reads a text such as "8~18".</summary>
         public static Timeline Parse(string text)
         {
@@ -147,7 +149,7 @@ public sealed partial class TimeManager
         public bool Holds(int hour, int delay = 0)
         {
             var (hasBegun, hasEnded) = (hour >= startTime + delay, hour >= endTime + delay);
-            return this is (0, HoursPerDay) || (endTime < startTime ? hasBegun || !hasEnded : hasBegun && !hasEnded);
+            return this == AllDay || (endTime < startTime ? hasBegun || !hasEnded : hasBegun && !hasEnded);
         }
     }
 }

@@ -159,6 +159,11 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>
     {
         minute = 0;
         Hour = _hour + hours < HoursPerDay ? _hour + hours : 0;
+        if (_hour == 0)
+        {
+            Spawner.GetInstance().ResetAfterDayIdx();
+        }
+
         updateBusinessDic();
     }
 

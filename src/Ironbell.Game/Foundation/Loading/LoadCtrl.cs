@@ -1,3 +1,4 @@
+using Ironbell.Simulation;
 using Ironbell.Services;
 
 namespace Ironbell.Foundation.Loading;
@@ -103,7 +104,7 @@ public sealed class LoadCtrl : Component
 
     private IEnumerator<Wait> AwaitManagers(SceneLoad campus)
     {
-        while (campus.Progress < 1 || !Global.IsLoadDone)
+        while (campus.Progress < 1 || !Global.IsLoadDone || !Spawner.IsInit)
         {
             var ready = Global.LoadProgress(Half);
             Progressor.Value = Half + ready;

@@ -1,5 +1,5 @@
 using Ironbell.Simulation;
-using Ironbell.Simulation.Roles;
+using Ironbell.Simulation.Staff;
 
 namespace Ironbell.Foundation.Saves;
 

@@ -15,7 +15,7 @@ public abstract partial class Role
 
     /// <summary>The pace that the walking clips show at their own speed.</summary>
     private const float ClipPace = 5;
-    private const float RunningPace = 15;
+    internal const float RunningPace = 15;
 
     private readonly Dictionary<string, Node> InHandObjectDic = [];
     private string? wishingAniName;

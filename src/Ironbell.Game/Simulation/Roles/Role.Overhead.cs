@@ -9,11 +9,8 @@ public abstract partial class Role
     public void ShowMyCircleUI(float checkTime) =>
         ObjectUIPanel.GetObjUIParameter<CircleProgressParameter>().Init(OrWorkTime(checkTime)).ShowOver(Node);
 
-    /// <summary>Plays a particle overhead; when it pops, the payment is made and its amount floats up.</summary>
-    public void Reward(EffectManager.ParticleName particle, Func<float> pay) => EffectManager.GetInstance().PlayParticle(
-        particle,
-        Node.Position + Config.ROLE_OFFSET,
-        delayAction: () => ObjectUIPanel.GetObjUIParameter<AddNumParameter>().Init(pay()).ShowOver(Node));
+    /// <inheritdoc cref="Takings.Show"/>
+    public void Reward(EffectManager.ParticleName particle, Func<float> pay) => Takings.Show(Node, particle, pay);
 
     protected float OrWorkTime(float checkTime) => checkTime == 0 ? GameConfigManager.instance.GetItemCheckTime(TargetUid) : checkTime;
 }

@@ -1,3 +1,4 @@
+using Ironbell.Simulation.Vehicles;
 using Ironbell.Campus.Time;
 using Ironbell.Simulation.Activities;
 using Ironbell.Simulation.Motion;
@@ -8,6 +9,8 @@ namespace Ironbell.Simulation.Roles;
 /// <summary>Anybody who walks the campus. It binds together the agent, the body and the one activity that drives them.</summary>
 public abstract partial class Role : Component
 {
+    internal const float WalkingSpeed = 10;
+
     private const float OffScreenInterval = 0.2f;
 
     /// <summary>Roles this share of the screen beyond its edge are still updated every frame.</summary>
@@ -43,6 +46,12 @@ public abstract partial class Role : Component
 
     /// <summary>It stands at the action point of its item.</summary>
     public bool IsInPosition { get; set; }
+
+    /// <summary>The tank that a teacher has taken out.</summary>
+    public Tank? Vehicle { get; set; }
+
+    /// <summary>Its start hook has run, so it may be given turns.</summary>
+    public bool HasStarted { get; private set; }
 
     public bool IsInView { get; private set; }
 
@@ -147,7 +156,11 @@ public abstract partial class Role : Component
         UseModel(Node.Children[0]);
     }
 
-    protected override void OnStart() => FSM.Start(this);
+    protected override void OnStart()
+    {
+        HasStarted = true;
+        FSM.Start(this);
+    }
 
     protected override void OnDestroy()
     {

@@ -24,7 +24,7 @@ public sealed partial class Student
     public override void UpdateLogic()
     {
         base.UpdateLogic();
-        if (!WasUpdated || m_CurrentRE != _routine)
+        if (!WasUpdated || !Spawner.IsInit || m_CurrentRE != _routine)
         {
             return;
         }

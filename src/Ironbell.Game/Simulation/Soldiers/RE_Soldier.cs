@@ -1,0 +1,66 @@
+using Ironbell.Campus;
+using Ironbell.Campus.Time;
+using Ironbell.Simulation.Activities;
+
+namespace Ironbell.Simulation.Soldiers;
+
+/// <summary>A soldier's way: through the gate and on to the barracks or, as a graduate (BiYe), to the command post.</summary>
+public sealed class RE_Soldier(Soldier soldier) : RE_StudentRoutine(soldier)
+{
+    private static readonly TimeManager.Timeline DrillHours = new(8, 18);
+
+    /// <summary>The soldier's day is over.</summary>
+    public bool IsEnd { get; private set; }
+
+    protected override bool IsRoomOpen => DrillHours.Holds(TimeManager.GetInstance().GetCurrentHour());
+
+    public override void OnEnter()
+    {
+        if (Current is not Steps.EnterSchool)
+        {
+            Enter(MetaEventName.EnterSchool);
+        }
+    }
+
+    public void CompleteDayTraining() => MarchTo(PathManager.GetInstance().StudentJunYingPointDict[soldier.JunYingId]);
+
+    public void BiYe() => MarchTo(PathManager.GetInstance().ZhiHuiSuoPointDict[soldier.JunYingId]);
+
+    protected override int GetEndName() => (int)(IsEnd ? MetaEventName.OutSchool : MetaEventName.Idle);
+
+    protected override Room? GetRoom() => GameManager.GetInstance().GetMinRoleRoom(role.TargetRoomId);
+
+    protected override void showHeadUI(float checkTime) => soldier.ShowMyPropertyUI(checkTime);
+
+    protected override void RoleActionCondition() => CheckWorkTime();
+
+    protected override void addValue()
+    {
+        ShowHiddenProgress();
+        soldier.PropertyAddByItem(role.TargetUid);
+    }
+
+    protected override void EndEnterSchoolAction() => Enter(MetaEventName.OutSchool);
+
+    protected override void EndIdleAction() => randomMultipleItemTarget();
+
+    protected override void EndOutRoomAction()
+    {
+        if (IsEnd)
+        {
+            Enter(MetaEventName.OutSchool);
+        }
+        else
+        {
+            OnExit();
+        }
+    }
+
+    private void MarchTo(Node quarters)
+    {
+        SetOutSchoolTarget(quarters);
+        IsEnd = true;
+        Reset();
+        Enter(MetaEventName.OutSchool);
+    }
+}

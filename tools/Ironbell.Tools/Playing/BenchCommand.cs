@@ -1,0 +1,89 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Ironbell.Content;
+using Ironbell.Content.Campus;
+using Ironbell.Simulation;
+
+namespace Ironbell.Tools.Playing;
+
+/// <summary>Times every frame of a whole day of the full school, and of the same school with half its beds.</summary>
+public static class BenchCommand
+{
+    private const int FramesPerSecond = 60;
+    private const int Seed = 1;
+    private const double Megabyte = 1024 * 1024;
+
+    public static Command Create()
+    {
+        var window = new Option<bool>("--window") { Description = "Also draws the school at times through the day." };
+        var command = new Command("bench", "Measures the cost of a frame of the full school.") { window };
+        command.SetAction(given => Run(given.GetValue(window)));
+        return command;
+    }
+
+    private static int Run(bool isDrawn)
+    {
+        var half = TimeDay(HalfSchool, easel: null);
+        var all = TimeDay(FullSchool, easel: null);
+
+        // Drawing leaves the caches cold for the logic that follows, so it gets a day of its own.
+        using var easel = isDrawn ? new Easel() : null;
+        var drawn = easel is null ? null : TimeDay(FullSchool, easel);
+        var figures = new
+        {
+            Students = (int)all.MeanStudents,
+            LogicMedianMs = all.Frames.Median,
+            LogicP99Ms = all.Frames.Percentile(99),
+            WorstFrameMs = all.Frames.Percentile(100),
+            BytesPerFrame = all.Bytes / all.Frames.Count,
+            HalfStudents = (int)half.MeanStudents,
+            DoublingRatio = Math.Round(all.Frames.Median / half.Frames.Median, 2),
+            DrawMedianMs = easel?.Usual.Median,
+            DrawWidestMs = easel?.Widest.Median,
+            DrawCalls = easel?.MostDrawCalls,
+            PeakMemoryMb = isDrawn ? (int?)(Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte) : null,
+        };
+        return Report.Print(figures, [.. half.Errors, .. all.Errors, .. drawn?.Errors ?? []]);
+    }
+
+    private static SaveData FullSchool() => CampusSaves.FullSchool();
+
+    /// <summary>The other beds are taken away, or the buses would have filled them by noon.</summary>
+    private static SaveData HalfSchool()
+    {
+        var save = CampusSaves.FullSchool(FullSchool().maps[0].students.Count / 2);
+        var bunks = save.maps[0].buildings.SelectMany(building => building.rooms).SelectMany(room => room.items).Where(item => item.id == (int)ItemID.Chuang);
+        foreach (var bunk in bunks.Skip(save.maps[0].students.DistinctBy(student => Global.GetItemUid(student.registerUid)).Count()))
+        {
+            bunk.Lv = 0;
+        }
+
+        return save;
+    }
+
+    private static Day TimeDay(Func<SaveData> school, Easel? easel)
+    {
+        using var folder = new TemporaryFolder();
+        Playthrough.Plant(school, folder.Path);
+        using var game = new Playthrough(folder.Path, Seed, FramesPerSecond);
+        easel?.Show(game.Stage);
+
+        var (frames, bytes, studentFrames) = (new Timings(), 0L, 0L);
+        while (game.Hours < Playthrough.HoursPerDay)
+        {
+            var (bytesBefore, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            game.Step();
+            var took = Stopwatch.GetElapsedTime(start);
+            bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+            frames.Add(took);
+            studentFrames += GameManager.GetInstance().RolesOf(RoleID.XueSheng).Length;
+            easel?.DrawIfDue(frames.Count);
+        }
+
+        easel?.Hide();
+        return new Day(frames, bytes, (double)studentFrames / frames.Count, game.Log.Errors);
+    }
+
+    /// <param name="MeanStudents">On the campus, averaged over the frames: graduates leave, and buses bring others.</param>
+    private sealed record Day(Timings Frames, long Bytes, double MeanStudents, IReadOnlyList<string> Errors);
+}

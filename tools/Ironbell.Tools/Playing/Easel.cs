@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using Ironbell.Content.Campus;
+using Ironbell.Content.Campus.Layout;
+using Ironbell.Desktop.Windowing;
+using Ironbell.Tools.Pictures;
+
+namespace Ironbell.Tools.Playing;
+
+/// <summary>
+/// Times the real renderer during a benchmark. Drawing every frame of a day would take a quarter of an hour, so it draws short runs of
+/// frames: by turns through the game's own camera, and of the middle of the campus at the widest zoom.
+/// </summary>
+public sealed class Easel : IDisposable
+{
+    private const int FramesBetweenRuns = 900;
+    private const int FramesPerRun = 15;
+
+    private static readonly WindowSize Window = new(1280, 800);
+
+    private readonly Darkroom _darkroom = new(Window);
+    private Node _wideEye = null!;
+
+    public Timings Usual { get; } = new();
+
+    public Timings Widest { get; } = new();
+
+    public int MostDrawCalls { get; private set; }
+
+    public void Show(Stage stage)
+    {
+        _darkroom.Renderer.Show(stage, "en");
+        _wideEye = stage.Scenes.Add(Studio.Eye(Grounds.Fence.Centre, CampusManagers.WidestZoom).Inactive());
+    }
+
+    public void Hide() => _darkroom.Renderer.Hide();
+
+    public void DrawIfDue(int frame)
+    {
+        if (frame % FramesBetweenRuns >= FramesPerRun)
+        {
+            return;
+        }
+
+        _wideEye.Active = frame / FramesBetweenRuns % 2 == 1;
+        var (renderer, start) = (_darkroom.Renderer, Stopwatch.GetTimestamp());
+        renderer.Draw(new Vector2(Window.Width, Window.Height));
+        renderer.Finish();
+        (_wideEye.Active ? Widest : Usual).Add(Stopwatch.GetElapsedTime(start));
+        MostDrawCalls = Math.Max(MostDrawCalls, renderer.Statistics.DrawCalls);
+        _wideEye.Active = false;
+    }
+
+    public void Dispose() => _darkroom.Dispose();
+}

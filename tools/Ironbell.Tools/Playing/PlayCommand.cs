@@ -1,0 +1,93 @@
+using System.CommandLine;
+using System.Security.Cryptography;
+using Ironbell.Content;
+using Ironbell.Content.Campus;
+using Ironbell.Simulation;
+using Ironbell.Simulation.Roles;
+
+namespace Ironbell.Tools.Playing;
+
+/// <summary>Lets a school live for some days without a window, and says how it fared.</summary>
+public static class PlayCommand
+{
+    private const int FramesPerSecond = 20;
+
+    private static readonly Dictionary<string, Func<SaveData>> Starts = new()
+    {
+        ["new"] = CampusSaves.NewSchool,
+        ["full"] = () => CampusSaves.FullSchool(),
+    };
+
+    public static Command Create()
+    {
+        var start = new Option<string>("--start") { Description = "The school to begin with; by default the data folder's, or a new one." };
+        var days = new Option<int>("--days") { Description = "The game days to play.", DefaultValueFactory = _ => 3 };
+        var seed = new Option<int>("--seed") { Description = "The same seed gives the same game.", DefaultValueFactory = _ => 1 };
+        var keepIn = new Option<DirectoryInfo>("--data-dir") { Description = "Keeps the save here; --start replaces one that is there." };
+        var command = new Command("play", "Plays a game without a window.") { start.AcceptOnlyFromAmong([.. Starts.Keys]), days, seed, keepIn };
+        command.SetAction(given =>
+        {
+            using var scratch = new TemporaryFolder();
+            var folder = given.GetValue(keepIn)?.FullName ?? scratch.Path;
+            if (given.GetValue(start) is { } school)
+            {
+                Playthrough.Plant(Starts[school], folder);
+            }
+
+            var (figures, errors) = Play(folder, given.GetValue(seed), given.GetValue(days));
+            return Report.Print(figures, errors);
+        });
+        return command;
+    }
+
+    public static (PlayFigures Figures, IReadOnlyList<string> Errors) Play(string folder, int seed, int days)
+    {
+        PlayFigures figures;
+        var game = new Playthrough(folder, seed, FramesPerSecond);
+        using (game)
+        {
+            figures = Watch(game, days);
+        }
+
+        var save = File.ReadAllBytes(Path.Combine(folder, GameDataManager.SaveKey + ".json"));
+        return (figures with { Exceptions = game.Log.Count, SaveHash = Convert.ToHexStringLower(SHA256.HashData(save)) }, game.Log.Errors);
+    }
+
+    private static PlayFigures Watch(Playthrough game, int days)
+    {
+        var (watch, data) = (new SchoolWatch(), GameDataManager.instance);
+        List<int> graduatedByDay = [];
+        for (var day = 1; day <= days; day++)
+        {
+            while (game.Hours < day * Playthrough.HoursPerDay)
+            {
+                game.Step();
+                watch.Look(game.FrameSeconds);
+            }
+
+            graduatedByDay.Add(watch.Graduated - graduatedByDay.Sum());
+            Console.WriteLine($"Day {day}: {Students} students, {graduatedByDay[^1]} graduated, {data.GetMoney():0} money.");
+        }
+
+        return new PlayFigures
+        {
+            Days = days,
+            Students = Students,
+            Graduated = watch.Graduated,
+            GraduatedByDay = graduatedByDay,
+            DroppedOut = watch.DroppedOut,
+            CustomersServed = watch.CustomersServed,
+            Walks = CustomAI.Walks,
+            Teleports = CustomAI.Teleports,
+            LongestStillHours = Math.Round(watch.LongestStillHours, 2),
+            Stillest = watch.Stillest,
+            UnusedItemKinds = [.. watch.UnusedItemKinds.Select(kind => kind.ToString())],
+            NegativeRoomCounters = watch.NegativeRoomCounters,
+            OrphanedPoints = watch.OrphanedPoints,
+            Money = data.GetMoney(),
+            Merit = data.GetMapData().merit,
+        };
+    }
+
+    private static int Students => GameManager.GetInstance().GetRegRoleAmount(RoleID.XueSheng);
+}

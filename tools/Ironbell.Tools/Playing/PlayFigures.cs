@@ -1,0 +1,34 @@
+namespace Ironbell.Tools.Playing;
+
+/// <summary>What <see cref="PlayCommand"/> prints; <see cref="SchoolWatch"/> says how each is measured.</summary>
+public sealed record PlayFigures
+{
+    public int Days { get; init; }
+
+    /// <summary>Enrolled at the end.</summary>
+    public int Students { get; init; }
+
+    public int Graduated { get; init; }
+    public IReadOnlyList<int> GraduatedByDay { get; init; } = [];
+    public int DroppedOut { get; init; }
+    public int CustomersServed { get; init; }
+    public int Walks { get; init; }
+
+    /// <summary>Stuck walkers who were put at their goal.</summary>
+    public int Teleports { get; init; }
+
+    public double LongestStillHours { get; init; }
+    public string Stillest { get; init; } = "";
+    public IReadOnlyList<string> UnusedItemKinds { get; init; } = [];
+    public int NegativeRoomCounters { get; init; }
+    public int OrphanedPoints { get; init; }
+
+    /// <summary>Every logged error counts, thrown or not.</summary>
+    public int Exceptions { get; init; }
+
+    public float Money { get; init; }
+    public float Merit { get; init; }
+
+    /// <summary>Of the save file as the game left it on quitting.</summary>
+    public string SaveHash { get; init; } = "";
+}

@@ -1,0 +1,123 @@
+using Ironbell.Campus;
+using Ironbell.Campus.Time;
+using Ironbell.Simulation;
+using Ironbell.Simulation.Customers;
+using Ironbell.Simulation.Keepers;
+using Ironbell.Simulation.Roles;
+using Ironbell.Simulation.Steps;
+
+namespace Ironbell.Tools.Playing;
+
+/// <summary>Looks at every role after every frame of a playthrough, and keeps the figures that say whether the school is alive.</summary>
+public sealed class SchoolWatch
+{
+    /// <summary>Less than this from where it stood is no movement, and from a point, standing on it.</summary>
+    private const float Stride = 0.25f;
+
+    private readonly GameManager _campus = GameManager.GetInstance();
+    private readonly HashSet<ItemID> _usedKinds = [];
+    private readonly HashSet<Role> _served = [];
+    private readonly Dictionary<Role, (Vector3 Place, double Since)> _rests = [];
+    private double _seconds;
+    private double _longestStill;
+
+    public SchoolWatch()
+    {
+        EventManager.OnStudentBiYe.AddEventHandler(_ => Graduated++);
+        EventManager.OnStudentTuiXue.AddEventHandler(_ => DroppedOut++);
+    }
+
+    public int Graduated { get; private set; }
+
+    public int DroppedOut { get; private set; }
+
+    public int CustomersServed => _served.Count;
+
+    /// <summary>The longest that an awake role neither moved, nor used or waited at anything.</summary>
+    public double LongestStillHours => _longestStill / TimeManager.GetInstance().GetRealTimeByGameHour(1);
+
+    /// <summary>Who that was, and doing what.</summary>
+    public string Stillest { get; private set; } = "";
+
+    /// <summary>The kinds of bought item with points at which nobody has been.</summary>
+    public IEnumerable<ItemID> UnusedItemKinds =>
+        _campus.GetItems().Where(item => item is { Lv: > 0, points.Count: > 0 }).Select(item => item.id).Distinct().Except(_usedKinds);
+
+    public int NegativeRoomCounters => _campus.GetRooms().Count(room => room.RoleNum < 0 || room.WillEnterRoleNum < 0);
+
+    /// <summary>The points that are reserved although no role is aimed at them.</summary>
+    public int OrphanedPoints => _campus.GetItems().SelectMany(item => item.points).Where(point => point.isUsing)
+        .Select(point => point.uid).Except(_campus.RoleDic.Values.SelectMany(roles => roles).Select(role => role.TargetUid)).Count();
+
+    public void Look(float secondsPassed)
+    {
+        _seconds += secondsPassed;
+        foreach (var roles in _campus.RoleDic.Values)
+        {
+            foreach (var role in roles)
+            {
+                LookAt(role);
+            }
+        }
+
+        // A garage's point is its tank's.
+        foreach (var position in _campus.GetItemsByItemId(ItemID.TanKeWei))
+        {
+            if (position is { Lv: > 0, garage.tank: { } tank })
+            {
+                NoteIfAt(position.garage, tank.Node);
+            }
+        }
+    }
+
+    private void LookAt(Role role)
+    {
+        if (!role.Node.Active)
+        {
+            _rests.Remove(role);
+            return;
+        }
+
+        // Standing on parade is an action too, but one without an item: a parade that never ends must show.
+        var step = role.m_CurrentRE?.Current;
+        var isUsing = step is UseItem or Work or ShangKe && (step.IsActing || role.IsInPosition);
+        if (isUsing && _campus.GetItem(role.TargetUid) is { } item)
+        {
+            _usedKinds.Add(item.id);
+        }
+
+        if (role is SuGuan keeper)
+        {
+            NoteIfAt(keeper._xiShouChi, keeper.Node);
+            NoteIfAt(keeper._maTong, keeper.Node);
+        }
+        else if (role is Customer { IsServed: true })
+        {
+            _served.Add(role);
+        }
+
+        TimeStillness(role, isOccupied: isUsing || step is Queueing || role is SuGuan { _curAction: SuGuan.SuGuanAction.ShuiJiao });
+    }
+
+    private void NoteIfAt(Item item, Node user)
+    {
+        if (Vector3.Distance(item.points[0].actPoint.Position, user.Position) < Stride)
+        {
+            _usedKinds.Add(item.id);
+        }
+    }
+
+    private void TimeStillness(Role role, bool isOccupied)
+    {
+        var place = role.Node.Position;
+        if (isOccupied || !_rests.TryGetValue(role, out var rest) || Vector3.Distance(rest.Place, place) >= Stride)
+        {
+            _rests[role] = (place, _seconds);
+        }
+        else if (_seconds - rest.Since > _longestStill)
+        {
+            _longestStill = _seconds - rest.Since;
+            Stillest = $"{role.RoleId} at ({place.X:0}, {place.Z:0}) in {role.DoThingName()}, until hour {TimeManager.GetInstance().Hour}";
+        }
+    }
+}
