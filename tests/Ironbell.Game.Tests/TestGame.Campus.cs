@@ -1,3 +1,4 @@
+using Ironbell.Simulation.Vehicles;
 using Ironbell.Campus.Time;
 using Ironbell.Simulation;
 
@@ -8,6 +9,17 @@ public sealed partial class TestGame
     public GameManager Campus => GameManager.GetInstance();
 
     public TimeManager Time => TimeManager.GetInstance();
+
+    /// <summary>Sends everybody and every vehicle away, and lets none come by the timetable, for a test that brings its own.</summary>
+    public TestGame Deserted()
+    {
+        var spawner = Spawner.GetInstance();
+        spawner.Enabled = false;
+        spawner.Node.AllBelow<Car>().ForEach(car => car.Node.Destroy());
+        Campus.RoleDic.Values.SelectMany(roles => roles).ToList().ForEach(Campus.RemoveRole);
+        Step(2);
+        return this;
+    }
 
     /// <summary>Sets the clock to the last minute before an hour and runs into that hour.</summary>
     public void Strike(int hour)

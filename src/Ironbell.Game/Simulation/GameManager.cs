@@ -40,6 +40,8 @@ public sealed partial class GameManager : MonoSingletonAuto<GameManager>
         MainCamera = Stage.Current.Scenes.Root.AllBelow<Camera>().Find(camera => camera.IsMain);
         EventManager.OnBuildingUnlock.AddEventHandler(BuildingUnlock);
         Run(OpenSchool());
+        Run(OfferFirstLoginGift());
+        Run(OfferQuizzes());
     }
 
     protected override void OnUpdate()

@@ -11,7 +11,7 @@ internal sealed class Bystander : Role
 
     protected override void OnCreate() { }
 
-    protected override void OnStart() { }
+    protected override void OnStart() => HasStarted = true;
 
     protected override void OnDestroy() { }
 }

@@ -14,7 +14,7 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void EveryEffectShowsParticlesPaysOnceAndIsUsedAgain()
     {
-        _game.Start();
+        _game.Start().Deserted();
         foreach (var name in Enum.GetValues<ParticleName>())
         {
             var home = CounterOf(name) is null ? EffectManager.GetInstance().Node : UiRoot.Current.Effects;

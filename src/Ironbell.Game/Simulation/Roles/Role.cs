@@ -51,7 +51,7 @@ public abstract partial class Role : Component
     public Tank? Vehicle { get; set; }
 
     /// <summary>Its start hook has run, so it may be given turns.</summary>
-    public bool HasStarted { get; private set; }
+    public bool HasStarted { get; protected set; }
 
     public bool IsInView { get; private set; }
 
