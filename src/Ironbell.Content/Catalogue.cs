@@ -4,7 +4,9 @@ using Ironbell.Content.Models.People;
 using Ironbell.Content.Models.Scenery;
 using Ironbell.Content.Screens;
 using Ironbell.Content.Screens.Loading;
+using Ironbell.Content.Screens.Maps;
 using Ironbell.Content.Screens.Notices;
+using Ironbell.Content.Screens.School;
 using Ironbell.Content.Sounds;
 
 namespace Ironbell.Content;
@@ -30,6 +32,13 @@ public static class Catalogue
         MasterCanvas.Register(library);
         SoundBank.Register(library);
         ToastScreen.Register(library);
+        BroadcastScreen.Register(library);
+        PurchaseScreen.Register(library);
+        ActivityIcons.Register(library);
+        TimetableScreen.Register(library);
+        MapListScreen.Register(library);
+        MapPanelScreen.Register(library);
+        SettingsScreen.Register(library);
         return library;
     }
 

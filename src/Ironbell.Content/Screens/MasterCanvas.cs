@@ -1,4 +1,7 @@
+using Ironbell.Content.Screens.Main;
 using Ironbell.Simulation;
+using Ironbell.UI.Effects;
+using Ironbell.UI.MainScreen;
 
 namespace Ironbell.Content.Screens;
 
@@ -12,7 +15,13 @@ public static class MasterCanvas
     }
 
     private static Node Build() => new UiLayer("MasterCanvas", LayerOrder.Master)
-    {
-        Components = [new PanelSlideTools()],
-    };
+        .With(
+            MainScreenLayout.Build().As(out var mainScreen))
+        .With(
+            new PanelSlideTools(),
+            new ScreenAdaptation
+            {
+                allPage = [.. ((string[])["TopBar", "LeftTop", "RightTop", "Right"]).Select(mainScreen.Child<Widget>)],
+                offest = EffectManager.CutOutDrop * FrameInput.LeastCanvasSize.Y,
+            });
 }

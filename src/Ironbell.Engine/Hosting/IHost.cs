@@ -8,6 +8,9 @@ public interface IHost
 {
     bool IsDebug { get; }
 
+    /// <summary>The pixels of the screen's height that a cut-out takes; a window has none.</summary>
+    int CutOutHeight => 0;
+
     /// <summary>Whether a rewarded video can be shown now; asking has no side effect.</summary>
     bool IsRewardVideoReady { get; }
 

@@ -109,6 +109,7 @@ public sealed partial class Building : Component
 
     public void OnTap()
     {
+        GameManager.RestoreInterfaceInDebug();
         if (IsPreBuilt)
         {
             InterfaceSounds.Play(InterfaceSounds.General, "click");

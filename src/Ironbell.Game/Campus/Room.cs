@@ -1,3 +1,4 @@
+using Ironbell.Simulation;
 using Ironbell.UI.Audio;
 
 namespace Ironbell.Campus;
@@ -108,6 +109,7 @@ public sealed partial class Room : Component
 
     public void OnTap()
     {
+        GameManager.RestoreInterfaceInDebug();
         if (IsBuilt)
         {
             InterfaceSounds.Play(InterfaceSounds.General, "click");

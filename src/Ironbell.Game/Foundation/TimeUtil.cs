@@ -37,5 +37,8 @@ public static class TimeUtil
     }
 
     /// <summary>The local time of a count of milliseconds since 1970.</summary>
+    /// <summary>A time of day as 07:05.</summary>
+    public static string ClockText(int hour, int minute = 0) => $"{hour:00}:{minute:00}";
+
     public static DateTime LongTimeStampToDateTime(ulong longTimeStamp) => DateTime.UnixEpoch.ToLocalTime().AddMilliseconds(longTimeStamp);
 }

@@ -7,6 +7,15 @@ public sealed partial class GameManager
     public const string MasterCanvasPath = "Prefabs/UI/MasterCanvas";
     public const string GuideCanvasPath = "Prefabs/UI/GuideCanvas";
 
+    /// <summary>The debug panel can switch the whole interface off, which leaves only the campus to switch it on again.</summary>
+    public static void RestoreInterfaceInDebug()
+    {
+        if (Global.IsDebug)
+        {
+            UiRoot.Current.Master?.Enabled = true;
+        }
+    }
+
     private static IEnumerator<Wait> CreateCanvases()
     {
         // The screens ask the scene's other managers, whose creation hooks may not have run yet.

@@ -1,6 +1,7 @@
 using Ironbell.Campus.Time;
 using Ironbell.Simulation.Roles;
 using Ironbell.Simulation.Students;
+using Ironbell.UI.Popups;
 
 namespace Ironbell.Simulation;
 
@@ -33,7 +34,11 @@ public sealed partial class GameManager
     public bool isAutoTuiXue { get; private set; }
 
     /// <summary>The offer has expired.</summary>
-    public void TuiXueADTimeOut() => isAutoTuiXue = true;
+    public void TuiXueADTimeOut()
+    {
+        isAutoTuiXue = true;
+        PopUpManager.GetInstance().OnHideUI(UIConst.Popup_TuiXueAD);
+    }
 
     /// <summary>The waiting drop-outs are won back.</summary>
     public void FuXue()

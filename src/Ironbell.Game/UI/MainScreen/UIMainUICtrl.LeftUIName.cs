@@ -1,6 +1,6 @@
 namespace Ironbell.UI.MainScreen;
 
-public partial class UIMainUICtrl
+public sealed partial class UIMainUICtrl
 {
     /// <summary>The notice slots on the left of the main screen.</summary>
     public enum LeftUIName

@@ -1,0 +1,57 @@
+using Ironbell.Content.Texts;
+using Ironbell.UI.MainScreen;
+using static Ironbell.Content.Screens.Kit.Ui;
+using static Ironbell.UI.MainScreen.UIMainUICtrl;
+using static Ironbell.UI.Popups.UIConst;
+
+namespace Ironbell.Content.Screens.Main;
+
+/// <summary>What comes and goes on the left of the main screen: the earnings bars and the notices.</summary>
+internal static class MainNotices
+{
+    /// <summary>Narrow enough to be off the screen where the sliding panels start.</summary>
+    private static readonly Vector2 Size = new(186, 76);
+
+    public static Node EarnBar() => Pill("EarnBar").High(40).AsRow(8, new(Left: 5, Right: 16)).Pin(Anchor.TopLeft).With(
+        Icon("MoneyImg", Icons.Coin, 32),
+        Icon("MeritImg", Icons.Merit, 32),
+        ButtonText("earnnum", size: 26),
+        ButtonText("des", size: 22).High(34).AtMost(210));
+
+    public static Button Graduation() =>
+        Notice("BiYeButton", MainScreenIcons.Mortarboard, MainScreenTexts.Graduation).Calls<UIMainUICtrl>(ui => ui.BiYeCallBack());
+
+    public static Button DropOuts() =>
+        Notice("TuiXueButton", MainScreenIcons.Suitcase, MainScreenTexts.DropOuts).Calls<UIMainUICtrl>(ui => ui.TuiXueCallBack());
+
+    public static Button KeepDropOuts() =>
+        Timed("TuiXueAd", MainScreenIcons.Suitcase, MainScreenTexts.KeepThem).ForVideo().Opens(Popup_TuiXueAD, ui => ui.ShowTuiXueAd()).Inactive();
+
+    public static Button SkipNight() =>
+        Notice("NightToDay", Icons.Moon, MainScreenTexts.SkipNight).ForVideo().Opens(Popup_NightToDay, ui => ui.ShowNightToDay());
+
+    public static Node[] Slots() =>
+    [
+        Slot(LeftUIName.GoodNews, MainScreenIcons.GoodNews, MainScreenTexts.GoodNews),
+        Slot(LeftUIName.BadNews, MainScreenIcons.BadNews, MainScreenTexts.BadNews),
+        Slot(LeftUIName.MoneyBuff, Icons.Coin, MainScreenTexts.MoneyBuff),
+        Slot(LeftUIName.SpeedBuff, Icons.Clock, MainScreenTexts.SpeedBuff),
+        Slot(LeftUIName.PropertyBuff, PropertyIcons.Mood, MainScreenTexts.PropertyBuff),
+        Slot(LeftUIName.Answer, MainScreenIcons.Question, MainScreenTexts.Quiz),
+    ];
+
+    private static Widget Slot(LeftUIName name, Sprite icon, Phrase title) =>
+        new Widget(name.ToString()).Sized(Size.X, Size.Y).With(Timed("Panel", icon, title).Pin(Anchor.Left));
+
+    private static Button Notice(string name, Sprite icon, Phrase title) =>
+        Tag(name, icon).With(Text("Text", title, 22).Cover(new(62, 2, 6, 9))).Inactive();
+
+    private static Button Timed(string name, Sprite icon, Phrase title) => Tag(name, icon).With(
+        Text("TimeText", size: 24, colour: Theme.Red).Cover(new(62, 34, 6, 9)),
+        Text("Text", title, 22).Cover(new(62, 5, 6, 40)));
+
+    private static Button Tag(string name, Sprite icon) =>
+        BlankButton(name, Theme.Cream, Size.X, Size.Y).With(Icon("Icon", icon, 52).Pin(Anchor.Left, 8, 3));
+
+    private static Button ForVideo(this Button notice) => notice.With(Icon("Video", Icons.Video, 38).Pin(Anchor.TopRight, 20, 10));
+}

@@ -1,0 +1,121 @@
+using Ironbell.Engine.Tweens;
+using Ironbell.Services;
+using Ironbell.UI.Popups;
+
+namespace Ironbell.UI.MainScreen;
+
+// The video offers: the column on the right, the night skip and the double income.
+public sealed partial class UIMainUICtrl
+{
+    private const int ShortestCoolDown = 45;
+    private const int LongestCoolDown = 54;
+
+    /// <summary>In the order of the children of "Right".</summary>
+    private static readonly AdType[] OfferButtons =
+        [AdType.Right_AD_Money_1, AdType.LackMoney, AdType.Right_AD_Money_2, AdType.AddSoldier, AdType.JunLi, AdType.ZuanShi];
+
+    private readonly TimedOffer[] _timedOffers = [new(AdType.Right_AD_Money_1), new(AdType.Right_AD_Money_2)];
+
+    /// <summary>The night-skip button.</summary>
+    public required Node NightToDayImg { get; init; }
+
+    public required Label DoubleIncomeTime { get; init; }
+
+    private Node adsBtnContent => field ??= Node.Child("Right");
+
+    /// <summary>The place of a type's button; 0 for a type without one.</summary>
+    public static int GetAdsBtnIndex(AdType type) => Math.Max(0, Array.IndexOf(OfferButtons, type));
+
+    public void SetAdsBtnStatus(int index, bool isOpen)
+    {
+        adsBtnContent.Children[index].Active = isOpen;
+        if (isOpen)
+        {
+            ReportOfferButton("物品_XXXX", $"物品_{index}");
+        }
+    }
+
+    public void ShowAD(int page)
+    {
+        EventManager.OnShowADUI.BroadCastEvent(page, 0);
+        EventManager.enterNums.BroadCastEvent(1);
+        UserBehavior.instance.AppendOpenAdUIBehavior((int)OfferButtons[page]);
+    }
+
+    public void ShowNightToDay()
+    {
+        PopOffer(UIConst.Popup_NightToDay, AdType.SkipNight);
+        Tween.StopAll(NightToDayImg);
+    }
+
+    private static void ReportOfferButton(string positionType, string position) => Analytics.Attribute(
+        Config.Event.pindle_game_button_show, ("ad_type", "激励视频"), ("ad_position_type", positionType), ("ad_position", position));
+
+    private void PrepareOffers()
+    {
+        foreach (var button in adsBtnContent.Children)
+        {
+            button.Active = false;
+        }
+    }
+
+    private void UpdateOffers()
+    {
+        foreach (var offer in _timedOffers)
+        {
+            if (offer.IsUp)
+            {
+                continue;
+            }
+
+            var index = GetAdsBtnIndex(offer.Type);
+            if (offer.SecondsLeft > 0)
+            {
+                offer.SecondsLeft -= Clock.Delta;
+            }
+            else if (!adsBtnContent.Children[index].ActiveInTree)
+            {
+                SetAdsBtnStatus(index, true);
+                offer.IsUp = true;
+            }
+        }
+    }
+
+    private void OnAdsArrive(AdType type) => SetAdsBtnStatus(GetAdsBtnIndex(type), true);
+
+    private void OnAdsClose(AdType type)
+    {
+        if (Array.Find(_timedOffers, offer => offer.Type == type) is { } timed)
+        {
+            (timed.IsUp, timed.SecondsLeft) = (false, Dice.Range(ShortestCoolDown, LongestCoolDown + 1));
+        }
+
+        // A type without a button must not take the first one with it: no timer would bring that back.
+        if (OfferButtons.Contains(type))
+        {
+            SetAdsBtnStatus(GetAdsBtnIndex(type), false);
+        }
+    }
+
+    private void OnNightToDay(bool isShow)
+    {
+        if (isShow && !NightToDayImg.Active)
+        {
+            ReportOfferButton("功能_XXXX", "功能_跳过黑夜");
+        }
+
+        NightToDayImg.Active = isShow;
+    }
+
+    private void OnShowDoubleIncomeTime(string? str) => (DoubleIncomeTime.Active, DoubleIncomeTime.Text) = (!string.IsNullOrEmpty(str), str ?? "");
+
+    /// <summary>An offer that comes back by itself some time after it was closed.</summary>
+    private sealed class TimedOffer(AdType type)
+    {
+        public AdType Type => type;
+
+        public bool IsUp { get; set; }
+
+        public float SecondsLeft { get; set; }
+    }
+}

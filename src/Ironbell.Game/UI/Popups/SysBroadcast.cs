@@ -1,0 +1,67 @@
+using Ironbell.UI.Cameras;
+
+namespace Ironbell.UI.Popups;
+
+/// <summary>Scrolls a message across a strip a few times; a click on it shows the place that the message is about.</summary>
+public sealed class SysBroadcast : Component
+{
+    public const int StripWidth = 450;
+
+    private const int mSpeed = 80;
+
+    private float mTimeLen;
+    private float mElapsedTime;
+    private int mCurShowCount;
+    private bool mIsShow;
+    private Vector3 mClickPos;
+
+    /// <summary>What scrolls, leftwards from its parent's origin.</summary>
+    public required Node mRoot { get; init; }
+
+    public required Label mContentLable { get; init; }
+
+    /// <summary>What takes the clicks.</summary>
+    public required Node mBg { get; init; }
+
+    /// <summary>The passes before the broadcast closes.</summary>
+    public required int mShowCount { get; init; }
+
+    public void SetContent(string msg, Vector3 clickPos) => (mContentLable.Text, mClickPos) = (msg, clickPos);
+
+    public void OnShow()
+    {
+        (mIsShow, mElapsedTime, mCurShowCount) = (true, 0, 0);
+        mTimeLen = (mContentLable.PreferredWidth + StripWidth) / mSpeed;
+    }
+
+    public void Hide()
+    {
+        (Node as Popup)?.Hide();
+        mIsShow = false;
+    }
+
+    protected override void OnCreate() => PointerEventListener.Get(mBg).onClick =
+        _ => EventManager.OnCameraFocus.BroadCastEvent(mClickPos, CameraCtrl.FocusPos.Center, false);
+
+    protected override void OnLateUpdate()
+    {
+        if (!mIsShow)
+        {
+            return;
+        }
+
+        mElapsedTime += Clock.Delta;
+        if (mElapsedTime > mTimeLen)
+        {
+            mElapsedTime = 0;
+            mCurShowCount++;
+        }
+
+        if (mCurShowCount >= mShowCount)
+        {
+            Hide();
+        }
+
+        mRoot.LocalPosition = mRoot.LocalPosition with { X = -mElapsedTime * mSpeed };
+    }
+}
