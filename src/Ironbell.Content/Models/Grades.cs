@@ -7,7 +7,7 @@ public sealed class Grades(params Rgba[] colours)
     public static readonly Grades Frame = new(Palette.Steel, Palette.Pine, Palette.Walnut, Palette.Linen);
 
     /// <summary>Blankets, cushions and the like.</summary>
-    public static readonly Grades Cloth = new(Palette.Khaki, Palette.Olive, Palette.Navy, Palette.Red, Palette.Plum, Palette.Teal);
+    public static readonly Grades Cloth = new(Palette.Khaki, Palette.Olive, Palette.Teal, Palette.Red, Palette.Navy.Lighter(0.08f), Palette.Plum);
 
     /// <summary>Handles and edges, which end in gold.</summary>
     public static readonly Grades Trim = new(Palette.Iron, Palette.Steel, Palette.Chrome, Palette.Gold);

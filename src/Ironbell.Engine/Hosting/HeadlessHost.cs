@@ -8,6 +8,7 @@ public sealed class HeadlessHost : IHost
     public bool IsDebug { get; init; }
     public int CutOutHeight { get; init; }
     public bool IsRewardVideoReady { get; set; } = true;
+    public IAdNetwork? AdNetwork { get; init; }
 
     /// <summary>Videos, purchases and ratings that were asked for, such as "ShowRewardVideo" and "Purchase 3".</summary>
     public List<string> Requests { get; } = [];

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Ironbell.Engine.Storage;
 
 namespace Ironbell.Engine.Hosting;
@@ -14,6 +15,11 @@ public sealed class HostLink(IHost host, string productName, string version, Dev
     public string ProductName => productName;
     public string Version => version;
     public DeviceLanguage Language => language;
+
+    /// <summary>A desktop has no model name; its kind of processor stands in.</summary>
+    public static string DeviceModel => RuntimeInformation.OSArchitecture.ToString();
+
+    public static string SystemDescription => RuntimeInformation.OSDescription;
 
     /// <summary>A random identifier of this installation, made on first use and kept in the preferences.</summary>
     public string DeviceId

@@ -14,6 +14,9 @@ public interface IHost
     /// <summary>Whether a rewarded video can be shown now; asking has no side effect.</summary>
     bool IsRewardVideoReady { get; }
 
+    /// <summary>None, unless the host has one.</summary>
+    IAdNetwork? AdNetwork => null;
+
     void ShowRewardVideo();
 
     void Purchase(int productIndex);

@@ -9,7 +9,7 @@ public static class CarParkModels
 {
     private const float Paving = 0.08f;
 
-    private static readonly Grades Surfaces = new(Concrete.Darker(0.15f), Road.Lighter(0.12f), Teal.Darker(0.25f), Navy, Plum.Darker(0.3f));
+    private static readonly Grades Surfaces = new(Concrete.Darker(0.15f), Road.Lighter(0.12f), Brick.Darker(0.1f), Teal.Darker(0.25f), Navy);
 
     public static ItemLook Bay { get; } = new(level => new Model()
         .Box(new(6.8f, Paving, 11.8f), default, Surfaces.At(level))

@@ -15,7 +15,7 @@ internal static class Furnishings
     public static readonly Rgba Screen = Rgba.Hex(0x7FE0FF);
 
     private static readonly Grades Enamels = new(Concrete, Linen, Rgba.Hex(0x8FD0C6), Red, Navy);
-    private static readonly Grades Tiles = new(Concrete, Rgba.Hex(0xBFE2F2), Teal, Navy, Plum);
+    private static readonly Grades Tiles = new(Concrete, Rgba.Hex(0xBFE2F2), Teal, Sky, Navy);
 
     public static Rgba Wood(int level) => Grades.Frame.At(level);
 
