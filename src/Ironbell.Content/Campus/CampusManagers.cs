@@ -4,6 +4,7 @@ using Ironbell.Content.Effects;
 using Ironbell.Content.Models;
 using Ironbell.Content.Sounds;
 using Ironbell.Engine.Audio;
+using Ironbell.Services.Offers;
 using Ironbell.Simulation;
 using Ironbell.UI.Audio;
 using Ironbell.UI.Cameras;
@@ -34,6 +35,8 @@ public static class CampusManagers
         SoundBank.BuildManager(),
         new Node(nameof(TimeManager)).With(new TimeManager()),
         new Node(nameof(EffectManager)).With(Effects()),
+        new Node(nameof(AdManager)).With(new AdManager()),
+        new Node(nameof(SeverManager)).With(new SeverManager()),
         new Node(nameof(GameManager)).With(new GameManager()),
     ];
 

@@ -10,6 +10,12 @@ public static class TimeUtil
     /// <summary>The time as read at start; the zero date until then.</summary>
     public static DateTime ServerTime { get; set; }
 
+    /// <summary>Whether <see cref="ServerTime"/> can be believed: a clock that shows a year before 2020 has not been set.</summary>
+    public static bool IsClockSet => ServerTime.Year >= 2020;
+
+    /// <summary>Whether a daily reset is due for a stored day, which may be empty: it is not today, by a clock that has been set.</summary>
+    public static bool IsNewDay(string storedDay) => IsClockSet && ShortDate.Parse(storedDay).Date != ServerTime.Date;
+
     private static string HourWord => TextManager.instance.GetString("text_10");
     private static string MinuteWord => TextManager.instance.GetString("text_11");
     private static string SecondWord => TextManager.instance.GetString("text_12");

@@ -1,5 +1,6 @@
 using Ironbell.Simulation;
 using Ironbell.Services;
+using Ironbell.Services.Offers;
 
 namespace Ironbell.Foundation.Loading;
 
@@ -45,6 +46,7 @@ public sealed class LoadCtrl : Component
 
     private static void BeginDay()
     {
+        AdsManager.ClearAdCounts();
         GameDataManager.instance.RefreshNewDayData();
     }
 

@@ -6,9 +6,6 @@ public sealed partial class GameDataManager
 {
     private const int StartsTodayTask = 1;
 
-    // A clock that shows an earlier year has not been set.
-    private const int FirstPlausibleYear = 2020;
-
     /// <summary>Counts this start and, at the first start of a day, reopens the daily tasks and claims.</summary>
     public void RefreshNewDayData()
     {
@@ -18,7 +15,7 @@ public sealed partial class GameDataManager
         }
 
         var today = TimeUtil.ServerTime;
-        if (today.Year < FirstPlausibleYear)
+        if (!TimeUtil.IsClockSet)
         {
             return;
         }
