@@ -7,6 +7,7 @@ using Ironbell.Content.Screens.Loading;
 using Ironbell.Content.Screens.Maps;
 using Ironbell.Content.Screens.Notices;
 using Ironbell.Content.Screens.School;
+using Ironbell.Content.Screens.Tasks;
 using Ironbell.Content.Sounds;
 
 namespace Ironbell.Content;
@@ -31,6 +32,7 @@ public static class Catalogue
         LoadingScreen.Register(library);
         MasterCanvas.Register(library);
         SoundBank.Register(library);
+        TaskScreen.Register(library);
         ToastScreen.Register(library);
         BroadcastScreen.Register(library);
         PurchaseScreen.Register(library);

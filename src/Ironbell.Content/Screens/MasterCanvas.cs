@@ -1,3 +1,4 @@
+using Ironbell.Content.Screens.LevelUp;
 using Ironbell.Content.Screens.Main;
 using Ironbell.Simulation;
 using Ironbell.UI.Effects;
@@ -16,7 +17,8 @@ public static class MasterCanvas
 
     private static Node Build() => new UiLayer("MasterCanvas", LayerOrder.Master)
         .With(
-            MainScreenLayout.Build().As(out var mainScreen))
+            MainScreenLayout.Build().As(out var mainScreen),
+            LevelUpDrawer.Build())
         .With(
             new PanelSlideTools(),
             new ScreenAdaptation

@@ -3,7 +3,7 @@ namespace Ironbell.Content.Texts;
 /// <summary>The texts of the purchase pop-up, the timetable, the maps and the settings.</summary>
 public static class SchoolWindowTexts
 {
-    public static readonly Phrase Build = new(6, "Build", "建造", "建造", "建設");
+    public static readonly Phrase Buy = new(6, "Buy", "购买", "購買", "購入");
     public static readonly Phrase GoodFor = new(2454, "Good for", "可提升", "可提升", "効果");
 
     public static readonly Phrase Timetable = new(540100, "Timetable", "作息表", "作息表", "時間割");

@@ -2,6 +2,7 @@ using Ironbell.Campus.Time;
 using Ironbell.Simulation;
 using Ironbell.UI.Audio;
 using Ironbell.UI.Effects;
+using Ironbell.UI.LevelUp;
 
 namespace Ironbell.Foundation;
 
@@ -23,7 +24,8 @@ public static partial class Global
             + LoadWeight(nameof(AudioManager), AudioManager.IsInit)
             + LoadWeight(nameof(EffectManager), EffectManager.IsInit)
             + LoadWeight(nameof(TimeManager), TimeManager.IsInit)
-            + LoadWeight(nameof(Spawner), Spawner.IsInit, weight: 2);
+            + LoadWeight(nameof(Spawner), Spawner.IsInit, weight: 2)
+            + LoadWeight(nameof(UILvUpPanelCtrl), UILvUpPanelCtrl.IsInit, weight: 2);
         return ready / TotalLoadWeight * div;
     }
 

@@ -15,7 +15,7 @@ public static class PurchaseScreen
             Well("Site", Models.Palette.Grass.Lighter(0.35f)).High(350).With(new Picture("Image").AtMost(620, 330).As(out var picture)),
             Text("Description").As(out var description),
             Column("propertyGroup", 8, Note("Title", SchoolWindowTexts.GoodFor), Row("property", 12, Benefit("0"), Benefit("1"), Benefit("2"))),
-            Row("Buttons", 0, CostButton("Buy", SchoolWindowTexts.Build, width: 300).As(out var buy)));
+            Row("Buttons", 0, CostButton("Buy", SchoolWindowTexts.Buy, width: 300).As(out var buy)));
         return popup.With(new PurchaseCard { NameText = popup.TitleLabel(), DescriptionText = description, Image = picture, CostButton = buy });
     }
 

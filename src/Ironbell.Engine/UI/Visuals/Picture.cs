@@ -23,6 +23,9 @@ public class Picture : Visual
     /// <summary>Whether the sprite is distorted to cover the rectangle, instead of being fitted into it.</summary>
     public bool Stretches { get; set; }
 
+    /// <summary>How much of the tint the sprite takes, from 0 to 1.</summary>
+    public float TintShare { get; init; } = 1;
+
     public Shade Shade { get; set; }
 
     /// <summary>From 0, whole, to 1, eaten away.</summary>
@@ -39,7 +42,8 @@ public class Picture : Visual
         {
             var area = Stretches ? Area : Box2.Around(Area.Centre, sprite.Size * ScaleInto(Size, sprite));
             var look = new PictureLook(Shade, Dissolve, FillMode == FillMode.Clockwise ? Fill : 1);
-            painter.Picture(toScreen, Filled(area), sprite, Filled(Box2.Unit), Faded(Colour, opacity), look);
+            var tint = (Rgba.White with { A = Colour.A }).Mix(Colour, TintShare);
+            painter.Picture(toScreen, Filled(area), sprite, Filled(Box2.Unit), Faded(tint, opacity), look);
         }
     }
 

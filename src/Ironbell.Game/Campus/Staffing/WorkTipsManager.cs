@@ -1,4 +1,3 @@
-using System.Globalization;
 using Ironbell.Simulation;
 
 namespace Ironbell.Campus.Staffing;
@@ -22,30 +21,9 @@ public sealed class WorkTipsManager : SingletonBase<WorkTipsManager>
         return curStaffDomain;
     }
 
-    public void CreateStaffDomain(int bId, int bIdx, int rIdx)
-    {
-        curStaffDomain = default;
-        if (EmployerOf(bId, bIdx, rIdx) is not { } employer
-            || GameConfigManager.instance.GetRoleConfigByBuildingID(employer.id).Find(role => role.isNeedZhaoMu) is not { } role)
-        {
-            return;
-        }
-
-        var hired = GameDataManager.HiredIn(employer, role.id);
-        curStaffDomain = new LvUpStaffDomain
-        {
-            id = role.id,
-            staffName = role.name,
-            staffDesc = role.des,
-            staffIcon = Assets.Load<Sprite>($"Image/RoleSmallIcon/{role.id}"),
-            staffGreyIcon = Assets.Load<Sprite>($"Image/RoleSmallIcon/{role.id}-1"),
-            totalStaffNum = bId == (int)BuildingID.Teaching ? BuiltClassrooms : GameDataManager.PositionsIn(employer, role),
-            curStaffNum = hired,
-            buildBtnMoney = role.guYongCost,
-            staffMoney = -role.hourCost,
-            totalMoney = (0 - role.hourCost * hired).ToString(CultureInfo.InvariantCulture),
-        };
-    }
+    public void CreateStaffDomain(int bId, int bIdx, int rIdx) => curStaffDomain = EmployerOf(bId, bIdx, rIdx) is { } employer
+        ? LvUpStaffDomain.Of(employer, postsAreClassrooms: bId == (int)BuildingID.Teaching)
+        : default;
 
     public Building? GetBuilding(int bId, int bIdx)
     {
