@@ -43,7 +43,11 @@ public static class CampusMap
         map.Fill(Grounds.ParadeGround, Palette.Linen).Fill(Grounds.ParadeGround.Grown(-1), Palette.Brick.Lighter(0.15f));
     }
 
-    private static void Greenery(Drawing map) => map.FillAll(Surroundings.Solids.Select(solid => solid.Grown(0.8f)), Palette.Leaf, radius: 3);
+    private static void Greenery(Drawing map) => map
+        .FillAll(Surroundings.Solids.Where(IsQuay), Palette.Concrete)
+        .FillAll(Surroundings.Solids.Where(solid => !IsQuay(solid)).Select(solid => solid.Grown(0.8f)), Palette.Leaf, radius: 3);
+
+    private static bool IsQuay(Area solid) => solid.North >= Grounds.ShoreZ && solid.Size.X > solid.Size.Y;
 
     private static void Buildings(Drawing map)
     {

@@ -12,7 +12,7 @@ public static class MainScreenIcons
 
     public static Sprite Desk { get; } = new ModelPicture().ToSprite(PhotoSize, () => OfficeItems.BanGongZhuo.Model(3));
 
-    public static Sprite Tank { get; } = new ModelPicture { Yaw = 235, Margin = 0 }.ToSprite(PhotoSize, () => TankModel.At(3));
+    public static Sprite Tank { get; } = new ModelPicture { Yaw = 235, Margin = 0 }.ToSprite(PhotoSize, () => TankModel.At(2));
 
     public static Sprite Visitor { get; } = Portraits.Head(Visitors.Tourist, PhotoSize.X);
 
@@ -68,8 +68,8 @@ public static class MainScreenIcons
         .Line("M40 12V56", 15, White).Line("M54 42V58M67 45V60M79 50V64", 13, White).Line("M17 54L38 76", 14, White)
         .Block(33, 52, 52, 32, White, radius: 14).Block(38, 82, 42, 13, Sky, radius: 4)));
 
-    public static Sprite Mortarboard { get; } = Drawing.Icon(d => d
-        .Shape("M24 48V70Q50 88 76 70V48Z", Navy.Darker()).Shape("M50 18L95 40L50 62L5 40Z", Ink.Lit(Navy), round: 2)
+    public static Sprite Mortarboard { get; } = Drawing.Icon(d => d.Rimmed(4, White, cap => cap
+        .Shape("M24 48V70Q50 88 76 70V48Z", Navy.Darker()).Shape("M50 18L92 40L50 62L8 40Z", Ink.Lit(Navy), round: 2))
         .Line("M50 40L84 48V68", 4, Gold).Line("M84 68V79", 9, Gold));
 
     public static Sprite Suitcase { get; } = Drawing.Icon(d => d

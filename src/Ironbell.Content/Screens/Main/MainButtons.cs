@@ -56,7 +56,7 @@ internal static class MainButtons
         return button.Calls(open);
     }
 
-    private static Button Offer(string name, int page, Sprite prize) => BlankButton(name, Theme.Orange, OfferSide, OfferSide)
+    private static Button Offer(string name, int page, Sprite prize) => BlankButton(name, Theme.Purple, OfferSide, OfferSide)
         .Opens(Popup_AD, ui => ui.ShowAD(page))
         .With(
             Icon("Icon", prize, 64).Pin(Anchor.Centre, 0, 8).With(new Sway { Period = 2.4f, Phase = page * 0.3f, RockDegrees = 5 }),

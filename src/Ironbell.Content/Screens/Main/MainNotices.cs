@@ -53,5 +53,5 @@ internal static class MainNotices
     private static Button Tag(string name, Sprite icon) =>
         BlankButton(name, Theme.Cream, Size.X, Size.Y).With(Icon("Icon", icon, 52).Pin(Anchor.Left, 8, 3));
 
-    private static Button ForVideo(this Button notice) => notice.With(Icon("Video", Icons.Video, 38).Pin(Anchor.TopRight, 20, 10));
+    private static Button ForVideo(this Button notice) => notice.With(Icon("Video", Icons.Video, 34).Pin(Anchor.TopLeft, -8, 8));
 }

@@ -13,7 +13,9 @@ public static class MapPanelScreen
     private const float Border = 8;
 
     /// <summary>A name may reach this far beyond its building, in canvas units.</summary>
-    private const float NameOverhang = 26;
+    private const float NameOverhang = 22;
+
+    private const float WidestName = 128;
 
     private static readonly Area Shown = CampusMap.School;
     private static readonly Sprite Ground = CampusMap.Of(Shown);
@@ -38,5 +40,5 @@ public static class MapPanelScreen
 
     private static Widget Name(BuildingSite site) => Column("", 0,
         Icon("Icon", MapParts.IconOf(site), 34),
-        Caption("Text", size: 21).AtMost(site.Area.Size.X * Scale + NameOverhang));
+        Caption("Text", size: 21).AtMost(MathF.Min(WidestName, site.Area.Size.X * Scale + NameOverhang)));
 }

@@ -28,6 +28,8 @@ public sealed class MainScreenPictures : IPictureSource
         EventManager.OnAdsArrive.BroadCastEvent(AdType.AddSoldier);
         EventManager.OnShowDoubleIncomeTime.BroadCastEvent("03:59:10");
         EventManager.OnShowBroadcast.BroadCastEvent(Global.FormatTextFromTextID(SchoolLifeTexts.Graduating.Key, 12), Vector3.Zero);
+        EventManager.OnBuildingCreate.BroadCastEvent(BuildingID.Shop, 0);
+        UiRoot.Current.Master!.FindBelow<UIMainUICtrl>()!.TaskHand.Active = true;
         studio.Run(1.5f);
         EventManager.OnShowToast.BroadCastEvent(UIConst.Popup_Toast, TextManager.instance.GetString(CampusNoticeTexts.BarracksLocked.Key));
         studio.Run(0.8f).Snap("busy");
