@@ -13,12 +13,18 @@ public sealed partial class TestGame
     /// <summary>Sends everybody and every vehicle away, and lets none come by the timetable, for a test that brings its own.</summary>
     public TestGame Deserted()
     {
-        var spawner = Spawner.GetInstance();
-        spawner.Enabled = false;
-        spawner.Node.AllBelow<Car>().ForEach(car => car.Node.Destroy());
+        StopArrivals();
         Campus.RoleDic.Values.SelectMany(roles => roles).ToList().ForEach(Campus.RemoveRole);
         Step(2);
         return this;
+    }
+
+    /// <summary>No more staff, buses or cars come, not even those that are already on the road.</summary>
+    public void StopArrivals()
+    {
+        var spawner = Spawner.GetInstance();
+        spawner.Enabled = false;
+        spawner.Node.AllBelow<Car>().ForEach(car => car.Node.Destroy());
     }
 
     /// <summary>Sets the clock to the last minute before an hour and runs into that hour.</summary>

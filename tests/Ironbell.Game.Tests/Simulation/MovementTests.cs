@@ -3,6 +3,7 @@ using Ironbell.Simulation;
 using Ironbell.Simulation.Activities;
 using Ironbell.Simulation.Motion;
 using Ironbell.Simulation.Roles;
+using Ironbell.Simulation.Steps;
 
 namespace Ironbell.Game.Tests.Simulation;
 
@@ -97,7 +98,7 @@ public sealed class MovementTests : StudentTest
     {
         public override void OnEnter()
         {
-            _metaEvents[0] = new Ironbell.Simulation.Steps.EnterRoom(role);
+            _metaEvents[0] = new EnterRoom(role);
             EnterEvent(room.Uid, 0);
         }
 

@@ -1,3 +1,4 @@
+using Ironbell.Content.Campus;
 using Ironbell.Simulation;
 using Ironbell.Simulation.Activities;
 using Ironbell.Simulation.Roles;
@@ -103,7 +104,8 @@ public sealed class StudentLifeTests : StudentTest
     [Fact]
     public void A_newcomer_whom_nobody_serves_gives_up_the_desk_and_leaves()
     {
-        OpenSchool(students: 0, hour: 7, map => map.buildings.ForEach(building => building.workers.Clear()));
+        OpenSchool(students: 0, hour: 7);
+        Game.Deserted();
         var student = Spawner.GetInstance().CreateStudent(null);
         student.Node.Position = PathManager.GetInstance().Gate.Position;
         Game.RunUntil(() => student.IsInPosition);
@@ -113,6 +115,17 @@ public sealed class StudentLifeTests : StudentTest
         Game.RunUntil(() => student.IsDestroyed);
         Assert.False(student.IsRegistered || desk.IsWorking);
         AssertBooksBalance();
+    }
+
+    [Fact]
+    public void A_school_that_buys_nothing_but_beds_has_drop_outs()
+    {
+        var crowded = CampusSaves.NewSchool().maps[0];
+        var bedrooms = crowded.buildings.First(building => building.id == (int)BuildingID.Dormitory).rooms.FindAll(room => room.id == (int)RoomID.BedRoom);
+        bedrooms.ForEach(room => room.isBuilt = 1);
+        bedrooms.SelectMany(room => room.items).Where(item => item.id == (int)ItemID.Chuang).ToList().ForEach(bunk => bunk.Lv = 1);
+        Open(crowded);
+        Game.RunUntil(() => Game.Campus.DropoutStudents.Count > 0, within: 10 * 24 * SecondsPerHour);
     }
 
     private void CallDropOuts(int count)

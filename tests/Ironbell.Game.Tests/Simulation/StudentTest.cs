@@ -1,5 +1,5 @@
 using Ironbell.Content.Campus;
-using Ironbell.Simulation;
+using Ironbell.Simulation.Activities;
 using Ironbell.Simulation.Students;
 
 namespace Ironbell.Game.Tests.Simulation;
@@ -21,12 +21,17 @@ public abstract class StudentTest : IDisposable
         map.offLineHour = hour;
         map.students.ForEach(student => student.property = Student.Property.Default.ToArray());
         change?.Invoke(map);
+        Open(map);
+        Game.Time.SetHourAndMinute(hour, 0);
+        Game.StopArrivals();
+    }
+
+    protected void Open(MapData map)
+    {
         Game.StartWithoutScenes().Save.maps = [map];
         Game.Data.SaveGame();
         Game.Quit();
         Game.Start();
-        Game.Time.SetHourAndMinute(hour, 0);
-        Spawner.GetInstance().Enabled = false;
     }
 
     /// <summary>Every room counts exactly the visits that are under way, and every point in use has its user.</summary>
@@ -34,7 +39,7 @@ public abstract class StudentTest : IDisposable
     {
         var students = Students;
         Assert.Equal(
-            students.Count(student => student.m_CurrentRE is Ironbell.Simulation.Activities.RE_StudentRoutine { isCompleted: false }),
+            students.Count(student => student.m_CurrentRE is RE_StudentRoutine { isCompleted: false }),
             Game.Campus.GetRooms().Sum(room => Math.Abs(room.RoleNum)));
         Assert.All(
             Game.Campus.GetItems().SelectMany(item => item.points).Where(point => point.isUsing),

@@ -20,7 +20,9 @@ public static class DormitoryItems
             "生徒2人が眠れて、毎時間寮費が入ります。"),
         Model = BedroomModels.Bunk.Build,
         Points = [Student(Act.Sleep, 0, 0).Raised(1.2f).Facing(0).Holding(Prop.Quilt), Student(Act.Sleep, 0, 0).Raised(4.2f).Facing(0).Holding(Prop.Quilt)],
-        Gives = [Mood(15), Health(15)],
+
+        // No mood: drop-outs are called at seven, and a lift in spirits on waking would save even the most neglected.
+        Gives = [Health(22)],
     };
 
     /// <summary>A bank of lockers.</summary>
@@ -42,16 +44,16 @@ public static class DormitoryItems
         Model = BedroomModels.ComputerDesk.Build,
         Points = [Student(Act.Type, 0, 1.1f)],
         Seconds = 8,
-        Gives = [Mood(5)],
+        Gives = [Mood(8)],
     };
 
     /// <summary>A television on a low stand.</summary>
     public static ItemKind DianShi { get; } = new(ItemID.DianShi, Levels: 4, Width: 4, Depth: 1.8f)
     {
         Name = new("Television", "电视", "電視", "テレビ"),
-        Description = new("Cadets go to bed in better spirits.", "看会儿电视，睡前心情更好。", "看一下電視，睡前心情更好。", "寝る前のひとときが楽しくなります。"),
+        Description = new("Time at the desk is more fun with it on.", "开着电视，在书桌前也更开心。", "開著電視，在書桌前也更開心。", "机で過ごす時間がもっと楽しくなります。"),
         Model = BedroomModels.Television.Build,
-        Helps = [ItemID.Chuang],
+        Helps = [ItemID.ShuZhuo],
         Gives = [Mood(3)],
     };
 

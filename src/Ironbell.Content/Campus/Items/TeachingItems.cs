@@ -23,7 +23,7 @@ public static class TeachingItems
         Description = new("From here the lesson holds its course.", "老师在这里为课堂掌舵。", "老師在這裡為課堂掌舵。", "教官はここで授業の舵を取ります。"),
         Model = ClassroomModels.NavyLectern.Build,
         Points = [Lecturer],
-        Gives = [Study(20)],
+        Gives = [Study(18)],
     };
 
     /// <summary>A navy double desk (z -1.8 to 0.1) with two chairs.</summary>
@@ -34,7 +34,7 @@ public static class TeachingItems
         Model = ClassroomModels.NavyDesk.Build,
         Points = Pupils,
         Seconds = LessonSeconds,
-        Gives = [Study(32)],
+        Gives = [Study(30)],
     };
 
     /// <summary>A standing board with a sea chart.</summary>
@@ -64,7 +64,7 @@ public static class TeachingItems
         Description = new("The high ground of the classroom.", "教室里的制高点。", "教室裡的制高點。", "教室を見渡す要の高地です。"),
         Model = ClassroomModels.ArmyLectern.Build,
         Points = [Lecturer],
-        Gives = [Study(20)],
+        Gives = [Study(18)],
     };
 
     /// <summary>An army double desk (z -1.8 to 0.1) with two chairs.</summary>
@@ -75,7 +75,7 @@ public static class TeachingItems
         Model = ClassroomModels.ArmyDesk.Build,
         Points = Pupils,
         Seconds = LessonSeconds,
-        Gives = [Study(32)],
+        Gives = [Study(30)],
     };
 
     /// <summary>A standing blackboard with arrows of attack.</summary>
@@ -105,7 +105,7 @@ public static class TeachingItems
         Description = new("The control tower of the classroom.", "教室里的塔台。", "教室裡的塔臺。", "教室の管制塔です。"),
         Model = ClassroomModels.AirLectern.Build,
         Points = [Lecturer],
-        Gives = [Study(20)],
+        Gives = [Study(18)],
     };
 
     /// <summary>An air force double desk (z -1.8 to 0.1) with two chairs.</summary>
@@ -116,7 +116,7 @@ public static class TeachingItems
         Model = ClassroomModels.AirDesk.Build,
         Points = Pupils,
         Seconds = LessonSeconds,
-        Gives = [Study(32)],
+        Gives = [Study(30)],
     };
 
     /// <summary>A standing screen with flight paths.</summary>

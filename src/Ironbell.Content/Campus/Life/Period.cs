@@ -13,13 +13,13 @@ public sealed record Period(ScheduleType Id, RoomType[] Rooms, Range Staffed, Ra
             new("Washing", "洗漱", "盥洗", "洗面"),
             new("Everyone to the bathhouse.", "大家去浴室洗漱。", "大家去浴室盥洗。", "浴室で身だしなみを整えます。")),
 
-        // Each window brings one bus, and it takes several to refill a large school after a graduation.
-        new(ScheduleType.BaoDao, [RoomType.BaoDao], 6..22, [7..9, 9..11, 11..14, 14..17, 17..19, 19..21],
+        // Each window brings one bus, so they lie close together after the parades at six and at nineteen, which empty many beds.
+        new(ScheduleType.BaoDao, [RoomType.BaoDao], 6..23, [7..8, 8..9, 9..14, 14..19, 19..20, 20..21, 21..23],
             new("Enrolment", "新生报到", "新生報到", "入学受付"),
             new("A bus comes if beds are free.", "有空床位时，校车会送来新生。", "有空床位時，校車會送來新生。", "空きベッドがあればバスが来ます。")),
         new(ScheduleType.ShuiJiao, [RoomType.SuShe], 0..24, [23..5],
             new("Lights Out", "就寝", "就寢", "消灯"),
-            new("Sleep restores mood and health.", "睡眠能恢复心情和健康。", "睡眠能恢復心情和健康。", "睡眠で気分と健康が回復します。")),
+            new("Sleep restores health.", "睡眠能恢复健康。", "睡眠能恢復健康。", "睡眠で健康が回復します。")),
         new(ScheduleType.ChiFan, [RoomType.ShiTangHC, RoomType.ShiTangQT], 6..20, [7..9, 12..14, 17..19],
             new("Mealtime", "用餐", "用餐", "食事"),
             new("The canteens are serving.", "食堂开饭了。", "食堂開飯了。", "食堂で食事をとります。")),
