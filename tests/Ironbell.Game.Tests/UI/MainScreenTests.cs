@@ -74,6 +74,20 @@ public sealed class MainScreenTests : IDisposable
         Assert.Equal(TextManager.instance.GetString(ActiveTask.Current.Config.minDes), Text("LeftTop/TaskButton/Description"));
     }
 
+    [Theory]
+    [InlineData(DeviceLanguage.English)]
+    [InlineData(DeviceLanguage.Japanese)]
+    public void EveryTaskFitsItsCard(DeviceLanguage language)
+    {
+        _game.Language = language;
+        _game.Restart();
+        foreach (var task in GameConfigManager.instance.TaskConfig.Values)
+        {
+            _game.Find<Label>("MainUI/LeftTop/TaskButton/Description").Text = TextManager.instance.GetString(task.minDes);
+            Assert.Empty(LayoutAudit.Inspect(Find("LeftTop")));
+        }
+    }
+
     [Fact]
     public void EarningsBarsStackCloseUpAndAreReused()
     {

@@ -40,6 +40,7 @@ public sealed class SchoolWindowTests
         var home = GameConfigManager.instance.MapConfig[Global.curMapID];
         game.Tables["mapConfig"] = new[] { home, home with { id = 2, needStar = needStar, unlockCost = cost } };
         game.Save.maps.Add(new MapData { id = 2, isUnLocked = 0 });
+        game.Tables["initSaveConfig"] = game.Save;
         game.Restart();
         game.Click("MainUI/TopBar/MapButton");
 

@@ -1,5 +1,6 @@
 using Ironbell.Engine.Tweens;
 using Ironbell.Services;
+using Ironbell.Services.Offers;
 using Ironbell.UI.Popups;
 
 namespace Ironbell.UI.MainScreen;
@@ -9,10 +10,6 @@ public sealed partial class UIMainUICtrl
 {
     private const int ShortestCoolDown = 45;
     private const int LongestCoolDown = 54;
-
-    /// <summary>In the order of the children of "Right".</summary>
-    private static readonly AdType[] OfferButtons =
-        [AdType.Right_AD_Money_1, AdType.LackMoney, AdType.Right_AD_Money_2, AdType.AddSoldier, AdType.JunLi, AdType.ZuanShi];
 
     private readonly TimedOffer[] _timedOffers = [new(AdType.Right_AD_Money_1), new(AdType.Right_AD_Money_2)];
 
@@ -24,22 +21,31 @@ public sealed partial class UIMainUICtrl
     private Node adsBtnContent => field ??= Node.Child("Right");
 
     /// <summary>The place of a type's button; 0 for a type without one.</summary>
-    public static int GetAdsBtnIndex(AdType type) => Math.Max(0, Array.IndexOf(OfferButtons, type));
+    public static int GetAdsBtnIndex(AdType type) => type == AdType.QueQian ? 0 : AdsManager.GetAdsBtnIndex(type);
 
     public void SetAdsBtnStatus(int index, bool isOpen)
     {
         adsBtnContent.Children[index].Active = isOpen;
         if (isOpen)
         {
-            ReportOfferButton("物品_XXXX", $"物品_{index}");
+            AdPosition.Goods($"{index}").ButtonShown();
         }
     }
 
     public void ShowAD(int page)
     {
-        EventManager.OnShowADUI.BroadCastEvent(page, 0);
+        var type = AdsManager.GetAdTypeByIndex(page);
+        if (type is AdType.AddSoldier or AdType.JunLi or AdType.ZuanShi)
+        {
+            EventManager.OnShowADUI.BroadCastEvent(page, 0);
+        }
+        else
+        {
+            AdsManager.OpenMoneyOffer(type);
+        }
+
         EventManager.enterNums.BroadCastEvent(1);
-        UserBehavior.instance.AppendOpenAdUIBehavior((int)OfferButtons[page]);
+        UserBehavior.instance.AppendOpenAdUIBehavior((int)type);
     }
 
     public void ShowNightToDay()
@@ -48,15 +54,16 @@ public sealed partial class UIMainUICtrl
         Tween.StopAll(NightToDayImg);
     }
 
-    private static void ReportOfferButton(string positionType, string position) => Analytics.Attribute(
-        Config.Event.pindle_game_button_show, ("ad_type", "激励视频"), ("ad_position_type", positionType), ("ad_position", position));
-
     private void PrepareOffers()
     {
         foreach (var button in adsBtnContent.Children)
         {
             button.Active = false;
         }
+
+        var server = SeverManager.GetInstance();
+        server.adList.Clear();
+        server.adList.Add(server.CurRandomType());
     }
 
     private void UpdateOffers()
@@ -79,6 +86,12 @@ public sealed partial class UIMainUICtrl
                 offer.IsUp = true;
             }
         }
+
+        if (SeverManager.GetInstance().adList is [var first, ..] sideOffers)
+        {
+            OnAdsArrive(first);
+            sideOffers.Clear();
+        }
     }
 
     private void OnAdsArrive(AdType type) => SetAdsBtnStatus(GetAdsBtnIndex(type), true);
@@ -91,7 +104,7 @@ public sealed partial class UIMainUICtrl
         }
 
         // A type without a button must not take the first one with it: no timer would bring that back.
-        if (OfferButtons.Contains(type))
+        if (AdsManager.GetAdTypeByIndex(GetAdsBtnIndex(type)) == type)
         {
             SetAdsBtnStatus(GetAdsBtnIndex(type), false);
         }
@@ -101,7 +114,7 @@ public sealed partial class UIMainUICtrl
     {
         if (isShow && !NightToDayImg.Active)
         {
-            ReportOfferButton("功能_XXXX", "功能_跳过黑夜");
+            AdPosition.Service("跳过黑夜").ButtonShown();
         }
 
         NightToDayImg.Active = isShow;

@@ -1,3 +1,4 @@
+using Ironbell.Battle.Army;
 using Ironbell.Simulation;
 using Ironbell.Simulation.Students;
 
@@ -31,6 +32,21 @@ public sealed partial class UIMainUICtrl
     private Node ManagementRedPoint => field ??= Node.Child("RightTop/GuanLi_Button/redPoint");
 
     private Node HeroRedPoint => field ??= Node.Child("RightBottom/HeroButton/redPoint");
+
+    private static bool CanPromoteHero()
+    {
+        var heroes = HeroDataManager.instance;
+        foreach (var config in GameConfigManager.instance.mHeroDataDic.Values)
+        {
+            if (heroes.GetHeroDataByID(config.id) is { isunlock: true, star: < HeroData.TopStar } hero
+                && heroes.GetSuiPianByQuality(config.type) >= config.upgBase * hero.star)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private static bool HasDailyReward()
     {
@@ -68,6 +84,7 @@ public sealed partial class UIMainUICtrl
         }
 
         _updateHeroRedPointTimer = 0;
+        HeroRedPoint.Active = CanPromoteHero();
         var hasUnseenPages = Save.GetData() is not { isClickSolider: true, isClickTongJi: true };
         ManagementRedPoint.Active = hasUnseenPages || (ManagementRedPoint.Active && (isNewBulid || isWatchProperty));
         dailyTaskRedPoint.Active = HasDailyReward();
