@@ -23,8 +23,9 @@ public sealed class SchoolWatch
 
     public SchoolWatch()
     {
-        EventManager.OnStudentBiYe.AddEventHandler(_ => Graduated++);
-        EventManager.OnStudentTuiXue.AddEventHandler(_ => DroppedOut++);
+        // Each event comes once more, with false, when the student has left the grounds.
+        EventManager.OnStudentBiYe.AddEventHandler(isBooked => Graduated += isBooked ? 1 : 0);
+        EventManager.OnStudentTuiXue.AddEventHandler(isBooked => DroppedOut += isBooked ? 1 : 0);
     }
 
     public int Graduated { get; private set; }

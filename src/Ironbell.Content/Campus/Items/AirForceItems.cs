@@ -20,7 +20,7 @@ public static class AirForceItems
             "パイロットは逆さまにも慣れなければならない。"),
         Model = GForceModels.GyroWheel.Build,
         Points = [Student(Act.Spread, 0, 0).Raised(1).Facing(0)],
-        Seconds = 7,
+        Seconds = 14,
         Gives = [Health(3)],
         CarriesUser = true,
     };
@@ -32,7 +32,7 @@ public static class AirForceItems
         Description = new("Best ridden before lunch.", "最好在午饭前乘坐。", "最好在午飯前乘坐。", "乗るなら昼食の前がおすすめ。"),
         Model = GForceModels.Centrifuge.Build,
         Points = [Student(Act.Spin, 5, 0).Raised(1.2f)],
-        Seconds = 9,
+        Seconds = 18,
         Gives = [Health(3)],
         CarriesUser = true,
     };
@@ -48,7 +48,7 @@ public static class AirForceItems
             "目が回らなくなるまで、ぐるぐる回る。"),
         Model = GForceModels.SpinningChair.Build,
         Points = [Student(Act.Spin, 0, 0).Raised(0.6f).Facing(0)],
-        Seconds = 7,
+        Seconds = 14,
         Gives = [Health(3)],
         CarriesUser = true,
     };
@@ -74,7 +74,7 @@ public static class AirForceItems
         Description = new("The first step is the hardest.", "最难的是第一步。", "最難的是第一步。", "いちばん難しいのは最初の一歩。"),
         Model = ParachuteModels.JumpTower.Build,
         Points = [Student(Act.Hang, -4.5f, 1).Raised(5).Facing(0), Student(Act.Hang, 4.5f, 1).Raised(3).Facing(0)],
-        Seconds = 9,
+        Seconds = 18,
         Gives = [Health(3)],
     };
 
@@ -85,7 +85,7 @@ public static class AirForceItems
         Description = new("Free fall, without the falling.", "自由落体，却不会落下。", "自由落體，卻不會落下。", "落ちないフリーフォール。"),
         Model = ParachuteModels.WindTunnel.Build,
         Points = [Student(Act.Freefall, 0, 0).Raised(4).Facing(0)],
-        Seconds = 8,
+        Seconds = 16,
         Gives = [Health(3)],
     };
 
@@ -100,7 +100,7 @@ public static class AirForceItems
             "自分が使うつもりで、たたむこと。"),
         Model = ParachuteModels.PackingTable.Build,
         Points = [.. Row(3, 2.8f, x => Student(Act.Haul, x, 2.4f))],
-        Seconds = 7,
+        Seconds = 14,
         Gives = [Health(3)],
     };
 
@@ -125,7 +125,7 @@ public static class AirForceItems
         Description = new("Crash as often as you need to.", "想摔几次就摔几次。", "想摔幾次就摔幾次。", "何度墜落しても大丈夫。"),
         Model = FlightControlModels.Simulator.Build,
         Points = [Student(Act.Fly, 0, 1).Raised(1.6f)],
-        Seconds = 9,
+        Seconds = 18,
         Gives = [Health(3)],
         CarriesUser = true,
     };
@@ -141,7 +141,7 @@ public static class AirForceItems
             "飛行機かカモメか。見分け方を学ぶ。"),
         Model = FlightControlModels.RadarConsole.Build,
         Points = [.. Row(2, 2.8f, x => Student(Act.Type, x, 1.3f))],
-        Seconds = 8,
+        Seconds = 16,
         Gives = [Health(3)],
     };
 
@@ -156,7 +156,7 @@ public static class AirForceItems
             "地に足をつけたまま空を飛ぶ。"),
         Model = FlightControlModels.DronePad.Build,
         Points = [Student(Act.Operate, 0, 3.9f)],
-        Seconds = 8,
+        Seconds = 16,
         Gives = [Health(3)],
     };
 
@@ -185,7 +185,7 @@ public static class AirForceItems
             "候補生なら誰もが夢見る操縦席。"),
         Model = AirfieldModels.Jet.Build,
         Points = [Student(Act.Fly, 0, 3.6f).Raised(2).Facing(0), Student(Act.Sit, 0, 1.2f).Raised(2).Facing(0)],
-        Seconds = 10,
+        Seconds = 20,
         Gives = [Health(3)],
     };
 
@@ -196,7 +196,7 @@ public static class AirForceItems
         Description = new("Hold on to your cap.", "按住你的帽子。", "按住你的帽子。", "帽子を飛ばされないように。"),
         Model = AirfieldModels.Helicopter.Build,
         Points = [Student(Act.Fly, -1, 3.6f).Raised(1).Facing(0), Student(Act.Sit, 1, 3.6f).Raised(1).Facing(0)],
-        Seconds = 10,
+        Seconds = 20,
         Gives = [Health(3)],
     };
 
@@ -211,7 +211,7 @@ public static class AirForceItems
             "地上員がいなければ、何も飛べない。"),
         Model = AirfieldModels.Tanker.Build,
         Points = [Student(Act.Haul, -2.5f, 3.4f), Student(Act.Repair, 2.5f, 3.4f).Holding(Prop.Spanner)],
-        Seconds = 8,
+        Seconds = 16,
         Gives = [Health(3)],
     };
 

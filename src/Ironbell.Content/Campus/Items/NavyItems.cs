@@ -20,7 +20,7 @@ public static class NavyItems
             "船乗りは、どんな場面にも合う結び方を知っている。"),
         Model = SeamanshipModels.KnotRail.Build,
         Points = [.. Row(3, 2.6f, x => Student(Act.Haul, x, 1.9f))],
-        Seconds = 7,
+        Seconds = 14,
         Gives = [Health(3)],
     };
 
@@ -35,7 +35,7 @@ public static class NavyItems
             "旗が2本あれば何でも伝わる。少し遅いけれど。"),
         Model = SeamanshipModels.SignalPlatform.Build,
         Points = [Student(Act.Signal, 0, 0).Raised(1.5f).Facing(0).Holding(Prop.Flags)],
-        Seconds = 8,
+        Seconds = 16,
         Gives = [Health(3)],
     };
 
@@ -50,7 +50,7 @@ public static class NavyItems
             "ぶつかる心配なしに、面舵と取舵を覚える。"),
         Model = SeamanshipModels.Helm.Build,
         Points = [Student(Act.Steer, 0, 2.3f)],
-        Seconds = 8,
+        Seconds = 16,
         Gives = [Health(3)],
     };
 
@@ -80,7 +80,7 @@ public static class NavyItems
             Student(Act.Dive, 0, 0).Raised(3).Facing(0),
             Student(Act.Dive, 2.6f, 0).Raised(3),
         ],
-        Seconds = 9,
+        Seconds = 18,
         Gives = [Health(3)],
     };
 
@@ -95,7 +95,7 @@ public static class NavyItems
             "陸の上で深海の圧力を体験する。"),
         Model = DivingModels.PressureChamber.Build,
         Points = [.. Row(2, 2.4f, x => Student(Act.Sit, x, 0))],
-        Seconds = 8,
+        Seconds = 16,
         Gives = [Health(3)],
         HidesUser = true,
     };
@@ -111,7 +111,7 @@ public static class NavyItems
             "おなかを引っ込めれば2人乗れる。"),
         Model = DivingModels.Submarine.Build,
         Points = [.. Row(2, 2.4f, x => Student(Act.Sit, x, 0))],
-        Seconds = 10,
+        Seconds = 20,
         Gives = [Health(3)],
         HidesUser = true,
     };
@@ -141,7 +141,7 @@ public static class NavyItems
             "3人で息を合わせて漕ぐ。"),
         Model = DockModels.RowingBoat.Build,
         Points = [.. Row(3, 3, z => Student(Act.Row, 0, z).Raised(0.4f).Facing(0))],
-        Seconds = 9,
+        Seconds = 18,
         Gives = [Health(3)],
     };
 
@@ -156,7 +156,7 @@ public static class NavyItems
             "エンジン全開。ただし岸につないだまま。"),
         Model = DockModels.Speedboat.Build,
         Points = [Student(Act.Drive, -1.1f, 1).Raised(0.6f), Student(Act.Sit, 1.1f, 1).Raised(0.6f)],
-        Seconds = 9,
+        Seconds = 18,
         Gives = [Health(3)],
     };
 
@@ -171,7 +171,7 @@ public static class NavyItems
             "つり上げて、回して、そっと下ろす。"),
         Model = DockModels.Crane.Build,
         Points = [Student(Act.Operate, 0, 3.9f)],
-        Seconds = 8,
+        Seconds = 16,
         Gives = [Health(3)],
     };
 
@@ -200,7 +200,7 @@ public static class NavyItems
             "海軍でいちばんの大声の持ち主。"),
         Model = WarshipModels.Turret.Build,
         Points = [Student(Act.Load, -1.5f, 5.9f).Holding(Prop.Shell), Student(Act.Watch, 1.8f, 5.9f).Holding(Prop.Binoculars)],
-        Seconds = 10,
+        Seconds = 20,
         Gives = [Health(3)],
     };
 
@@ -215,7 +215,7 @@ public static class NavyItems
             "ボタンを押す前に、角度を計算すること。"),
         Model = WarshipModels.TorpedoTubes.Build,
         Points = [.. Row(2, 2.4f, x => Student(Act.Operate, x, 5.4f))],
-        Seconds = 8,
+        Seconds = 16,
         Gives = [Health(3)],
     };
 
@@ -234,7 +234,7 @@ public static class NavyItems
             Student(Act.Steer, 0, 1.5f).Raised(4).Facing(0),
             .. Row(2, 6.4f, x => Student(Act.Watch, x, 2).Raised(4).Facing(0).Holding(Prop.Binoculars)),
         ],
-        Seconds = 10,
+        Seconds = 20,
         Gives = [Health(3)],
     };
 

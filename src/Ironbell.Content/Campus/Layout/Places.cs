@@ -3,8 +3,8 @@ namespace Ironbell.Content.Campus.Layout;
 /// <summary>The places between the buildings that people and vehicles are sent to.</summary>
 public static class Places
 {
-    /// <summary>Just inside the gate, with the avenue behind it for drop-outs to line up on.</summary>
-    public static Spot Gate { get; } = new(Grounds.GateX, -122);
+    /// <summary>Inside the gate, with the avenue behind it for drop-outs to line up on; any nearer and the arch would hide them.</summary>
+    public static Spot Gate { get; } = new(Grounds.GateX, -115);
 
     public static Spot Exit { get; } = new(-10, -133, Spot.West);
 

@@ -16,6 +16,9 @@ public static class CampusNavigation
 
     private const float LawnCost = 4;
 
+    /// <summary>Passers-by go round the parade ground rather than through the graduates' rows.</summary>
+    private const float ParadeCost = 3;
+
     /// <summary>How far north of a car park's gates its aisle runs.</summary>
     private const float AisleOffset = 7.5f;
 
@@ -29,7 +32,8 @@ public static class CampusNavigation
         var grid = new NavGrid(PathManager.WalkGraph, bounds, cellSize: 0.5f, clearance: 0.3f);
         grid.Open(Grounds.Fence.Grown(-1), LawnCost);
         grid.Open(Grounds.Pavement with { West = bounds.West, East = bounds.East });
-        foreach (var way in Grounds.Paths.Concat(Grounds.Doorsteps).Append(Grounds.ParadeGround))
+        grid.Open(Grounds.ParadeGround, ParadeCost);
+        foreach (var way in Grounds.Paths.Concat(Grounds.Doorsteps))
         {
             grid.Open(way);
         }
