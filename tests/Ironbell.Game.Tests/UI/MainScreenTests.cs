@@ -1,4 +1,5 @@
 using Ironbell.Guide.Tasks;
+using Ironbell.Simulation.Students;
 using Ironbell.UI.Effects;
 using static Ironbell.UI.Effects.EffectManager;
 using static Ironbell.UI.MainScreen.UIMainUICtrl;
@@ -186,6 +187,23 @@ public sealed class MainScreenTests : IDisposable
         _game.Data.AddMoney(Config.GetBuidlingCost((int)BuildingID.Shop, 0));
         _game.Run(0.4f);
         Assert.True(point.Active);
+    }
+
+    [Theory]
+    [InlineData(39, true)]
+    [InlineData(41, false)]
+    public void LowNeedsLightTheManagementPoint(float health, bool isLit)
+    {
+        _game.RunUntil(() => _game.Campus.GetRegRoleAmount(RoleID.XueSheng) > 1, within: 120);
+        _game.Data.AddMoney(-_game.Save.money);
+        foreach (var student in _game.Campus.RoleDic[RoleID.XueSheng].Cast<Student>())
+        {
+            student.property.Health = student.IsRegistered ? health : 0;
+        }
+
+        EventManager.OnShowPropertyRedPoint.BroadCastEvent();
+
+        Assert.Equal(isLit, Find("RightTop/GuanLi_Button/redPoint").Active);
     }
 
     private Widget Find(string path) => _game.Find($"MainUI/{path}");
