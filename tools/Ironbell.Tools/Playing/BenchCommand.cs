@@ -23,6 +23,8 @@ public static class BenchCommand
 
     private static int Run(bool isDrawn)
     {
+        // The first day of a process runs on code that is still being compiled, which would flatter the ratio.
+        TimeDay(HalfSchool, easel: null);
         var half = TimeDay(HalfSchool, easel: null);
         var all = TimeDay(FullSchool, easel: null);
 
