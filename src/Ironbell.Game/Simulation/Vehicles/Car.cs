@@ -94,6 +94,7 @@ public sealed partial class Car : RoadAgent
 
     protected override void OnUpdate()
     {
+        KeepDistance();
         base.OnUpdate();
         if (HasArrived && MayMove)
         {
