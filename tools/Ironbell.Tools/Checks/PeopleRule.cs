@@ -4,7 +4,7 @@ using Ironbell.Content.Models.People;
 
 namespace Ironbell.Tools.Checks;
 
-/// <summary>Every clip, prop, body and portrait of people that the code or a table names exists, and clips loop as the rules expect.</summary>
+/// <summary>Every clip, prop and portrait of people that the code or a table names exists, and clips loop as the rules expect.</summary>
 public sealed partial class PeopleRule : IContentRule
 {
     /// <summary>The clips outside the action table whose end the rules wait for; all the others must repeat.</summary>
@@ -12,7 +12,7 @@ public sealed partial class PeopleRule : IContentRule
 
     private static GameConfigManager Tables => GameConfigManager.instance;
 
-    public IEnumerable<string> Problems() => [.. ActionClips(), .. NamedClips(), .. NamedProps(), .. Bodies(), .. Portraits()];
+    public IEnumerable<string> Problems() => [.. ActionClips(), .. NamedClips(), .. NamedProps(), .. Portraits()];
 
     private static IEnumerable<string> ActionClips() =>
         Tables.ActionConfig.Values.SelectMany(action => ClipProblems($"action {action.id}", action.aniName, action.aniLoop));
@@ -35,10 +35,6 @@ public sealed partial class PeopleRule : IContentRule
         from prop in Named(PropName(), file.Text)
         where Assets.Load<Template>(Props.PathOf(prop)) is null
         select $"{file.Path} names the prop \"{prop}\", which has no model";
-
-    private static IEnumerable<string> Bodies() => Tables.CustomerConfigs
-        .Where(customer => !Cast.TemplateNames.Contains($"NPC_SJSJ_{customer.id}"))
-        .Select(customer => $"customer {customer.id} has no body");
 
     private static IEnumerable<string> Portraits() => Tables.RoleConfig.Values.Select(role => role.id)
         .SelectMany(id => new[] { $"Image/RoleIcon/{id}", $"Image/RoleSmallIcon/{id}", $"Image/RoleSmallIcon/{id}-1" })

@@ -1,10 +1,12 @@
+using Ironbell.Battle.Levels;
+
 namespace Ironbell.Simulation.Customers;
 
 /// <summary>Knows the kinds of customer: unlocks them as the player's counters grow, draws who comes next, and says what each pays.</summary>
 public sealed class CustomerManager : SingletonBase<CustomerManager>
 {
     /// <summary>The kind that comes while no other can.</summary>
-    private const int FirstKind = 1;
+    public const int FirstKind = 1;
 
     private static readonly CustomerUnlockType[] CheckedAtStart =
     [
@@ -80,6 +82,7 @@ public sealed class CustomerManager : SingletonBase<CustomerManager>
         CustomerUnlockType.GraduateStudents => ReachedBy(Data.GetTotalGraduateNum()),
         CustomerUnlockType.TotalStars => ReachedBy((int)Data.GetTotalStar()),
         CustomerUnlockType.BuildingId => Data.IsUnlockBuilding,
+        CustomerUnlockType.CompleteLevel => level => LeveDesignManager.instance.GetLevelState(level) is { isFinished: true },
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
     };
 

@@ -14,7 +14,7 @@ public sealed class Chef : Worker
     /// <summary>The room of its building among whose stations it chooses.</summary>
     public int WorkRoomIdx { get; init; }
 
-    /// <summary>It has moved to a station that serves visitors; this, not the worker's flag, times its work.</summary>
+    /// <summary>It holds, or has held, a station that serves visitors; this, not the worker's flag, times its work.</summary>
     public new bool IsToStudentWork { get; private set; }
 
     /// <summary>The canteen is staffed; a dismissal clears only the worker's flag.</summary>
@@ -30,6 +30,9 @@ public sealed class Chef : Worker
     {
         base.Init();
         IsWorking = true;
+
+        // With every counter staffed a server never moves, and must still ladle at the pace that the counter's upgrades promise.
+        IsToStudentWork = base.IsToStudentWork;
         workRoom = GameManager.GetInstance().GetRoom(WorkBuildingId, WorkBuildingIdx, WorkRoomIdx)!;
         TryFirstOf(Workplace.rooms.Find(room => room is { IsBuilt: true })?.items ?? []);
     }

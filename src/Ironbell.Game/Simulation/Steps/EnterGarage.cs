@@ -29,6 +29,7 @@ public sealed class EnterGarage : MetaEvent
     {
         _role.Vehicle = Position.garage?.tank;
         _role.Vehicle?.Init(Position);
+        _role.Vehicle?.ShangKe();
         _role.AI.ClearPath();
         _role.FSM.TransitionToState(StateName.Idle);
         FinishStep();

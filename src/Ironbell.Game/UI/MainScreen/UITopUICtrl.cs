@@ -1,3 +1,4 @@
+using Ironbell.Simulation.Customers;
 using Ironbell.Campus.Time;
 using Ironbell.Services.Shopping;
 
@@ -88,6 +89,7 @@ public sealed class UITopUICtrl : UIFEventAutoRelease
     private void OnMapStarChange()
     {
         DrawStars();
+        CustomerManager.instance.RefreshUnlockCustomer(CustomerUnlockType.TotalStars, isRefresh: true);
     }
 
     private void DrawStars()
