@@ -38,7 +38,12 @@ public sealed class CustomerTests : StaffedSchoolTest
     [Fact]
     public void WithNowhereToGoCustomersGetBackIntoTheirCar()
     {
-        OpenStaffed(hour: 1, map => map.buildings.FindAll(building => building.id == (int)BuildingID.Canteen).ForEach(canteen => canteen.isBuilt = 0));
+        OpenStaffed(hour: 1);
+        foreach (var kitchen in Game.Campus.GetRoomsByRoomId(RoomID.BackKitchenRoom))
+        {
+            kitchen.UpdateAllRoom(new RoomData { isBuilt = 0 }, isFirst: false);
+        }
+
         Assert.Equal((RoomID)0, Customer.GetBusinessRoom());
 
         for (var i = 0; i < 4; i++)
@@ -99,7 +104,7 @@ public sealed class CustomerTests : StaffedSchoolTest
     private void StartWith(params CustomerConfig[] kinds)
     {
         Game.Tables["customerConfig"] = kinds;
-        Game.StartWithoutScenes();
+        Game.Restart();
     }
 
     /// <summary>Stops the clock, its hourly income and the other cars, and runs until the one car has parked.</summary>

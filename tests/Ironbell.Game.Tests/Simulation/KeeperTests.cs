@@ -10,7 +10,7 @@ public sealed class KeeperTests : StaffedSchoolTest
     [Fact]
     public void OnlyABuiltDormitoryHasAKeeper()
     {
-        Game.Start();
+        Open(Game.Data.GetMapData());
         Assert.Single(All<SuGuan>(RoleID.SuGuan));
 
         EventManager.OnBuildingCreate.BroadCastEvent(BuildingID.Dormitory, 1);

@@ -82,7 +82,6 @@ public sealed class MovementTests : StudentTest
     [Fact]
     public void The_way_point_tool_fills_a_gap_once()
     {
-        Game.StartWithoutScenes();
         var (from, to) = (new Node("A"), new Node("B").At(new(9, 0, 0)));
         var tool = new WayPointGenerator { points = [from, to], maxSpace = 4 };
         tool.Generator();

@@ -12,7 +12,8 @@ public sealed class StudentLifeTests : StudentTest
     [Fact]
     public void An_untouched_school_takes_a_newcomer_from_the_bus_to_the_barracks_within_three_days()
     {
-        Game.Start().RunUntil(() => Students.Count > 0);
+        Open(Game.Data.GetMapData());
+        Game.RunUntil(() => Students.Count > 0);
         var (student, soldiers) = (Students[0], Game.Data.GetPopulation());
         var visited = new HashSet<RoomType>();
         Assert.True(student.GetObjectShow() != "" && !student.IsRegistered);

@@ -9,7 +9,8 @@ public abstract class StudentTest : IDisposable
 {
     protected const float SecondsPerHour = 30;
 
-    protected TestGame Game { get; } = new();
+    /// <summary>Begun without scenes, because a save record can only be made while the tables are loaded.</summary>
+    protected TestGame Game { get; } = new TestGame().StartWithoutScenes();
 
     protected List<Student> Students => [.. Game.Campus.RolesOf(RoleID.XueSheng).ToArray().Cast<Student>().Where(student => student.Node.Active)];
 
@@ -28,7 +29,7 @@ public abstract class StudentTest : IDisposable
 
     protected void Open(MapData map)
     {
-        Game.StartWithoutScenes().Save.maps = [map];
+        Game.Save.maps = [map];
         Game.Data.SaveGame();
         Game.Quit();
         Game.Start();
