@@ -34,6 +34,9 @@ public static class PropertyIcons
     /// <summary>By property id.</summary>
     public static IReadOnlyList<Sprite> All { get; } = [Clean, Satiety, Mood, Health, Study, Training, Icons.Coin, Icons.Merit];
 
+    /// <summary>The colour of each student property's bars, by its id.</summary>
+    public static IReadOnlyList<Rgba> Colours { get; } = [.. new[] { 0x4FC3F7, 0xFF9F45, 0xFFD43B, 0xFF6B6B, 0xA98BF5, 0x9CD84F }.Select(Rgba.Hex)];
+
     public static void Register(ResourceLibrary library)
     {
         foreach (var (id, icon) in All.Index())

@@ -28,9 +28,11 @@ public static partial class Global
             return Abbreviate(currency);
         }
 
-        var rounded = Math.Round((double)currency, currency > 10 && !isDecimal ? 0 : 1);
-        return rounded == 0 ? "0" : rounded.ToString("G15", CultureInfo.InvariantCulture);
+        return Rounded(currency, currency > 10 && !isDecimal ? 0 : 1);
     }
+
+    /// <summary>An amount in full, with one decimal at most: 12.2, 3, 120000.</summary>
+    public static string OneDecimal(float amount) => Rounded(amount, 1);
 
     public static string FormatTextFromTextID(string key, params ReadOnlySpan<object?> args) =>
         string.Format(CultureInfo.InvariantCulture, TextManager.instance.GetString(key), args);
@@ -40,6 +42,9 @@ public static partial class Global
     public static string GetExcludeRichString(string text) => Regex.Replace(text, "<(.[^>]*)>", "");
 
     public static int IntParse(string? text) => int.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : 0;
+
+    private static string Rounded(float amount, int decimals) =>
+        Math.Round((double)amount, decimals) is not 0 and var rounded ? rounded.ToString("G15", CultureInfo.InvariantCulture) : "0";
 
     // Cuts decimal digits rather than dividing: in single precision 502000 / 1000 can fall just short of 502.
     private static string Abbreviate(float amount)

@@ -1,7 +1,7 @@
 namespace Ironbell.UI.Popups;
 
 /// <summary>The names under which the pop-ups are registered and opened.</summary>
-public static class UIConst
+public static partial class UIConst
 {
     public const string Popup_NewBuilding = "NewBuilding";
     public const string Popup_GuanLi = "GuanLi";
