@@ -35,7 +35,7 @@ internal sealed class FrameLoop
     {
         using var sound = new SoundOutput();
         _frameStart = Stopwatch.GetTimestamp();
-        while (!IsQuitting && host.FatalError is null)
+        while (!IsQuitting && !game.Stage.HasQuit && host.FatalError is null)
         {
             var seconds = AwaitFrame();
             var input = _window.Poll();

@@ -1,5 +1,6 @@
 using Ironbell.Content.Screens.LevelUp;
 using Ironbell.Content.Screens.Main;
+using Ironbell.Content.Screens.Overhead;
 using Ironbell.Simulation;
 using Ironbell.UI.Effects;
 using Ironbell.UI.MainScreen;
@@ -17,6 +18,7 @@ public static class MasterCanvas
 
     private static Node Build() => new UiLayer("MasterCanvas", LayerOrder.Master)
         .With(
+            OverheadWidgets.Panel(),
             MainScreenLayout.Build().As(out var mainScreen),
             LevelUpDrawer.Build())
         .With(

@@ -3,7 +3,6 @@ namespace Ironbell.Content.Texts;
 /// <summary>The words of the management panel and of the training notice.</summary>
 public static class ManagementTexts
 {
-    public static readonly Phrase Go = new(4, "Go", "前往", "前往", "移動");
     public static readonly Phrase Hire = new(13, "Hire", "雇用", "雇用", "雇う");
     public static readonly Phrase BedroomNumber = new(24, "Room ", "寝室", "寢室", "寝室");
     public static readonly Phrase PerHour = new(25, "/h", "/时", "/時", "/時");

@@ -32,7 +32,7 @@ public sealed partial class Building : Component
     /// <summary>Its lifts, if it has any.</summary>
     public List<BuildingTransport> Transports { get; init; } = [];
 
-    public bool IsBuilt { get; private set; }
+    public bool IsBuilt { get; internal set; }
 
     /// <summary>It may be bought: it is the first of its kind, or the one before it stands.</summary>
     public bool IsPreBuilt { get; private set; }

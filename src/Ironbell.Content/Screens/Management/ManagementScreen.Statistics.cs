@@ -1,5 +1,5 @@
+using Ironbell.Content.Campus.Items;
 using Ironbell.Content.Texts;
-using Ironbell.UI.Management;
 using static Ironbell.Content.Screens.Kit.Ui;
 
 namespace Ironbell.Content.Screens.Management;
@@ -56,10 +56,10 @@ public static partial class ManagementScreen
             Text("name", size: 26, align: Anchor.Left).Sized(LedgerTextWidth, 36).Pin(Anchor.TopLeft, LedgerTextLeft, -12).With(
                 Money("money", Theme.Gain).Pin(Anchor.Right)),
             Bar("progressor", LedgerTextWidth, 22).Pin(Anchor.BottomLeft, LedgerTextLeft, 18));
-        row.Child<Picture>("Icon").Sprite = Assets.Load<Sprite>($"Image/ItemIcon/{Campus.Items.DormitoryItems.Chuang.Icon}");
+        row.Child<Picture>("Icon").Sprite = Assets.Load<Sprite>($"Image/ItemIcon/{DormitoryItems.Chuang.Icon}");
         return row;
     }
 
     private static Box LedgerFrame(string name, string button) =>
-        Well(name).High(102).With(Icon("Icon", null, 88).Pin(Anchor.Left, 12), GoButton(button, ManagementTexts.Go, 124));
+        Well(name).High(102).With(Icon("Icon", null, 88).Pin(Anchor.Left, 12), GoButton(button, TaskTexts.Go, 124));
 }

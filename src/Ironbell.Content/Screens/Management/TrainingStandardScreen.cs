@@ -15,7 +15,7 @@ public static class TrainingStandardScreen
         Service(1, ManagementTexts.Army, ManagementTexts.AboutArmy),
         Service(2, ManagementTexts.Navy, ManagementTexts.AboutNavy),
         Service(3, ManagementTexts.AirForce, ManagementTexts.AboutAirForce),
-        Row("Buttons", 0, TextButton("Go", ManagementTexts.Go, Theme.Blue).Calls<TrainingStandard>(notice => notice.OnGoBtn())))
+        Row("Buttons", 0, TextButton("Go", TaskTexts.Go, Theme.Blue).Calls<TrainingStandard>(notice => notice.OnGoBtn())))
         .With(new TrainingStandard());
 
     private static Box Service(int category, Phrase name, Phrase description) => Well($"Service{category}").AsRow(16, padding: 14).With(

@@ -1,10 +1,12 @@
+using System.Globalization;
+using static Ironbell.Battle.Levels.LeveDesignManager;
+
 namespace Ironbell.UI.Management;
 
 /// <summary>The list of every kind of visitor: what each brings, and what unlocks those who do not come yet.</summary>
 public sealed class CustomerAtlas : Component
 {
     private const int AnyBuilding = -1;
-    private const int LevelsPerChapter = 5;
     private const int MoneyIcon = 0;
     private const int DiamondIcon = 1;
 
@@ -67,7 +69,7 @@ public sealed class CustomerAtlas : Component
         CustomerUnlockType.GraduateStudents => Text("text_200051", Save.GetTotalGraduateNum(), goal),
         CustomerUnlockType.TotalStars => Text("text_200052", Save.GetTotalStar(), goal),
         CustomerUnlockType.BuildingId => Text("text_200053", BuildingName(goal)),
-        CustomerUnlockType.CompleteLevel => Text("text_200054", (goal - 1) / LevelsPerChapter + 1, (goal - 1) % LevelsPerChapter + 1),
+        CustomerUnlockType.CompleteLevel => Text("text_200054", (goal - 1) / LevelsPerSection + 1, (goal - 1) % LevelsPerSection + 1),
         _ => "",
     };
 
@@ -79,7 +81,7 @@ public sealed class CustomerAtlas : Component
         card.Child<Label>("TextDes").Text = Text(customer.des);
         card.Child<Label>("Image/Text/Des").Text = building;
 
-        var value = customer.addValue.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var value = customer.addValue.ToString(CultureInfo.InvariantCulture);
         var (gain, amount, icon) = (CustomerAddType)customer.addType switch
         {
             CustomerAddType.ByBuildingIdAddMoney => (Text("text_200043", building), "X" + value, MoneyIcon),

@@ -3,7 +3,7 @@ using Ironbell.Campus.Staffing;
 namespace Ironbell.UI.Management;
 
 /// <summary>The recruiting (ZhaoMu) row of one role, with its buttons to hire (GuYong) and to dismiss (JieGu).</summary>
-public sealed class ZhaoMuItem : Component
+public sealed class ZhaoMuItem : UIFEventAutoRelease
 {
     public required Picture Icon { get; init; }
 
@@ -89,7 +89,9 @@ public sealed class ZhaoMuItem : Component
     }
 
     /// <summary>The fee of one hire may put another out of reach, and the hour's income may bring it back.</summary>
-    public void OnMoneyChanged() => UpdateUI();
+    public void OnMoneyChanged() => GuYongBtn.IsEnabled = CanHire;
+
+    protected override void OnCreate() => AutoRelease(EventManager.OnMoneyChanged.Subscribe(OnMoneyChanged));
 
     private void ShowStaffChange()
     {

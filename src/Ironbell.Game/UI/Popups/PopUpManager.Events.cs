@@ -1,3 +1,5 @@
+using Ironbell.UI.Management;
+
 namespace Ironbell.UI.Popups;
 
 public sealed partial class PopUpManager
@@ -6,6 +8,7 @@ public sealed partial class PopUpManager
     [
         EventManager.OnShowBuildingUI.Subscribe(OnShowBuildingUI),
         EventManager.OnShowRoomUI.Subscribe(OnShowRoomUI),
+        EventManager.OnShowGuanLiUI.Subscribe(page => Open<GuanLi>(UIConst.Popup_GuanLi, panel => panel.setTopPage(page))),
         EventManager.OnShowBroadcast.Subscribe((msg, place) => Open<SysBroadcast>(UIConst.Popup_Broadcast, strip => strip.SetContent(msg, place))),
         EventManager.OnPopUI.Subscribe(ShowByName),
         EventManager.OnShowToast.Subscribe((uiName, text) => Open<Toast>(uiName, toast => toast.OnShow(text))),
