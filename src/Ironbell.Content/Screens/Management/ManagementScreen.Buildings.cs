@@ -9,14 +9,14 @@ public static partial class ManagementScreen
     private static Widget BuildingPage()
     {
         var list = List("ScrollView");
-        list.Content.Layout!.Gap = GuanLi.HeadGap;
+        list.Content.AsColumn(GuanLi.HeadGap, align: Anchor.Top, stretch: true);
         return Page("BuildPage", Note("xiuJianDesText", ManagementTexts.BuildAdvice).High(88), list);
     }
 
     private static Node BuildingHead()
     {
         var entries = ScrollList("Entries", uiBuildingHead.UnfoldedHeight - uiBuildingHead.FoldedHeight - 12).Span(Anchor.Bottom, 12, sides: 12);
-        entries.Content.Layout!.Gap = 8;
+        entries.Content.AsColumn(8, align: Anchor.Top, stretch: true);
         return Well("Head").High(uiBuildingHead.FoldedHeight).With(
             FoldButton("Show", Symbols.ChevronDown).Calls<uiBuildingHead>(head => head.OnClick()).As(out var unfold),
             FoldButton("Hide", Symbols.ChevronUp).Calls<uiBuildingHead>(head => head.OutClick()).As(out var fold),

@@ -2,6 +2,7 @@ using Ironbell.Content.Campus;
 using Ironbell.Content.Campus.Layout;
 using Ironbell.Simulation;
 using Ironbell.Simulation.Students;
+using Ironbell.UI.Cameras;
 using Ironbell.UI.Management;
 using Ironbell.UI.Popups;
 
@@ -16,7 +17,7 @@ public sealed class ManagementPictures : IPictureSource
     [
         new("manage/new", studio => OtherWindows(Pages(studio.Start().Run(1)))),
         new("manage/full", studio => Pages(FullSchool(studio, hour: 12))),
-        new("overhead", studio => Overhead(FullSchool(studio, hour: 7))),
+        new("overhead", studio => Overhead(FullSchool(studio, hour: 6))),
     ];
 
     private static Studio FullSchool(Studio studio, int hour) => studio.Start(save =>
@@ -77,7 +78,10 @@ public sealed class ManagementPictures : IPictureSource
 
         foreach (var size in (float[])[CampusManagers.ClosestZoom, CampusManagers.OpeningZoom, CampusManagers.WidestZoom])
         {
-            studio.Look(CampusPlan.First(BuildingID.Canteen).Area.Centre, size).Run(1.5f).Snap($"zoom-{size}");
+            Camera.Main!.Node.Require<PinchCamera>().Zoom = size;
+            studio.Run(0.5f);
+            EventManager.OnCameraFocus.BroadCastEvent(CampusPlan.First(BuildingID.Canteen).Area.Centre, CameraCtrl.FocusPos.Center, false);
+            studio.Run(1).Snap($"zoom-{size}");
         }
     }
 }
