@@ -48,7 +48,7 @@ public static class ManagementTexts
     public static readonly Phrase Gloomy = new(547020, "Gloomy", "沮丧", "沮喪", "憂うつ");
     public static readonly Phrase Cheerful = new(547021, "Cheerful", "愉快", "愉快", "ごきげん");
     public static readonly Phrase Health = new(547022, "Health", "健康", "健康", "健康");
-    public static readonly Phrase Ill = new(547023, "Ill", "生病", "生病", "病気");
+    public static readonly Phrase Ill = new(547023, "Sick", "生病", "生病", "病気");
     public static readonly Phrase Fit = new(547024, "Fit", "强健", "強健", "元気");
     public static readonly Phrase Study = new(547025, "Study", "学业", "學業", "学業");
     public static readonly Phrase Recruit = new(547026, "Recruit", "新生", "新生", "新入生");

@@ -42,12 +42,13 @@ public static partial class ManagementScreen
         new Box("Mark") { Colour = Theme.Head, Corners = 20, Lip = 6, IgnoresPointer = true }.Sized(68).Pin(Anchor.Right, -22).With(
             Icon("Icon", chevron, 36).Pin(Anchor.Centre, 0, 3)));
 
-    private static Node BuildingItem() => Well("Building", Theme.Cream).High(141).With(
-        Icon("Icon", null, 124).Pin(Anchor.Left, 8, 4).As(out var picture),
+    /// <summary>A little less than a quarter of its list, so that a fifth entry peeps out.</summary>
+    private static Node BuildingItem() => Well("Building", Theme.Cream).High(130).With(
+        Icon("Icon", null, 118).Pin(Anchor.Left, 10, 2).As(out var picture),
         Caption("Built", size: 24).Pin(Anchor.BottomLeft, 12, 6).As(out var count),
-        Text("Name", size: 27, align: Anchor.Left).Sized(340, 36).Pin(Anchor.TopLeft, 140, -8).As(out var name),
-        Text("Des", size: 21, colour: Theme.Muted, align: Anchor.TopLeft).Sized(340, 58).Pin(Anchor.TopLeft, 140, -44).As(out var description),
-        Row("Benefits", 8, [.. PropertyIcons.All.Select((icon, id) => Icon($"Benefit{id}", icon, 30))]).Pin(Anchor.BottomLeft, 140, 8).As(out var benefits),
+        Text("Name", size: 27, align: Anchor.Left).Sized(340, 36).Pin(Anchor.TopLeft, 140, -4).As(out var name),
+        Text("Des", size: 21, colour: Theme.Muted, align: Anchor.TopLeft).Sized(340, 56).Pin(Anchor.TopLeft, 140, -38).As(out var description),
+        Row("Benefits", 8, [.. PropertyIcons.All.Select((icon, id) => Icon($"Benefit{id}", icon, 30))]).Pin(Anchor.BottomLeft, 140, 6).As(out var benefits),
         PricedButton("Buy", 160, 96).Pin(Anchor.Right, -14).As(out var buy),
         Column("Complete", 2, Icon("Icon", Icons.Done, 54), Text("Text", ManagementTexts.AllBuilt, 22, Theme.Muted).Wide(160))
             .Pin(Anchor.Right, -14).As(out var complete))

@@ -68,8 +68,10 @@ public static partial class ManagementScreen
             .. tabs.Select((tab, index) => new Toggle(tab.Name) { Corners = Corners.Top(20), Sheen = 0.16f }
                 .Sized(look.SizeOff.X, look.SizeOff.Y)
                 .Pin(Anchor.Bottom, (index - (tabs.Length - 1) / 2f) * pitch)
-                .With(Text("word", tab.Word).Cover((covered, 4)))),
+                .With(Edge(), Text("word", tab.Word).Cover((covered, 4)))),
         ];
+
+        static Box Edge() => new Box("Edge") { Colour = Rgba.Clear, Corners = Corners.Top(20), BorderWidth = 2, BorderColour = Theme.Ink.WithAlpha(0.25f) }.Cover();
     }
 
     private static Widget Page(string name, params ReadOnlySpan<Node> content) =>

@@ -7,15 +7,16 @@ public sealed class DialogBubbleParameter() : ObjUIParameter(ObjectUIType.Dialog
 {
     private const float RevealSeconds = 1.5f;
 
-    private string _showText = "";
     private Label _text = null!;
+
+    public string Text { get; private set; } = "";
 
     /// <summary>The kind of room that the remark is about; -1 for none.</summary>
     public int roomType { get; private set; }
 
     public DialogBubbleParameter Init(float duration, string dialogContent, int type)
     {
-        (Duration, _showText, roomType) = (duration, dialogContent, type);
+        (Duration, Text, roomType) = (duration, dialogContent, type);
         return this;
     }
 
@@ -24,7 +25,7 @@ public sealed class DialogBubbleParameter() : ObjUIParameter(ObjectUIType.Dialog
     public override void SetAni(Widget uiTrans)
     {
         _text = uiTrans.Child<Label>("Text");
-        _text.Text = _showText;
+        _text.Text = Text;
     }
 
     public override void Pose(float age) => _text.Fill = Share(age, RevealSeconds);

@@ -13,11 +13,13 @@ public sealed class ManagementPictures : IPictureSource
 {
     private const float Settling = 0.4f;
 
+    private static IEnumerable<Student> Students => GameManager.GetInstance().RoleDic[RoleID.XueSheng].OfType<Student>();
+
     public IEnumerable<Shoot> Shoots() =>
     [
         new("manage/new", studio => OtherWindows(Pages(studio.Start().Run(1)))),
         new("manage/full", studio => Pages(FullSchool(studio, hour: 12))),
-        new("overhead", studio => Overhead(FullSchool(studio, hour: 6))),
+        new("overhead", studio => Overhead(FullSchool(studio, hour: 7))),
     ];
 
     private static Studio FullSchool(Studio studio, int hour) => studio.Start(save =>
@@ -66,14 +68,21 @@ public sealed class ManagementPictures : IPictureSource
         }
     }
 
+    private static void Grumble()
+    {
+        foreach (var student in Students.Where(student => student.IsInView))
+        {
+            student.ShowDialogBubble(DialogBubbleType.CleanBad);
+        }
+    }
+
     private static void Overhead(Studio studio)
     {
-        studio.Run(25);
-        foreach (var (number, student) in GameManager.GetInstance().RoleDic[RoleID.XueSheng].OfType<Student>().Index().Where(one => one.Index % 5 == 0))
+        studio.Run(12);
+        foreach (var (number, student) in Students.Index().Where(one => one.Index % 5 == 0))
         {
             student.property.Set((StudentPropertyName)(number % 4), number % 3 == 0 ? 30 : 70);
             student.CheckBuff();
-            student.ShowDialogBubble(DialogBubbleType.CleanBad + number % 4);
         }
 
         foreach (var size in (float[])[CampusManagers.ClosestZoom, CampusManagers.OpeningZoom, CampusManagers.WidestZoom])
@@ -81,7 +90,9 @@ public sealed class ManagementPictures : IPictureSource
             Camera.Main!.Node.Require<PinchCamera>().Zoom = size;
             studio.Run(0.5f);
             EventManager.OnCameraFocus.BroadCastEvent(CampusPlan.First(BuildingID.Canteen).Area.Centre, CameraCtrl.FocusPos.Center, false);
-            studio.Run(1).Snap($"zoom-{size}");
+            studio.Run(1);
+            Grumble();
+            studio.Run(1.6f).Snap($"zoom-{size}");
         }
     }
 }

@@ -1,0 +1,69 @@
+using Ironbell.Battle.Levels;
+using Ironbell.UI.Debugging;
+
+namespace Ironbell.Game.Tests.UI;
+
+public sealed class DebugPanelTests : IDisposable
+{
+    private readonly TestGame _game = new TestGame { Host = new() { IsDebug = true } }.Start();
+
+    public DebugPanelTests() => _game.Click("MainUI/DebugButton");
+
+    private float Stars => _game.Data.GetStarByMap((int)Global.curMapID);
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("Items/One")]
+    [InlineData("Items/Top")]
+    [InlineData("All/Top")]
+    public void LevellingLeavesASchoolThatRunsAndHasTheSameStarsAfterARestart(string command)
+    {
+        var before = Stars;
+        _game.Run(40);
+        Press(command);
+        Press("Other/FillBeds");
+        _game.Run(40);
+        var after = Stars;
+        Assert.True(after > before);
+        Assert.All(_game.Campus.GetItems().Where(item => item.Parent.IsBuilt), item => Assert.Equal(_game.Data.GetItemData(item.Uid).Lv, item.Lv));
+
+        _game.Restart();
+        Assert.Equal(after, Stars);
+    }
+
+    [Fact]
+    public void FillingTheBedsDuringTheHourlyPassGivesEachBedOneStudent()
+    {
+        Press("All/One");
+        Press("Other/FillBeds");
+        Press("Items/Top");
+        _game.Strike(3);
+        Assert.True(_game.Time.IsCheckStudentProperty);
+        _game.Find("DebugPanel").Require<DebugPanel>().MaxStudent();
+        _game.RunUntil(() => !_game.Time.IsCheckStudentProperty);
+        _game.Step(2);
+
+        var beds = _game.Data.GetMapData().students.ConvertAll(student => student.registerUid);
+        Assert.Distinct(beds);
+        Assert.Equal(_game.Campus.GetItemPointAmount(ItemID.Chuang, RoleID.XueSheng), beds.Count);
+    }
+
+    [Fact]
+    public void WipingQuitsAndTheNextStartIsANewGameInTheChosenLanguage()
+    {
+        var money = _game.Data.GetMoney();
+        _game.AssertLegible();
+        ((string[])["Grant/Money", "Other/FillBeds", "Battle/Forward", "Language/jp"]).ToList().ForEach(Press);
+        Assert.True(LeveDesignManager.instance.GetLevelState(1)!.isFinished && LeveDesignManager.instance.GetLevelState(2)!.isSelect);
+
+        Press("Wipe/Plain");
+        Assert.True(_game.Stage.HasQuit);
+        _game.Restart();
+        Assert.Equal((money, 99, "jp"), (_game.Data.GetMoney(), _game.Data.GetGuideStepId(), TextManager.instance.language));
+        Assert.Empty(_game.Data.GetMapData().students);
+        Assert.False(LeveDesignManager.instance.GetLevelState(1)!.isFinished);
+    }
+
+    private void Press(string command) => _game.Click("DebugPanel/Container/Content/" + command);
+}
