@@ -75,8 +75,9 @@ public sealed partial class DebugPanel
             yield return Wait.NextFrame;
         }
 
-        while (School.RoleRegisterPoint(ItemID.Chuang, RoleID.XueSheng) is not 0 and var bed)
+        while (School.GetIdleItemPointAmount(ItemID.Chuang, RoleID.XueSheng) > 0)
         {
+            var bed = School.RoleRegisterPoint(ItemID.Chuang, RoleID.XueSheng);
             var data = new StudentData { registerUid = bed, property = Student.Property.Default.ToArray() };
             Save.GetMapData().students.Add(data);
             Spawner.GetInstance().CreateStudent(data);
