@@ -13,6 +13,7 @@ public class CampusRuleTests
     [InlineData(typeof(ItemTableRule), "itemConfig", "\"Chuang_\"", "\"Cot_\"", "level 1 has no model")]
     [InlineData(typeof(VisitRule), "eventConfig", "\"failedTarget\":[90101]", "\"failedTarget\":[90103]", "run in a circle")]
     [InlineData(typeof(VisitRule), "eventConfig", "\"isHaveIdle\": true", "\"isHaveIdle\": false", "Chuang is never used")]
+    [InlineData(typeof(TaskRule), "taskConfig", "\"301,30101,9,1\"", "\"301,30101,10,1\"", "cannot be reached")]
     [InlineData(typeof(TimetableRule), "schedule", "23~5", "0~5", "sleep alone must run past midnight")]
     [InlineData(typeof(TimetableRule), "schedule", "12~14", "13~14", "every hour once")]
     public void A_spoilt_table_is_caught(Type rule, string table, string sound, string spoilt, string complaint)
