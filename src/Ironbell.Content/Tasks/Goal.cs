@@ -68,10 +68,16 @@ public sealed record Goal(TaskType Type, string Target, Wording Brief, Wording F
     private static Goal Furnish(ItemID item, int count, int level, Func<Phrase, Wording> put)
     {
         var room = CampusPlan.RoomKinds.First(room => room.Items.Any(furnishing => furnishing.Kind.Id == item)).Id;
-        var ((name, description), place) = (CampusWords.Of(ItemKinds.Of(item)), RoomWords.Of(room).Name);
+        var ((name, about), place) = (CampusWords.Of(ItemKinds.Of(item)), RoomWords.Of(room).Name);
         var brief = put(name);
-        Wording placed = new($"{brief.En} ({place.En})", $"{brief.Cn}（{place.Cn}）", $"{brief.Tw}（{place.Tw}）", $"{brief.Jp}（{place.Jp}）");
-        return new(TaskType.LvUpItem, $"{(int)room},{(int)item},{count},{level}", brief, Explained(placed, description));
+        var where = about with
+        {
+            En = $"{place.En}: {about.En}",
+            Cn = $"{place.Cn}：{about.Cn}",
+            Tw = $"{place.Tw}：{about.Tw}",
+            Jp = $"{place.Jp}：{about.Jp}",
+        };
+        return new(TaskType.LvUpItem, $"{(int)room},{(int)item},{count},{level}", brief, Explained(brief, where));
     }
 
     private static Wording Counted(Wording text, int count)

@@ -12,7 +12,6 @@ public static class DrawerTexts
     public static readonly Phrase Wage = new(545005, "Wage per hour", "每人时薪", "每人時薪", "1人の時給");
     public static readonly Phrase Posts = new(545006, "Posts filled", "在岗人数", "在職人數", "配属人数");
     public static readonly Phrase TopLevel = new(545007, "Top level", "已满级", "已滿級", "最高レベル");
-    public static readonly Phrase Room = new(545008, "Room", "房间", "房間", "合計");
     public static readonly Phrase Income = new(545010, "Income", "收入", "收入", "収入");
     public static readonly Phrase Seconds = new(545011, "Seconds", "用时(秒)", "用時(秒)", "所要秒数");
     public static readonly Phrase Clean = new(545012, "Hygiene", "清洁", "清潔", "清潔");

@@ -61,7 +61,7 @@ public sealed class DrawerTests : IDisposable
         _game.Click(Slot(UnboughtBed));
         Assert.Equal(("LV.1", "Buy", $"{levels[0].cost}"), (Drawer.ChildLv.Text, Drawer.ChildBtnFuncName.Text, Drawer.ChildBtnCost.Text));
         Assert.Contains($"Money 0 <color=#00FF00>+{levels[0].price}</color>", Lines(Drawer.ChildPropertyBg));
-        Assert.Contains($"Mood {levels[0].values[0]}", Lines(Drawer.ChildPropertyBg));
+        Assert.Contains($"{ItemFigures.LineOf(levels[0].valueIds[0])} {levels[0].values[0]}", Lines(Drawer.ChildPropertyBg));
         Assert.True(Bedroom[UnboughtBed].Model!.Active);
 
         // The sheet swallows a click; one beside it closes the drawer and opens nothing behind it.

@@ -113,5 +113,5 @@ public static class LevelUpDrawer
             Icon("Money", Icons.Coin, 38),
             Icon("Diamond", Icons.Diamond, 38),
             Text("Text", size: 32),
-            Icon("Hand", MainScreenIcons.Hand, 60).Pin(Anchor.Centre, 112, -52).With(new Sway { Period = 0.9f, Drift = new(5, -5) })).Pin(Anchor.Top, 32, -8));
+            Icon("Hand", MainScreenIcons.Hand, 52).Pin(Anchor.Centre, 124, -40).With(new Sway { Period = 0.9f, Drift = new(0, 5) })).Pin(Anchor.Top, 32, -8));
 }

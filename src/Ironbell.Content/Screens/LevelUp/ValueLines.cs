@@ -7,6 +7,9 @@ namespace Ironbell.Content.Screens.LevelUp;
 /// <summary>The drawer's two rows of values. Each has every line; those that are shown share its width.</summary>
 public static class ValueLines
 {
+    /// <summary>Deepens the bright green of a gain until it reads on a light ground.</summary>
+    private static readonly Rgba OnLight = Rgba.White.Darker(0.4f);
+
     private static readonly (UIStudentProperty Line, Sprite Icon, Phrase Name)[] Kinds =
     [
         (UIStudentProperty.Money, Icons.Coin, DrawerTexts.Income),
@@ -34,6 +37,6 @@ public static class ValueLines
         .. Kinds.Select(kind => Well($"{kind.Line}").High(66).Growing().With(
             Icon("Icon", kind.Icon, 38).Pin(Anchor.Left, 8),
             Text("Name", kind.Name, 22, Theme.Muted, Anchor.Left).Cover(new(52, 3, 4, 35)),
-            Caption("Text", size: 26, align: Anchor.Left).Cover(new(52, 30, 4, 3)))),
+            new Label("Text") { FontSize = 28, Colour = Theme.Muted, Tint = OnLight, Align = Anchor.Left }.Cover(new(52, 28, 4, 3)))),
     ]);
 }

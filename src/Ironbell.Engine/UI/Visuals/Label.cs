@@ -34,6 +34,9 @@ public class Label : Visual
 
     public Rgba OutlineColour { get; set; } = Rgba.Black;
 
+    /// <summary>Multiplies every colour of the text, those of its tags too.</summary>
+    public Rgba Tint { get; init; } = Rgba.White;
+
     /// <summary>The width of the text when nothing makes it wrap.</summary>
     public float PreferredWidth => Break(float.PositiveInfinity).X;
 
@@ -74,7 +77,7 @@ public class Label : Visual
         if (!glyphs.IsEmpty)
         {
             opacity *= Colour.A / (float)byte.MaxValue;
-            painter.Glyphs(toScreen, glyphs, Faded(Rgba.White, opacity), Faded(OutlineColour, opacity), OutlineWidth);
+            painter.Glyphs(toScreen, glyphs, Faded(Tint, opacity), Faded(OutlineColour, opacity), OutlineWidth);
         }
     }
 
