@@ -16,7 +16,7 @@ public sealed class ManagementTests : StudentTest
     [Fact]
     public void EveryPageIsLegibleAndLosesItsMarkOnceSeen()
     {
-        Game.Start().Click("MainUI/RightTop/GuanLi_Button");
+        NewSchool().Click("MainUI/RightTop/GuanLi_Button");
         foreach (var tab in (string[])["Staff", "Build", "Cadets", "Finance"])
         {
             Game.Click(Tabs + tab);
@@ -34,13 +34,13 @@ public sealed class ManagementTests : StudentTest
     [Fact]
     public void BuildingsAreListedCheapestFirstAndLeadToTheirPurchase()
     {
-        Game.Start();
+        NewSchool();
         Open(GuanLi.BuildingPage);
         var heads = Popup.AllBelow<uiBuildingHead>();
         Assert.Equal([true, true, false, false], heads.Select(head => head.mRedPoint.Active));
 
         Game.Click(heads[3].mShow);
-        Assert.Equal(1, 1 - Game.Find<ScrollView>(Pages + "BuildPage/ScrollView").ShareLeft, tolerance: 0.001f);
+        Assert.Equal(0, Game.Find<ScrollView>(Pages + "BuildPage/ScrollView").ShareLeft, tolerance: 0.001f);
         Game.Click(heads[0].mShow);
         var entries = heads[0].Node.AllBelow<uiBuildingItem>();
         Assert.True(entries[^1] is { image.Active: true, costBtn.Active: false });
@@ -69,28 +69,38 @@ public sealed class ManagementTests : StudentTest
     }
 
     [Theory]
-    [InlineData("nothing", null)]
-    [InlineData("levels", "item Canteen 1 1 0 True")]
-    [InlineData("room", "room Canteen 1 1")]
-    [InlineData("building", "building Canteen 1")]
-    public void ShortCutsLeadToWhatIsStillMissing(string missing, string? expected)
+    [InlineData("nothing", BuildingID.Canteen, 0, null)]
+    [InlineData("levels", BuildingID.Canteen, 0, "item Canteen 2 1 0 True")]
+    [InlineData("room", BuildingID.Teaching, 4, "room Teaching 0 1")]
+    [InlineData("building", BuildingID.Shop, 0, "building Shop 1")]
+    public void ShortCutsLeadToWhatIsStillMissing(string missing, BuildingID kind, int propertyRow, string? expected)
     {
         OpenSchool(students: 0, hour: 2, map =>
         {
-            var canteen = map.buildings.FindLast(building => building.id == (int)BuildingID.Canteen)!;
-            canteen.rooms[1].items.Take(missing == "levels" ? 2 : 0).Index().ToList().ForEach(item => item.Item.Lv = 1 + item.Index);
-            canteen.rooms[1].isBuilt = missing is "room" or "building" ? 0 : 1;
-            canteen.isBuilt = canteen.rooms[0].isBuilt = missing == "building" ? 0 : 1;
+            var building = map.buildings.FindLast(building => building.id == (int)kind)!;
+            switch (missing)
+            {
+                case "levels":
+                    (building.rooms[1].items[0].Lv, building.rooms[1].items[1].Lv) = (1, 2);
+                    break;
+                case "room":
+                    building.rooms[1].isBuilt = 0;
+                    break;
+                case "building":
+                    building.isBuilt = 0;
+                    break;
+            }
         });
         Open(GuanLi.PropertyPage);
-        Game.Click(Pages + "CadetsPage/ScrollView/Viewport/Content/PropertyItem_0/Container_Btn/UIButton");
+        Game.Click(Pages + $"CadetsPage/ScrollView/Viewport/Content/PropertyItem_{propertyRow}/Container_Btn/UIButton");
         Assert.False(Popup.IsVisible);
         Assert.Equal(expected, _opened.SingleOrDefault());
 
         EventManager.OnShowGuanLiUI.BroadCastEvent(GuanLi.StatisticsPage);
         Game.Run(0.3f);
+        var name = TextManager.instance.GetString(GameConfigManager.instance.BuildingConfig[kind].name);
         var rows = Game.Find(Pages + "FinancePage/Ledgers/Buildings/scrollView/Viewport/Content").Children;
-        Game.Click(rows.Single(row => row.Child<Label>("name").Text == "Canteen").Child<Button>("Container_Btn/Btn"));
+        Game.Click(rows.Single(row => row.Child<Label>("name").Text == name).Child<Button>("Container_Btn/Btn"));
         Assert.Equal(expected ?? "item Canteen 0 0 0 False", _opened[^1]);
     }
 
@@ -114,7 +124,7 @@ public sealed class ManagementTests : StudentTest
     [Fact]
     public void StaffAreHiredUpToTheirPositionsAndDismissedDownToNone()
     {
-        Game.Start();
+        NewSchool();
         Open(GuanLi.StaffPage);
         var rows = Popup.AllBelow<ZhaoMuItem>().ToDictionary(row => (RoleID)row.Config.id);
         var (cook, totals) = (rows[RoleID.ChuShi], Popup.Require<GuanLi>().SumWorkersText);
@@ -137,7 +147,7 @@ public sealed class ManagementTests : StudentTest
     public void TheVisitorsBookShowsWhoIsLockedAndWhyAsOfEachOpening()
     {
         const int Veteran = 9;
-        Game.Start().Click("MainUI/RightTop/TuJian_Button");
+        NewSchool().Click("MainUI/RightTop/TuJian_Button");
         var atlas = Game.Find(UIConst.Popup_CustomerAtlas).Require<CustomerAtlas>();
         Assert.Equal("Win battle 1-5", Card().Child<Label>("Image/Text2/Des").Text);
         Assert.Equal(Shade.Silhouette, Card().Child<Picture>("Icon").Shade);
@@ -151,6 +161,12 @@ public sealed class ManagementTests : StudentTest
         Assert.Equal($"{Game.Save.customerUnLockList.Count}/{atlas.parent.Children.Count}", atlas.showCountText.Text);
 
         Node Card() => atlas.parent.Children[Veteran - 1].Child("Bg");
+    }
+
+    private TestGame NewSchool()
+    {
+        Game.Quit();
+        return Game.Start();
     }
 
     private void Open(int page)

@@ -48,7 +48,8 @@ public static partial class ManagementScreen
         Caption("Built", size: 24).Pin(Anchor.BottomLeft, 12, 6).As(out var count),
         Text("Name", size: 27, align: Anchor.Left).Sized(340, 36).Pin(Anchor.TopLeft, 140, -4).As(out var name),
         Text("Des", size: 21, colour: Theme.Muted, align: Anchor.TopLeft).Sized(340, 56).Pin(Anchor.TopLeft, 140, -38).As(out var description),
-        Row("Benefits", 8, [.. PropertyIcons.All.Select((icon, id) => Icon($"Benefit{id}", icon, 30))]).Pin(Anchor.BottomLeft, 140, 6).As(out var benefits),
+        Row("Benefits", 8, [.. PropertyIcons.All.Select((icon, id) => Icon($"Benefit{id}", icon, 30))])
+            .Pin(Anchor.BottomLeft, 140, 6).As(out var benefits),
         PricedButton("Buy", 160, 96).Pin(Anchor.Right, -14).As(out var buy),
         Column("Complete", 2, Icon("Icon", Icons.Done, 54), Text("Text", ManagementTexts.AllBuilt, 22, Theme.Muted).Wide(160))
             .Pin(Anchor.Right, -14).As(out var complete))

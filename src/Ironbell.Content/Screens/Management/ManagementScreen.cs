@@ -71,7 +71,8 @@ public static partial class ManagementScreen
                 .With(Edge(), Text("word", tab.Word).Cover((covered, 4)))),
         ];
 
-        static Box Edge() => new Box("Edge") { Colour = Rgba.Clear, Corners = Corners.Top(20), BorderWidth = 2, BorderColour = Theme.Ink.WithAlpha(0.25f) }.Cover();
+        static Box Edge() =>
+            new Box("Edge") { Colour = Rgba.Clear, Corners = Corners.Top(20), BorderWidth = 2, BorderColour = Theme.Ink.WithAlpha(0.25f) }.Cover();
     }
 
     private static Widget Page(string name, params ReadOnlySpan<Node> content) =>

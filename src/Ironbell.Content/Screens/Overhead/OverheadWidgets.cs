@@ -64,7 +64,8 @@ public static class OverheadWidgets
 
     private static Widget Bubble()
     {
-        var tail = new Box("Tail") { Corners = 3, LocalRotation = Turn.Degrees(roll: 45) }.Sized(18).Pin(Anchor.Bottom, 0, BubbleLift, Anchor.Centre);
+        var tail = new Box("Tail") { Corners = 3, LocalRotation = Turn.Degrees(roll: 45) }
+            .Sized(18).Pin(Anchor.Bottom, 0, BubbleLift, Anchor.Centre);
         return new Widget("Bubble").AsRow(padding: new(18, 8, 18, 8 + BubbleLift)).Standing().With(
             new Box("Paper") { Corners = 20 }.Cover(new(Bottom: BubbleLift)),
             tail,

@@ -121,7 +121,9 @@ public sealed partial class GuanLi
             Write(row, "name", $"{Text("text_24")}{bIdx + 1}{rIdx + 1:D2}");
             Write(row, "name/money/Text", Global.serializeNumber(bedroom.earn));
             ShowProgress(row, bedroom.curLv, bedroom.curMaxLv);
-            Lead(row.Child<Button>("Container_Btn/UIButton"), () => EventManager.OnShowBagUI.BroadCastEvent(BuildingID.Dormitory, bIdx, rIdx, 0, false));
+            Lead(
+                row.Child<Button>("Container_Btn/UIButton"),
+                () => EventManager.OnShowBagUI.BroadCastEvent(BuildingID.Dormitory, bIdx, rIdx, 0, false));
         }
     }
 
@@ -129,7 +131,8 @@ public sealed partial class GuanLi
     {
         foreach (var (row, role) in RowsFor(SchoolAccounts.Workers(HiredRoles), WorkersPage, WorkerTemplate))
         {
-            ShowHeading(row, $"Image/RoleSmallIcon/{role.id}", role.name, role.workTime, (role.cost > 0 ? "-" : "") + Global.serializeNumber(role.cost));
+            var wages = (role.cost > 0 ? "-" : "") + Global.serializeNumber(role.cost);
+            ShowHeading(row, $"Image/RoleSmallIcon/{role.id}", role.name, role.workTime, wages);
             ShowProgress(row, role.curCount, role.maxCount);
             Lead(row.Child<Button>("Container_Btn/Btn"), go: null);
         }

@@ -19,7 +19,8 @@ public sealed class ManagementPictures : IPictureSource
     [
         new("manage/new", studio => OtherWindows(Pages(studio.Start().Run(1)))),
         new("manage/full", studio => Pages(FullSchool(studio, hour: 12))),
-        new("overhead", studio => Overhead(FullSchool(studio, hour: 7))),
+        new("overhead/breakfast", studio => Overhead(FullSchool(studio, hour: 7).Run(12), BuildingID.Canteen)),
+        new("overhead/lessons", studio => Overhead(FullSchool(studio, hour: 9).Run(35), BuildingID.Teaching)),
     ];
 
     private static Studio FullSchool(Studio studio, int hour) => studio.Start(save =>
@@ -76,9 +77,8 @@ public sealed class ManagementPictures : IPictureSource
         }
     }
 
-    private static void Overhead(Studio studio)
+    private static void Overhead(Studio studio, BuildingID place)
     {
-        studio.Run(12);
         foreach (var (number, student) in Students.Index().Where(one => one.Index % 5 == 0))
         {
             student.property.Set((StudentPropertyName)(number % 4), number % 3 == 0 ? 30 : 70);
@@ -89,7 +89,7 @@ public sealed class ManagementPictures : IPictureSource
         {
             Camera.Main!.Node.Require<PinchCamera>().Zoom = size;
             studio.Run(0.5f);
-            EventManager.OnCameraFocus.BroadCastEvent(CampusPlan.First(BuildingID.Canteen).Area.Centre, CameraCtrl.FocusPos.Center, false);
+            EventManager.OnCameraFocus.BroadCastEvent(CampusPlan.First(place).Area.Centre, CameraCtrl.FocusPos.Center, false);
             studio.Run(1);
             Grumble();
             studio.Run(1.6f).Snap($"zoom-{size}");
