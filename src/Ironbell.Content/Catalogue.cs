@@ -1,3 +1,4 @@
+using Ironbell.Content.Battle;
 using Ironbell.Content.Campus.Scene;
 using Ironbell.Content.Models.Items;
 using Ironbell.Content.Models.People;
@@ -24,6 +25,7 @@ public static class Catalogue
     public static ResourceLibrary Create(Func<string, string?>? readText = null)
     {
         var library = new ResourceLibrary(readText ?? ReadShipped);
+        BattleResources.Register(library);
         CampusScene.Register(library);
         ItemResources.Register(library);
         PeopleResources.Register(library);

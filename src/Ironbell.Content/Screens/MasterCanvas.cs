@@ -1,3 +1,4 @@
+using Ironbell.Content.Screens.Battle;
 using Ironbell.Content.Screens.LevelUp;
 using Ironbell.Content.Screens.Main;
 using Ironbell.Content.Screens.Overhead;
@@ -19,6 +20,7 @@ public static class MasterCanvas
     private static Node Build() => new UiLayer("MasterCanvas", LayerOrder.Master)
         .With(
             OverheadWidgets.Panel(),
+            BattleViewLayout.Build(),
             MainScreenLayout.Build().As(out var mainScreen),
             LevelUpDrawer.Build())
         .With(

@@ -28,12 +28,15 @@ public sealed class Gestures
     /// <summary>This frame's pinch ratio, unless the interface took the wheel; otherwise 1.</summary>
     public float WorldPinch { get; private set; } = 1;
 
+    /// <summary>While false, a tap on the world reaches no <see cref="TapTarget"/>.</summary>
+    public bool ReachesTargets { get; set; } = true;
+
     internal List<TapTarget> Targets { get; } = [];
 
     /// <summary>The target that a tap at a point of the screen would reach if no widget were in the way.</summary>
     public TapTarget? TargetAt(Vector2 point)
     {
-        if (Drawables.Current.Cameras is not [.., var camera])
+        if (!ReachesTargets || Drawables.Current.Cameras is not [.., var camera])
         {
             return null;
         }

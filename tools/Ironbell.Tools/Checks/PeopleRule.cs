@@ -19,6 +19,7 @@ public sealed partial class PeopleRule : IContentRule
 
     private static IEnumerable<string> NamedClips() =>
         from file in Repository.Files("src/Ironbell.Game", "*.cs")
+        where !file.Text.Contains("namespace Ironbell.Battle", StringComparison.Ordinal) // Units have clips of their own.
         from clip in Named(ClipName(), file.Text)
         from problem in ClipProblems(file.Path, clip, loops: !OneShots.Contains(clip))
         select problem;
@@ -47,6 +48,6 @@ public sealed partial class PeopleRule : IContentRule
     [GeneratedRegex("""(?<=")((XS|XL|Yu|SJSJ|Suguan|ShouYin|XueSheng)_[A-Za-z]\w*|zou|JIANGHUA|JIAOGUANDAIJI)(?=")""")]
     private static partial Regex ClipName();
 
-    [GeneratedRegex(@"\bD[Jj]_\d+_[A-Z]+_[A-Z]+")]
+    [GeneratedRegex(@"\bD[Jj]_\d+_[A-Z]+_[A-Z]+(_\d+)?")]
     private static partial Regex PropName();
 }

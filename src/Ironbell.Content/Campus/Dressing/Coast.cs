@@ -30,6 +30,9 @@ internal static class Coast
         World with { West = Dock.East + 1, North = Ship.South - 1.4f },
     ];
 
+    public static Model Ripple { get; } = new Model().Repeat(2, (wave, i) => wave
+        .Patch([new(-2.2f, 0), new(0, 0.45f), new(2.2f, 0), new(0, -0.1f)], new(1.6f * i, 0.08f, -1.2f * i), Palette.Water.Lighter(0.45f)));
+
     private static IEnumerable<Area> Sea => Land.Select(land => land with { South = land.North, North = World.North });
 
     public static void Lay(SceneryMap map)
@@ -61,10 +64,26 @@ internal static class Coast
         return new Node("Boats").With([.. boats]).With(new Animator(Swell));
     }
 
+    /// <summary>Bands of sand, foam and shallows along a stretch of shore, from its west end; the breadth is a share, by x.</summary>
+    public static Model Strand(Area stretch, Func<float, float> breadth)
+    {
+        (float Out, float Y, Rgba Colour)[] bands =
+        [
+            (-2, Paving.KerbLevel, Palette.Sand), (5, Paving.KerbLevel, Palette.Sand), (12, -1.3f, Palette.Sand.Darker(0.08f)),
+            (14, SeaLevel + 0.2f, Palette.White), (15, SeaLevel + 0.15f, Palette.Water.Lighter(0.45f)),
+            (19, SeaLevel + 0.12f, Palette.Water.Lighter(0.2f)), (26, SeaLevel + 0.1f, default),
+        ];
+        return new Model().Repeat(bands.Length - 1, (beach, i) => beach
+            .Quad(Corner(stretch.West, i), Corner(stretch.West, i + 1), Corner(stretch.East, i + 1), Corner(stretch.East, i), bands[i].Colour));
+
+        Vector3 Corner(float x, int band) => new(
+            x - stretch.West,
+            bands[band].Y,
+            breadth(x) * (bands[band].Out + (band == 0 ? 1.5f : 5) * Noise.Smooth(new(x / 22, band == 0 ? 3 : 0))));
+    }
+
     private static void LaySea(SceneryMap map)
     {
-        var ripple = new Model().Repeat(2, (wave, i) => wave
-            .Patch([new(-2.2f, 0), new(0, 0.45f), new(2.2f, 0), new(0, -0.1f)], new(1.6f * i, 0.08f, -1.2f * i), Palette.Water.Lighter(0.45f)));
         foreach (var sea in Sea)
         {
             map.Reserve(sea);
@@ -74,26 +93,18 @@ internal static class Coast
                 map.Paint(tile, SeaLevel, Palette.Water.Mix(Palette.Navy, 0.3f * depth));
                 var place = tile.Centre + new Vector3(8 * Noise.At(column, row) - 4, SeaLevel, 8 * Noise.At(column, row, 1) - 4);
                 var luck = tile.South > Grounds.ShoreZ + 30 ? Noise.At(column, row, 2) : 1;
-                map.Add(luck switch { < 0.012f => Seaside.Islet(column), < 0.03f => Seaside.Buoy(), _ => ripple }, place, yaw: -45);
+                map.Add(luck switch { < 0.012f => Seaside.Islet(column), < 0.03f => Seaside.Buoy(), _ => Ripple }, place, yaw: -45);
             }
         }
     }
 
-    /// <summary>Bands of sand, foam and shallows that narrow to nothing where the quay takes over.</summary>
+    /// <summary>A beach that narrows to nothing where the quay takes over.</summary>
     private static void LayBeach(SceneryMap map, float west, float east, float shore, float quayEnd)
     {
-        (float Out, float Y, Rgba Colour)[] bands =
-        [
-            (-2, Paving.KerbLevel, Palette.Sand), (5, Paving.KerbLevel, Palette.Sand), (12, -1.3f, Palette.Sand.Darker(0.08f)),
-            (14, SeaLevel + 0.2f, Palette.White), (15, SeaLevel + 0.15f, Palette.Water.Lighter(0.45f)),
-            (19, SeaLevel + 0.12f, Palette.Water.Lighter(0.2f)), (26, SeaLevel + 0.1f, default),
-        ];
         foreach (var (stretch, column, _) in SceneryMap.Tiles(new(west, 0, east, 1), BeachStep))
         {
             var origin = new Vector3(stretch.West, 0, shore);
-            map.Add(new Model().Repeat(bands.Length - 1, (beach, i) => beach
-                .Quad(Corner(stretch.West, i), Corner(stretch.West, i + 1), Corner(stretch.East, i + 1), Corner(stretch.East, i),
-                    bands[i].Colour)), origin);
+            map.Add(Strand(stretch, Breadth), origin);
             var luck = Noise.At(column, 7);
             if (luck < 0.62f && Breadth(stretch.Centre.X) > 0.9f)
             {
@@ -105,10 +116,6 @@ internal static class Coast
             {
                 map.Add(Seaside.Flotsam(column), origin + new Vector3(1, -0.3f, 9), yaw: 360 * luck);
             }
-
-            Vector3 Corner(float x, int band) =>
-                new(x - stretch.West, bands[band].Y,
-                    Breadth(x) * (bands[band].Out + (band == 0 ? 1.5f : 5) * Noise.Smooth(new(x / 22, band == 0 ? 3 : 0))));
         }
 
         float Breadth(float x) => float.SinPi(Math.Min(Math.Abs(x - quayEnd) / BeachTaper, 1) / 2);

@@ -1,4 +1,5 @@
 using Ironbell.Campus;
+using Ironbell.Content.Battle.Field;
 using Ironbell.Content.Campus.Dressing;
 using Ironbell.Content.Campus.Layout;
 using Ironbell.Content.Effects;
@@ -29,6 +30,7 @@ public static class CampusScene
             new Node("Environment").With([.. CampusPlan.Sites.Select(site => BuildingNodes.Build(site, walking))]),
             Cantonment(),
             Kennel(),
+            Battlefield.Build(),
             PlaceNodes.Build(),
             SpawnerNode.Build())
             .With(CampusManagers.Build());
