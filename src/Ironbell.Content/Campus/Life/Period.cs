@@ -26,13 +26,15 @@ public sealed record Period(ScheduleType Id, RoomType[] Rooms, Range Staffed, Ra
         new(ScheduleType.ShangKe, [RoomType.JiaoShi], 7..21, [9..12, 14..17],
             new("Lessons", "上课", "上課", "授業"),
             new("Study leads to graduation.", "学业修满即可毕业。", "學業修滿即可畢業。", "学業を修めると卒業できます。")),
-        new(ScheduleType.GouWu, [RoomType.Shop, RoomType.TingCheChang], 7..21, [8..21],
+
+        // Customers choose a kind of business that has two branches over all others; the afternoon breaks give the rest a turn.
+        new(ScheduleType.GouWu, [RoomType.Shop, RoomType.TingCheChang], 7..21, [8..14, 17..21],
             new("Shopping", "购物", "購物", "買い物"),
             new("The shops are open.", "商店正在营业。", "商店正在營業。", "売店が営業しています。")),
         new(ScheduleType.KuaiDi, [RoomType.KuaiDi], 7..21, [8..21],
             new("Parcels", "取快递", "取快遞", "荷物の受け取り"),
             new("Post from home lifts the mood.", "家里寄来的包裹让人开心。", "家裡寄來的包裹讓人開心。", "家からの荷物で気分が上がります。")),
-        new(ScheduleType.YiSheng, [RoomType.YiWuShi], 7..21, [8..21],
+        new(ScheduleType.YiSheng, [RoomType.YiWuShi], 7..21, [8..15, 17..21],
             new("Sick Call", "就诊", "就診", "診察"),
             new("The doctor will see you now.", "医务室正在接诊。", "醫務室正在看診。", "医務室で診察を受けられます。")),
         new(ScheduleType.ZiYouHuoDong, [RoomType.BanGongShi, RoomType.JiaoShiWSJ], 8..21, [19..21],

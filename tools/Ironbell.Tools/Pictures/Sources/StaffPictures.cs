@@ -1,3 +1,5 @@
+using Ironbell.Simulation.Roles;
+using Ironbell.Simulation.Customers;
 using Ironbell.Campus.Time;
 using Ironbell.Content.Campus;
 using Ironbell.Simulation;
@@ -19,6 +21,7 @@ public sealed class StaffPictures : IPictureSource
     [
         new("staff/post", studio => AtTheirPosts(Open(studio, hour: 11, students: 100).Run(50))),
         new("staff/keeper", studio => KeepersMorning(Open(studio, hour: 4))),
+        new("staff/serving", studio => Serving(Open(studio, hour: 13, students: 2))),
         new("traffic/bus", studio => Bus(Open(studio, hour: 7))),
         new("traffic/car", studio => CustomersCar(Open(studio, hour: 9))),
         new("traffic/tank", studio => TanksDay(Open(studio, hour: 7))),
@@ -36,6 +39,21 @@ public sealed class StaffPictures : IPictureSource
         {
             studio.Look(roles[0].Node.Position, CloseUp).Snap(id.ToString());
         }
+    }
+
+    private static void Serving(Studio studio)
+    {
+        const int Counters = 3;
+        HashSet<RoleID> seen = [];
+        while (seen.Count < Counters)
+        {
+            studio.RunUntil(() => NextServer() is not null);
+            var server = NextServer()!;
+            seen.Add(server.RoleId);
+            studio.Look(server.Node.Position, CloseUp).Run(1).Snap(server.RoleId.ToString());
+        }
+
+        Role? NextServer() => Campus.RoleDic.Values.SelectMany(roles => roles).FirstOrDefault(role => role.CheckRole is Customer && !seen.Contains(role.RoleId));
     }
 
     private static void KeepersMorning(Studio studio)
