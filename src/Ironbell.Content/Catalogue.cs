@@ -1,6 +1,7 @@
 using Ironbell.Content.Battle;
 using Ironbell.Content.Campus.Scene;
 using Ironbell.Content.Models.Items;
+using Ironbell.Content.Models.Offers;
 using Ironbell.Content.Models.People;
 using Ironbell.Content.Models.Scenery;
 using Ironbell.Content.Screens;
@@ -9,6 +10,7 @@ using Ironbell.Content.Screens.Loading;
 using Ironbell.Content.Screens.Management;
 using Ironbell.Content.Screens.Maps;
 using Ironbell.Content.Screens.Notices;
+using Ironbell.Content.Screens.Offers;
 using Ironbell.Content.Screens.School;
 using Ironbell.Content.Screens.Tasks;
 using Ironbell.Content.Sounds;
@@ -42,6 +44,11 @@ public static class Catalogue
         CustomerAtlasScreen.Register(library);
         DebugScreen.Register(library);
         ToastScreen.Register(library);
+        OfferScreen.Register(library);
+        DoubleIncomeScreen.Register(library);
+        OfflineProfitScreen.Register(library);
+        NoticeOfferScreens.Register(library);
+        OfferVehicles.Register(library);
         BroadcastScreen.Register(library);
         PurchaseScreen.Register(library);
         ActivityIcons.Register(library);

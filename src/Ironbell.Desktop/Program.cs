@@ -14,12 +14,17 @@ internal static class Program
         var language = SharedOptions.Language("Play in this language instead of the system's.");
         var window = SharedOptions.Window("The window's size; by default it is fitted to the monitor.");
         var debug = new Option<bool>("--debug") { Description = "Switch on the game's debugging aids." };
-        var command = new RootCommand($"{GameSession.ProductName}: build and run a military school.") { dataFolder, language, window, debug };
+        var noVideos = new Option<bool>("--no-videos") { Description = "Never have a video ready for the offers." };
+        var command = new RootCommand($"{GameSession.ProductName}: build and run a military school.")
+        {
+            dataFolder, language, window, debug, noVideos,
+        };
         command.SetAction(given => (int)Launcher.Run(new LaunchOptions(
             given.GetValue(dataFolder)?.FullName ?? DataFolder.DefaultPath(GameSession.ProductName),
             given.GetValue(language) is { } code ? Languages.ByCode[code] : Languages.OfSystem(),
             given.GetValue(window),
-            given.GetValue(debug))));
+            given.GetValue(debug),
+            HasVideos: !given.GetValue(noVideos))));
 
         var parsed = command.Parse(arguments);
         if (parsed.Errors is not [var error, ..])

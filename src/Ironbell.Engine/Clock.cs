@@ -26,4 +26,9 @@ public static class Clock
 
     /// <summary>The local date and time.</summary>
     public static DateTime Now => Stage.Current.Setup.WallClock();
+
+    /// <summary>Stops scaled time, whatever its scale, until each hold has had its <see cref="Release"/>.</summary>
+    public static void Hold() => Stage.Current.Time.Holds++;
+
+    public static void Release() => Stage.Current.Time.Holds--;
 }

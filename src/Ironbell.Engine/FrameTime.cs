@@ -5,6 +5,8 @@ internal sealed class FrameTime
 {
     public float Scale { get; set; } = 1;
 
+    public int Holds { get; set; }
+
     public float Delta { get; private set; }
 
     public float UnscaledDelta { get; private set; }
@@ -18,7 +20,7 @@ internal sealed class FrameTime
     public void Advance(float seconds)
     {
         UnscaledDelta = seconds;
-        Delta = seconds * Scale;
+        Delta = Holds > 0 ? 0 : seconds * Scale;
         UnscaledElapsed += seconds;
         Elapsed += Delta;
         Frame++;

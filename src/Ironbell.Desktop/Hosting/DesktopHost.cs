@@ -1,3 +1,4 @@
+using Ironbell.Content.Screens.Hosting;
 using Ironbell.Engine.Hosting;
 
 namespace Ironbell.Desktop.Hosting;
@@ -10,18 +11,20 @@ internal sealed class DesktopHost(LaunchOptions options, NoticeBoard notices) : 
 
     public bool IsDebug => options.IsDebug;
 
-    public bool IsRewardVideoReady => false;
+    public bool IsRewardVideoReady => options.HasVideos;
 
     /// <summary>Why the game has to end, once it has said so.</summary>
     public string? FatalError { get; private set; }
 
-    public void ShowRewardVideo() => _messages.Enqueue(new HostMessage(HostMessageKind.VideoClosed));
+    private HostPanels Panels => field ??= new HostPanels(_messages.Enqueue);
 
-    public void Purchase(int productIndex) => _messages.Enqueue(new HostMessage(HostMessageKind.PurchaseCancelled));
+    public void ShowRewardVideo() => Panels.ShowVideo();
 
-    public void RestorePurchases() => Log.Info("There are no purchases to restore: they live in the save.");
+    public void Purchase(int productIndex) => Panels.ShowPurchase(productIndex);
 
-    public void OpenRating() => Log.Info("There is no store to rate the game in.");
+    public void RestorePurchases() => Panels.ShowRestoreNotice();
+
+    public void OpenRating() => Panels.ShowRating();
 
     public void LogEvent(string name, string json) => _events.Write(LogLevel.Info, $"{name} {json}", null);
 

@@ -1,4 +1,5 @@
 using Ironbell.Services;
+using Ironbell.Services.Offers;
 
 namespace Ironbell.Campus;
 
@@ -18,8 +19,14 @@ public sealed class TapObject : Component
 
     public void OnTap()
     {
-        var completed = GameDataManager.instance.GetData().completeGuideIds;
-        if (UserBehavior.State == UserBehavior.UserState.Old || completed.Contains(TroopsGuideA) || completed.Contains(TroopsGuideB))
+        var group = SeverManager.GetInstance().curTypeTest;
+        if (!Enum.IsDefined(group))
+        {
+            return;
+        }
+
+        var guide = group == SeverManager.TypeTest.Tset_A ? TroopsGuideA : TroopsGuideB;
+        if (UserBehavior.State == UserBehavior.UserState.Old || GameDataManager.instance.GetData().completeGuideIds.Contains(guide))
         {
             EventManager.OnPopUI.BroadCastEvent("TroopsWnd");
         }

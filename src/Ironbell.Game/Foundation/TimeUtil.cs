@@ -42,9 +42,9 @@ public static class TimeUtil
         return time.Hours > 0 ? $"{time.Hours:00}:{time.Minutes:00}:{time.Seconds:00}" : $"{time.Minutes:00}:{time.Seconds:00}";
     }
 
-    /// <summary>The local time of a count of milliseconds since 1970.</summary>
     /// <summary>A time of day as 07:05.</summary>
     public static string ClockText(int hour, int minute = 0) => $"{hour:00}:{minute:00}";
 
+    /// <summary>The local time of a count of milliseconds since 1970.</summary>
     public static DateTime LongTimeStampToDateTime(ulong longTimeStamp) => DateTime.UnixEpoch.ToLocalTime().AddMilliseconds(longTimeStamp);
 }

@@ -10,9 +10,6 @@ public sealed partial class GameManager
     private const int LastOpeningGuideA = 201;
     private const int LastOpeningGuideB = 10001;
 
-    /// <summary>An earlier server time is no real one.</summary>
-    private const int FirstPlausibleYear = 2020;
-
     private const float LoginPollSeconds = 1;
     private const float QuizPollSeconds = 10;
     private const int QuizNoticeSeconds = 60;
@@ -32,7 +29,7 @@ public sealed partial class GameManager
         // A save that has the guides behind it gets here before there is a canvas to open the pop-up on.
         yield return Wait.Until(() => IsInit);
         var save = GameDataManager.instance.GetData();
-        if (save.lastLoginDate == "" && TimeUtil.ServerTime.Year >= FirstPlausibleYear)
+        if (save.lastLoginDate == "" && TimeUtil.IsClockSet)
         {
             save.lastLoginDate = ShortDate.Format(TimeUtil.ServerTime);
             EventManager.OnPopUI.BroadCastEvent(UIConst.Popup_SevenLogin);

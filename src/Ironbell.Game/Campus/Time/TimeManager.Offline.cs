@@ -152,6 +152,8 @@ public sealed partial class TimeManager
             EventManager.OnPopUI.BroadCastEvent("OfflineProfit");
         }
 
+        // From here on any save holds the hour that was moved, and soon the profit, so none may hold the absence too.
+        _absence.NotePresence();
         IsCheckedOffline = true;
         CheckDoor();
         ResumeMusic();

@@ -1,3 +1,4 @@
+using Ironbell.Services.Offers;
 using Ironbell.Simulation;
 using Ironbell.Simulation.Roles;
 using Ironbell.Simulation.Students;
@@ -178,6 +179,10 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>
     {
         Preferences.Current.Set(DayCountPreference, ++timeskip);
         Log.Info("===============timeskip==========" + timeskip);
+        if (timeskip > 1 && SeverManager.GetInstance().curTypeTest == SeverManager.TypeTest.Test_B)
+        {
+            EventManager.GOwarBtn.BroadCastEvent();
+        }
     }
 
     private void CheckMinute()

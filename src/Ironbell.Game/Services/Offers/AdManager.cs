@@ -1,5 +1,6 @@
 using Ironbell.Engine.Audio;
 using Ironbell.Services.Shopping;
+using Ironbell.Simulation.Customers;
 using Ironbell.UI.Popups;
 
 namespace Ironbell.Services.Offers;
@@ -170,5 +171,6 @@ public sealed partial class AdManager : MonoSingleton<AdManager>
         _callback.WatchSuccess(_plf, posID, _param);
         var tasks = GameDataManager.instance.GetData().dailyTaskValue;
         tasks[VideosWatchedTask] = tasks.GetValueOrDefault(VideosWatchedTask) + 1;
+        CustomerManager.instance.RefreshUnlockCustomer(CustomerUnlockType.PlayAdCounts, isRefresh: true);
     }
 }

@@ -59,10 +59,8 @@ public sealed partial class AdsManager : MonoSingleton<AdsManager>
         return Config.GetCurAdReward(refusals, terms.RewardCoefficient, terms.RewardExponent);
     }
 
-    /// <summary>Opens one of the three money offers, as rich as its refusals have made it.</summary>
-    public static void OpenMoneyOffer(AdType type) => EventManager.OnShowADUI.BroadCastEvent(
-        GetAdsBtnIndex(type),
-        GetLocalAdRewardFactor((int)type, NativeBridgeManager.GetAdParam((int)type)));
+    /// <summary>The reward factor of one of the three money offers, on its own terms.</summary>
+    public static float RewardFactorOf(AdType type) => GetLocalAdRewardFactor((int)type, NativeBridgeManager.GetAdParam((int)type));
 
     /// <summary>Forgets the counts of every day but today.</summary>
     public static void ClearAdCounts()

@@ -33,6 +33,8 @@ public sealed class SeverManager : MonoSingleton<SeverManager>
         return adType = isMerit ? AdType.JunLi : AdType.AddSoldier;
     }
 
+    public void QueueSideOffer() => adList.Add(CurRandomType());
+
     protected override void Init()
     {
         curTypeTest = Global.IsDebug ? (TypeTest)curNum : TypeTest.Test_B;

@@ -1,6 +1,7 @@
 using Ironbell.Engine.Tweens;
 using Ironbell.Services;
 using Ironbell.Services.Offers;
+using Ironbell.UI.Offers;
 using Ironbell.UI.Popups;
 
 namespace Ironbell.UI.MainScreen;
@@ -35,15 +36,8 @@ public sealed partial class UIMainUICtrl
     public void ShowAD(int page)
     {
         var type = AdsManager.GetAdTypeByIndex(page);
-        if (type is AdType.AddSoldier or AdType.JunLi or AdType.ZuanShi)
-        {
-            EventManager.OnShowADUI.BroadCastEvent(page, 0);
-        }
-        else
-        {
-            AdsManager.OpenMoneyOffer(type);
-        }
-
+        var factor = type is AdType.AddSoldier or AdType.JunLi or AdType.ZuanShi ? 0 : AdsManager.RewardFactorOf(type);
+        EventManager.OnShowADUI.BroadCastEvent(page, factor);
         EventManager.enterNums.BroadCastEvent(1);
         UserBehavior.instance.AppendOpenAdUIBehavior((int)type);
     }
@@ -63,7 +57,7 @@ public sealed partial class UIMainUICtrl
 
         var server = SeverManager.GetInstance();
         server.adList.Clear();
-        server.adList.Add(server.CurRandomType());
+        server.QueueSideOffer();
     }
 
     private void UpdateOffers()
@@ -114,7 +108,7 @@ public sealed partial class UIMainUICtrl
     {
         if (isShow && !NightToDayImg.Active)
         {
-            AdPosition.Service("跳过黑夜").ButtonShown();
+            NightToDay.Place.ButtonShown();
         }
 
         NightToDayImg.Active = isShow;

@@ -2,15 +2,13 @@ using Ironbell.Services;
 using Ironbell.Services.Offers;
 using Ironbell.UI.Audio;
 using Ironbell.UI.Bases;
+using Ironbell.UI.Effects;
 
 namespace Ironbell.UI.Offers;
 
 /// <summary>The controller of a pop-up with a video button: it asks for the video, grants the reward and reports both.</summary>
 public abstract class VideoOffer : UIFEventAutoRelease, IRewardAdCallBack
 {
-    /// <summary>The name of a video button's camera sign.</summary>
-    public const string VideoMark = "Icon";
-
     public required Button adBtn { get; init; }
 
     protected abstract AdType Placement { get; }
@@ -42,6 +40,15 @@ public abstract class VideoOffer : UIFEventAutoRelease, IRewardAdCallBack
     /// <summary>An amount as an offer shows it: "+1.2K".</summary>
     protected static string Gain(float amount) => "+" + Global.serializeNumber(amount, false);
 
+    protected static string TextOf(string key) => TextManager.instance.GetString(key);
+
+    /// <summary>Sends money flying to the top bar, where it is credited.</summary>
+    protected static void PayMoney(float amount) =>
+        AwardUtil.FlyIn(EffectManager.ParticleName.UIMoney, () => GameDataManager.instance.AddMoney(amount));
+
+    /// <summary>Without its sign the button promises no video, and its label moves to the middle.</summary>
+    protected static void ShowVideoMark(Button button, bool isShown) => button.FindBelow<Picture>(includeInactive: true)!.Active = isShown;
+
     protected static void PlayRewardSound(Node source) => AudioManager.GetInstance().PlaySound(AudioManager.SoundName.LingQuJiangLi, source);
 
     protected override void OnCreate() => AutoRelease(EventManager.OnAdLoaded.Subscribe(OnAdLoaded));
@@ -50,7 +57,4 @@ public abstract class VideoOffer : UIFEventAutoRelease, IRewardAdCallBack
     protected abstract void Grant();
 
     protected void RequestVideo() => AdManager.GetInstance().ShowRewardAd(Placement, this);
-
-    /// <summary>Without its sign the button promises no video, and its label moves to the middle.</summary>
-    protected static void ShowVideoMark(Button button, bool isShown) => button.Child(VideoMark).Active = isShown;
 }

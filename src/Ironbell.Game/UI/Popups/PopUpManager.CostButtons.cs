@@ -19,7 +19,7 @@ public sealed partial class PopUpManager
     public void DisableBtn(Button button, float curLockMoney, Action? hideAction)
     {
         Dress(button, isAffordable: false);
-        button.Clicked.Clear();
+        button.Clicked.Replace(() => OfferMissingMoney(curLockMoney, hideAction));
     }
 
     private static void Dress(Button button, bool isAffordable)
