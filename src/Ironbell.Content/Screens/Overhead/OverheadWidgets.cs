@@ -67,7 +67,7 @@ public static class OverheadWidgets
         var tail = new Box("Tail") { Corners = 3, LocalRotation = Turn.Degrees(roll: 45) }
             .Sized(18).Pin(Anchor.Bottom, 0, BubbleLift, Anchor.Centre);
         return new Widget("Bubble").AsRow(padding: new(18, 8, 18, 8 + BubbleLift)).Standing().With(
-            new Box("Paper") { Corners = 20 }.Cover(new(Bottom: BubbleLift)),
+            new Box("Paper") { Corners = 20, BorderWidth = 2, BorderColour = Theme.Grey }.Cover(new(Bottom: BubbleLift)),
             tail,
             Text("Text", size: 22).AtMost(BubbleTextWidth));
     }
