@@ -102,6 +102,26 @@ public sealed class StudentLifeTests : StudentTest
         AssertBooksBalance();
     }
 
+    [Theory]
+    [InlineData(false, 140)]
+    [InlineData(true, 0)]
+    public void A_video_keeps_the_drop_outs_only_while_the_offer_is_open(bool hasRunOut, float mood)
+    {
+        CallDropOuts(6);
+        Game.Click("MainUI/Notices/TuiXueAd");
+        Assert.Equal("-6", Game.Find<Label>("TuiXueAD/Container/Content/center/Text").Text);
+        Game.Click("TuiXueAD/Container/Content/Buttons/WatchBtn");
+        if (hasRunOut)
+        {
+            Game.Campus.TuiXueADTimeOut();
+        }
+
+        Game.WatchVideo();
+
+        Assert.Equal(Enumerable.Repeat(mood, 6), Students.Select(student => student.property.Mood));
+        Assert.False(Game.Find<Popup>("TuiXueAD").IsVisible);
+    }
+
     [Fact]
     public void A_newcomer_whom_nobody_serves_gives_up_the_desk_and_leaves()
     {
