@@ -6,7 +6,7 @@ using Ironbell.Simulation;
 
 namespace Ironbell.Tools.Playing;
 
-/// <summary>Times every frame of a whole day of the full school, and of the same school with half its beds.</summary>
+/// <summary>Times every frame of a whole day of the full school, of the same school with half its beds, and of the largest battle.</summary>
 public static class BenchCommand
 {
     private const int FramesPerSecond = 60;
@@ -27,10 +27,12 @@ public static class BenchCommand
         TimeDay(HalfSchool, easel: null);
         var half = TimeDay(HalfSchool, easel: null);
         var all = TimeDay(FullSchool, easel: null);
+        var battle = new BattleBench(Seed, FramesPerSecond, easel: null);
 
         // Drawing leaves the caches cold for the logic that follows, so it gets a day of its own.
         using var easel = isDrawn ? new Easel() : null;
         var drawn = easel is null ? null : TimeDay(FullSchool, easel);
+        var drawnBattle = easel is null ? null : new BattleBench(Seed, FramesPerSecond, easel);
         var figures = new
         {
             Students = (int)all.MeanStudents,
@@ -40,12 +42,14 @@ public static class BenchCommand
             BytesPerFrame = all.Bytes / all.Frames.Count,
             HalfStudents = (int)half.MeanStudents,
             DoublingRatio = Math.Round(all.Frames.Median / half.Frames.Median, 2),
+            BattleLogicMs = battle.Logic.Median,
+            BattleDrawMs = drawnBattle?.Drawing.Median,
             DrawMedianMs = easel?.Usual.Median,
             DrawWidestMs = easel?.Widest.Median,
             DrawCalls = easel?.MostDrawCalls,
             PeakMemoryMb = isDrawn ? (int?)(Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte) : null,
         };
-        return Report.Print(figures, [.. half.Errors, .. all.Errors, .. drawn?.Errors ?? []]);
+        return Report.Print(figures, [.. half.Errors, .. all.Errors, .. battle.Errors, .. drawn?.Errors ?? [], .. drawnBattle?.Errors ?? []]);
     }
 
     private static SaveData FullSchool() => CampusSaves.FullSchool();

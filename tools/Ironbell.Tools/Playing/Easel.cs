@@ -42,12 +42,18 @@ public sealed class Easel : IDisposable
         }
 
         _wideEye.Active = frame / FramesBetweenRuns % 2 == 1;
+        Draw(_wideEye.Active ? Widest : Usual);
+        _wideEye.Active = false;
+    }
+
+    /// <summary>Draws the present frame and notes how long that took.</summary>
+    public void Draw(Timings timings)
+    {
         var (renderer, start) = (_darkroom.Renderer, Stopwatch.GetTimestamp());
         renderer.Draw(new Vector2(Window.Width, Window.Height));
         renderer.Finish();
-        (_wideEye.Active ? Widest : Usual).Add(Stopwatch.GetElapsedTime(start));
+        timings.Add(Stopwatch.GetElapsedTime(start));
         MostDrawCalls = Math.Max(MostDrawCalls, renderer.Statistics.DrawCalls);
-        _wideEye.Active = false;
     }
 
     public void Dispose() => _darkroom.Dispose();

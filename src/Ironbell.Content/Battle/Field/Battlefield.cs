@@ -20,7 +20,7 @@ public static class Battlefield
                 Points(isMe: true).As(out var myPoints),
                 Points(isMe: false).As(out var enemyPoints),
                 Eye().As(out var eye),
-                new Node("Ground").Inactive().With(new BuiltWhenShown(FieldScenery.Build)).As(out var ground)
+                new Node("Ground").Inactive().With(new Crowding(), new BuiltWhenShown(FieldScenery.Build)).As(out var ground)
                     .With(new Node("Effects").With(new Barrage()).As(out var effects)))
             .With(new BattleManager
             {
@@ -45,14 +45,14 @@ public static class Battlefield
     }
 
     private static Node Points(bool isMe) => new Node(isMe ? "MyPoints" : "EnemyPoints")
-        .With([.. FieldPlan.Points.Select(point => new Node(point.Name).At(FieldPlan.For(isMe, point.Place), yaw: isMe ? 90 : -90))]);
+        .With([.. FieldPlan.Points(isMe).Select(point => new Node(point.Name).At(FieldPlan.For(isMe, point.Place), yaw: isMe ? 90 : -90))]);
 
     private static Node Eye() => new Node("BattleCamera").Inactive().With(
         new Camera(),
         new Listener(),
         new BattleFraming
         {
-            WideTurn = Turn.Degrees(yaw: 12, pitch: 40),
+            WideTurn = Turn.Degrees(yaw: 12, pitch: 44),
             TallTurn = Turn.Degrees(yaw: 76, pitch: 50),
             Landmarks = [.. ((Vector3[])[new(-62, 0, -30), new(62, 0, -30), new(-20, 0, 48), new(20, 0, 48)]).Select(at => FieldPlan.Origin + at)],
             Margin = new(15, 12),

@@ -100,8 +100,8 @@ internal static class FieldScenery
             }
         }
 
-        map.Add(FieldWorks.Lighthouse(), new(22, SeaLevel, 100));
-        foreach (var (i, islet) in ((Vector3[])[new(-70, SeaLevel, 112), new(128, SeaLevel, 98), new(-160, SeaLevel, 104), new(80, SeaLevel, 150)]).Index())
+        map.Add(FieldWorks.Lighthouse(), new(112, SeaLevel, 92));
+        foreach (var (i, islet) in ((Vector3[])[new(-70, SeaLevel, 112), new(30, SeaLevel, 124), new(-160, SeaLevel, 104), new(80, SeaLevel, 150)]).Index())
         {
             map.Add(Seaside.Islet(i), islet, 70 * i, Giant);
         }

@@ -25,7 +25,7 @@ internal static class Ships
     private static Machine Ship(float length, Rgba planking, int barrels, Model upperworks) =>
         new(Hull(length, planking).Add(upperworks).Add(Gunhouse(barrels), new(0, Deck, 0.27f * length)), Guns(barrels))
         {
-            Scale = 1.4f,
+            Scale = 1.3f,
             Clips = MachineClips.Ship,
             Ammunition = Ammunitions.NavalShell,
             Pivot = new(0, Deck + 0.9f, 0.27f * length + 0.6f),

@@ -12,12 +12,12 @@ public static class UnitTemplates
 {
     public static IReadOnlyList<BattleManager.UnitPrefab> All { get; } =
     [
-        new(CombatUnitType.Soldier, () => Unit(new SoldierUnit { models = Infantry() }).With(Agent(FieldPlan.LandGrid, radius: 2.6f, turnRate: 720))),
+        new(CombatUnitType.Soldier, () => Unit(new SoldierUnit { models = Infantry() }).With(Agent(FieldPlan.LandGrid, radius: 3.6f, turnRate: 720))),
         new(CombatUnitType.Cannon, () => Unit(new CannonUnit { models = Models(CombatUnitType.Cannon) })),
-        new(CombatUnitType.Tank, () => Unit(new TankUnit { models = Models(CombatUnitType.Tank) }).With(Agent(FieldPlan.LandGrid, 3, 200))),
+        new(CombatUnitType.Tank, () => Unit(new TankUnit { models = Models(CombatUnitType.Tank) }).With(Agent(FieldPlan.LandGrid, 4.8f, 200))),
         new(CombatUnitType.Ship, () => Unit(new ShipUnit { models = Models(CombatUnitType.Ship) }).With(Agent(FieldPlan.WaterGrid, 7, 120))),
         new(CombatUnitType.Fighter, () => Unit(new FighterUnit { models = Models(CombatUnitType.Fighter), boomPrefab = Explosions.Bomb })),
-        new(CombatUnitType.Hero, () => Unit(new HeroUnit { models = [.. Champions.All.Select(hero => hero.Build())] }).With(Agent(FieldPlan.LandGrid, 3.4f, 720))),
+        new(CombatUnitType.Hero, () => Unit(new HeroUnit { models = [.. Champions.All.Select(hero => hero.Build())] }).With(Agent(FieldPlan.LandGrid, 4.8f, 720))),
     ];
 
     private static IEnumerable<int> Levels => Enumerable.Range(1, Troops.TopModelLevel);

@@ -1,7 +1,6 @@
 using Ironbell.Battle;
 using Ironbell.Battle.Army;
 using Ironbell.Content.Battle.Tables;
-using Ironbell.Tools.Playing;
 
 namespace Ironbell.Tools.Pictures.Sources;
 

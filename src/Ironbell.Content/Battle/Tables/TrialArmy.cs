@@ -1,9 +1,8 @@
 using Ironbell.Battle;
 using Ironbell.Battle.Army;
 using Ironbell.Battle.Levels;
-using Ironbell.Content.Battle.Tables;
 
-namespace Ironbell.Tools.Playing;
+namespace Ironbell.Content.Battle.Tables;
 
 /// <summary>An army that is handed to a running game and sent straight into battle, for pictures, measures and tests.</summary>
 /// <param name="Heroes">How many march: the starter, then the best of the others.</param>
