@@ -39,6 +39,7 @@ public static class Catalogue
         MasterCanvas.Register(library);
         SoundBank.Register(library);
         TaskScreen.Register(library);
+        DailyTaskScreen.Register(library);
         ManagementScreen.Register(library);
         TrainingStandardScreen.Register(library);
         CustomerAtlasScreen.Register(library);

@@ -28,14 +28,11 @@ public static class Treasures
         .Add(Coin(), new(0, 1.1f, 1.35f), scale: 0.65f);
 
     /// <summary>Open, with gold up to the brim.</summary>
-    public static Model Chest() => new Model()
-        .Slab(new(4.6f, 2.2f, 3), default, Walnut)
-        .Pair(side => side.Box(new(0.45f, 2.25f, 3.1f), new(1.6f, 0, 0), Gold))
-        .Box(new(0.7f, 0.9f, 0.15f), new(0, 1.1f, 1.52f), Gold)
-        .Group(new(0, 2.2f, -1.5f), lid => lid
-            .Slab(new(4.6f, 0.9f, 3), new(0, 0, 1.5f), Walnut, bevel: 0.4f)
-            .Box(new(4, 0.05f, 2.4f), new(0, -0.05f, 1.5f), Red), pitch: -105)
-        .Pair(side => side.Add(Heap(1.3f), new(0.85f, 2.15f, 0)));
+    public static Model Chest() => EmptyChest().Pair(side => side.Add(Heap(1.3f), new(0.85f, 2.15f, 0)));
+
+    public static Model EmptyChest() => Coffer(lidPitch: -105).Box(new(4, 0.05f, 2.4f), new(0, 2.24f, 0), Walnut.Darker(0.5f));
+
+    public static Model ClosedChest() => Coffer(lidPitch: 0);
 
     /// <summary>Its door stands open.</summary>
     public static Model Safe() => new Model()
@@ -85,4 +82,13 @@ public static class Treasures
         .Pair(side => side
             .Rod(new(0.9f, 0.9f, 0), new(1.4f, 0, 0), 0.22f, Iron)
             .Group(new(1.1f, 3.9f, 0), bell => bell.Lathe([new(0.85f, 0), new(0.65f, 0.5f), new(0, 0.8f)], default, Gold), roll: -33));
+
+    private static Model Coffer(float lidPitch) => new Model()
+        .Slab(new(4.6f, 2.2f, 3), default, Walnut)
+        .Pair(side => side.Box(new(0.45f, 2.22f, 3.1f), new(1.6f, 0, 0), Gold))
+        .Box(new(0.7f, 0.9f, 0.15f), new(0, 1.3f, 1.52f), Gold)
+        .Group(new(0, 2.2f, -1.5f), lid => lid
+            .Slab(new(4.6f, 1.1f, 3), new(0, 0, 1.5f), Walnut.Lighter(0.1f), bevel: 0.4f)
+            .Pair(side => side.Slab(new(0.9f, 1.16f, 3.12f), new(1.6f, 0, 1.5f), Gold, bevel: 0.4f))
+            .Box(new(4, 0.05f, 2.4f), new(0, -0.05f, 1.5f), Red), pitch: lidPitch);
 }

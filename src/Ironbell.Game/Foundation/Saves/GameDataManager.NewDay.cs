@@ -4,7 +4,7 @@ namespace Ironbell.Foundation.Saves;
 
 public sealed partial class GameDataManager
 {
-    private const int StartsTodayTask = 1;
+    private const int StartsTodayTask = (int)DailyCounter.Starts;
 
     /// <summary>Counts this start and, at the first start of a day, reopens the daily tasks and claims.</summary>
     public void RefreshNewDayData()

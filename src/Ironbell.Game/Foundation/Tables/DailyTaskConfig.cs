@@ -6,7 +6,7 @@ public sealed record DailyTaskConfig
     public int id { get; init; }
     public string des { get; init; } = "";
 
-    /// <summary>The counter watched: 1 starts, 2 level-ups, 3 videos, 4 card boxes, 5 battles.</summary>
+    /// <summary>The <see cref="DailyCounter"/> that it watches.</summary>
     public int type { get; init; }
 
     /// <summary>The goal.</summary>

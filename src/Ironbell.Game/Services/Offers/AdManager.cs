@@ -1,4 +1,5 @@
 using Ironbell.Engine.Audio;
+using Ironbell.Guide.Daily;
 using Ironbell.Services.Shopping;
 using Ironbell.Simulation.Customers;
 using Ironbell.UI.Popups;
@@ -169,8 +170,7 @@ public sealed partial class AdManager : MonoSingleton<AdManager>
         }
 
         _callback.WatchSuccess(_plf, posID, _param);
-        var tasks = GameDataManager.instance.GetData().dailyTaskValue;
-        tasks[VideosWatchedTask] = tasks.GetValueOrDefault(VideosWatchedTask) + 1;
+        DailyProgress.Count(DailyCounter.Videos);
         CustomerManager.instance.RefreshUnlockCustomer(CustomerUnlockType.PlayAdCounts, isRefresh: true);
     }
 }

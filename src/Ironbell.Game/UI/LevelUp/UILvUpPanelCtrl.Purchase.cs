@@ -1,4 +1,5 @@
 using Ironbell.Cards;
+using Ironbell.Guide.Daily;
 using Ironbell.UI.Popups;
 
 namespace Ironbell.UI.LevelUp;
@@ -7,7 +8,6 @@ namespace Ironbell.UI.LevelUp;
 public sealed partial class UILvUpPanelCtrl
 {
     private const float CostGrowthPerMap = 1.2f;
-    private const int LevelUpsDailyTask = 2;
 
     public required Button CostButton { get; init; }
 
@@ -32,8 +32,7 @@ public sealed partial class UILvUpPanelCtrl
         HideItemNextLv();
         Save.CostMoney(cost);
         EventManager.OnItemLevelUp.BroadCastEvent(_curBId, _curBIdx, _curRIdx, _selectedItemIdx);
-        var today = Save.GetData().dailyTaskValue;
-        today[LevelUpsDailyTask] = today.GetValueOrDefault(LevelUpsDailyTask) + 1;
+        DailyProgress.Count(DailyCounter.LevelUps);
         UpdateUI();
     }
 

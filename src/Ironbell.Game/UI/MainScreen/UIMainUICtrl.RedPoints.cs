@@ -1,4 +1,5 @@
 using Ironbell.Battle.Army;
+using Ironbell.Guide.Daily;
 using Ironbell.Simulation;
 using Ironbell.Simulation.Students;
 
@@ -48,33 +49,6 @@ public sealed partial class UIMainUICtrl
         return false;
     }
 
-    private static bool HasDailyReward()
-    {
-        var (save, tables) = (Save.GetData(), GameConfigManager.instance);
-        var score = 0;
-        foreach (var task in tables.DailyTaskConfigs)
-        {
-            if (save.dailyTaskCompletedIds.Contains(task.id))
-            {
-                score += task.score;
-            }
-            else if (save.dailyTaskValue.GetValueOrDefault(task.type) >= task.value)
-            {
-                return true;
-            }
-        }
-
-        foreach (var milestone in tables.DailyTaskScoreConfigs)
-        {
-            if (milestone.score <= score && !save.dailyTaskGotAwardIds.Contains(milestone.id))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     private void UpdateRedPoints()
     {
         _updateHeroRedPointTimer += Clock.UnscaledDelta;
@@ -87,7 +61,7 @@ public sealed partial class UIMainUICtrl
         HeroRedPoint.Active = CanPromoteHero();
         var hasUnseenPages = Save.GetData() is not { isClickSolider: true, isClickTongJi: true };
         ManagementRedPoint.Active = hasUnseenPages || (ManagementRedPoint.Active && (isNewBulid || isWatchProperty));
-        dailyTaskRedPoint.Active = HasDailyReward();
+        dailyTaskRedPoint.Active = DailyProgress.HasReward;
     }
 
     private void CheckAffordableBuilding()
