@@ -12,9 +12,6 @@ public sealed partial class AdManager : MonoSingleton<AdManager>
     /// <summary>The advertising position that analytics report; no host names one.</summary>
     public const string posID = "";
 
-    /// <summary>The type of the daily task that counts videos.</summary>
-    public const int VideosWatchedTask = 3;
-
     public const string NoVideoText = "text_300088";
 
     private const string VideoCountPreference = "totalVideoCount";
