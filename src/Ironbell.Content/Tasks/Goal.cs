@@ -49,6 +49,12 @@ public sealed record Goal(TaskType Type, string Target, Wording Brief, Wording F
         return new(TaskType.Graduation, $"{students}", brief, Explained(brief, TaskTexts.GraduationHint));
     }
 
+    public static Goal Win(int level)
+    {
+        var brief = Counted(new("Win battle {0}", "通关第{0}关战斗", "通關第{0}關戰鬥", "ステージ{0}で勝利する"), level);
+        return new(TaskType.MissionComplete, $"{level}", brief, Explained(brief, BattleTexts.TaskHint));
+    }
+
     public static Goal Train(int soldiers, int level)
     {
         Wording brief = new($"Train {soldiers} soldiers of LV.{level}", $"训练{soldiers}名{level}级士兵", $"訓練{soldiers}名{level}級士兵",

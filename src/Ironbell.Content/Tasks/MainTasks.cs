@@ -55,6 +55,7 @@ public static class MainTasks
         new(28, Hire(RoleID.LaoShi, 2), Money: 900),
         new(29, Buy(KeZhuo_Lu, 12), Money: 800),
         new(30, Graduate(5), Diamonds: 15),
+        new(201, Win(level: 1), Money: 1_500),
 
         // Filling the first dormitory.
         new(31, Upgrade(HuoJia_SD, 4, level: 2), Money: 1_500),
@@ -64,6 +65,7 @@ public static class MainTasks
         new(35, Hire(RoleID.KuaiDiYuan), Money: 1_200),
         new(36, Upgrade(CanZhuo, 6, level: 2), Money: 1_600),
         new(37, Use(5, Parcels, GuiTai, KuaiDiGui), Diamonds: 15),
+        new(202, Win(level: 2), Diamonds: 10),
         new(38, Build(BuildingID.Lu_SheJi), Money: 6_000),
         new(39, Upgrade(BuQiangBa, 3, level: 2), Money: 1_800),
         new(40, Build(RoomID.ToiletRoom), Money: 7_000),
@@ -73,6 +75,7 @@ public static class MainTasks
         new(44, Buy(Chuang, 36), Money: 1_200),
         new(45, Upgrade(Chuang, 12, level: 3), Money: 8_000),
         new(46, Graduate(60), Diamonds: 20),
+        new(203, Win(level: 5), Diamonds: 20),
 
         // The school doubles.
         new(47, Build(BuildingID.Park2), Money: 9_000),
@@ -86,6 +89,7 @@ public static class MainTasks
         new(55, Build(RoomID.ClassRoom_Kong), Money: 16_000),
         new(56, Hire(RoleID.LaoShi, 3), Money: 2_000),
         new(57, Buy(KeZhuo_Kong, 12), Diamonds: 20),
+        new(204, Win(level: 7), Money: 8_000),
         new(58, Build(BuildingID.Dormitory, 2), Money: 24_000),
         new(59, Build(RoomID.BedRoom, 6), Money: 12_000),
         new(60, Buy(Chuang, 54), Money: 2_500),
@@ -97,6 +101,7 @@ public static class MainTasks
         new(66, Build(BuildingID.Lu_Tank), Money: 25_000),
         new(67, Upgrade(TanKeCheKu, 1, level: 3), Money: 5_000),
         new(68, Graduate(200), Diamonds: 30),
+        new(205, Win(level: 10), Diamonds: 30),
 
         // The navy.
         new(69, Build(BuildingID.Hai_ShuiShou), Money: 18_000),
@@ -109,6 +114,7 @@ public static class MainTasks
         new(76, Build(BuildingID.YouYongGuan), Money: 45_000),
         new(77, Hire(RoleID.Swim), Money: 8_000),
         new(78, Use(5, Swims, YongDao), Diamonds: 30),
+        new(206, Win(level: 12), Money: 30_000),
         new(79, Build(RoomID.BedRoom, 8), Money: 60_000),
         new(80, Buy(Chuang, 72), Money: 5_000),
         new(81, Build(BuildingID.Canteen, 3), Money: 20_000),
@@ -118,6 +124,7 @@ public static class MainTasks
         new(85, Build(BuildingID.Hai_JunJian), Money: 100_000),
         new(86, Upgrade(JianPao, 2, level: 3), Money: 12_000),
         new(87, Graduate(600), Diamonds: 40),
+        new(207, Win(level: 15), Diamonds: 40),
 
         // The air force.
         new(88, Build(BuildingID.Kong_KangXuan), Money: 75_000),
@@ -129,6 +136,7 @@ public static class MainTasks
         new(94, Upgrade(MoNiCang, 3, level: 4), Money: 60_000),
         new(95, Build(BuildingID.Kong_JiChang), Money: 200_000),
         new(96, Upgrade(ZhanDouJi, 2, level: 5), Diamonds: 50),
+        new(208, Win(level: 20), Diamonds: 60),
 
         // The third dormitory, and a finished academy.
         new(97, Build(BuildingID.Dormitory, 3), Money: 210_000),
@@ -138,5 +146,6 @@ public static class MainTasks
         new(101, Upgrade(Chuang, 108, level: 4), Money: 110_000),
         new(102, Upgrade(Chuang, 9, level: 6), Diamonds: 60),
         new(103, Graduate(2_000), Diamonds: 100),
+        new(209, Win(level: 25), Diamonds: 150),
     ];
 }

@@ -9,4 +9,10 @@ public static class BattleTexts
     public static readonly Phrase OurSide = new(570000, "Our army", "我方", "我方", "自軍");
     public static readonly Phrase EnemySide = new(570001, "Enemy", "敌方", "敵方", "敵軍");
     public static readonly Phrase Skip = new(570002, "Skip", "跳过战斗", "跳過戰鬥", "スキップ");
+
+    public static readonly Phrase TaskHint = new(570003,
+        "Graduates fill your ranks; merit trains your heroes and troops.",
+        "毕业生会补充兵力，功勋可用于强化英雄和部队。",
+        "畢業生會補充兵力，功勳可用於強化英雄和部隊。",
+        "卒業生が兵力になり、功績で英雄と部隊を強化できます。");
 }

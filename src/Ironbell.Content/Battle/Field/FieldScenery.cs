@@ -148,7 +148,6 @@ internal static class FieldScenery
         Put(FieldWorks.Stores(colour), new(-100, 0, -54), 10);
         Put(FieldWorks.Stores(colour), new(-156, 0, 20), 200);
         Put(FieldWorks.Stores(colour), new(-66, 0, -56), 160);
-        map.Add(Seaside.Pier(16), For(isMe, new(-122, 0, ShoreZ + 14)), 90, 1.3f);
 
         void Put(Model model, Vector3 place, float yaw, float room = 11) => Stand(map, model, For(isMe, place), isMe ? yaw : -yaw, scale: 1, room);
     }

@@ -216,7 +216,7 @@ internal static class Champions
             Worn = [Trimmings.Cape(Red.Darker(0.1f)), Trimmings.Sash(Navy), Trimmings.Medals(), Kit.Pauldrons(Gold)],
             Held = Arms.BellHammer(),
         },
-        Carrying = stance => stance.Arm(Right, 1.6f, 2, 0.7f).Grip(Right, 0, 50, -12).Arm(Left, 0.95f, 1.75f, 0),
+        Carrying = stance => stance.Arm(Right, 1.6f, 2, 0.7f).Grip(Right, 10, 85).Arm(Left, 0.95f, 1.75f, 0),
         Attack = t => t.Through(
             Combat.Guard.Sink(0.3f, 0.3f).Lean(24).Look(-18).Arm(Both, 0.2f, 2.3f, 1.3f).Grip(Right, 92),
             (0.65f, Combat.Guard.Lean(-14, 20).Arm(Right, 1.2f, 3.4f, 0.2f).Arm(Left, 0.2f, 2.8f, 0.9f).Grip(Right, -30, 0, -15))),

@@ -12,6 +12,9 @@ public abstract partial class CombatUnit
     /// <summary>A material whose name begins so takes the colour of the unit's side.</summary>
     public const string SideMaterialPrefix = "side";
 
+    /// <summary>In a view wider than this the bars shrink with the units, or they would hide them.</summary>
+    private const float FullBarZoom = 72;
+
     private ProgressBar? bloodBloodUI;
     private Node? underAttackFX;
     private Node? damageFX;
@@ -37,6 +40,7 @@ public abstract partial class CombatUnit
     {
         (_prePos, _preScreenSize) = (Node.Position, UiRoot.ScreenSize);
         bloodBloodUI!.MoveToScreen(Battle.BattleCamera.ToViewport(_prePos + Config.BATTLE_UINT_OFFSET) * _preScreenSize);
+        bloodBloodUI.LocalScale = new(Math.Min(FullBarZoom / Battle.BattleCamera.Size, 1));
     }
 
     /// <summary>Shows an effect from its start, also when it is still showing.</summary>

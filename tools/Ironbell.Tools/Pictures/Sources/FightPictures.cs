@@ -1,6 +1,10 @@
 using Ironbell.Battle;
 using Ironbell.Battle.Army;
+using Ironbell.Battle.Units;
 using Ironbell.Content.Battle.Tables;
+using Ironbell.Content.Battle.Units;
+using Ironbell.Content.Pictures;
+using Ironbell.Engine.Animation;
 
 namespace Ironbell.Tools.Pictures.Sources;
 
@@ -11,6 +15,7 @@ public sealed class FightPictures : IPictureSource
     [
         new("heroes", studio => Save(studio, HeroKinds.All.Count, PicturesOfHeroes())),
         new("troops", studio => Save(studio, Troops.TopModelLevel, PicturesOfTroops())),
+        Shoot.Sheet("hero-moves", HeroMoves),
         new("fight-first", studio => Watch(studio, level: 1, TrialArmy.Starting)),
         new("fight-middle", studio => Watch(studio, level: 12, new TrialArmy(Heroes: 4, Level: 20, Stars: 1, TroopKinds: 3))),
         new("fight-last", studio => Watch(studio, level: 25, new TrialArmy(Heroes: 5, Level: 60, Stars: 2, TroopKinds: 5))),
@@ -25,6 +30,25 @@ public sealed class FightPictures : IPictureSource
         from troops in ArmyTables.Troops
         from level in Enumerable.Range(1, Troops.TopModelLevel)
         select BattlePictures.Troop(troops.id, level);
+
+    /// <summary>A column for each hero: the attack at three moments, the run and the fall.</summary>
+    private static ModelSheet HeroMoves()
+    {
+        var heroes = UnitTemplates.All.First(entry => entry.type == CombatUnitType.Hero).prefab().Require<CombatUnit>().models;
+        var (sheet, camera) = (new ModelSheet(heroes.Count, cell: 220), new ModelPicture { Yaw = 245, Pitch = 20 });
+        foreach (var (clip, moment) in ((int, float)[])[(1, 0.08f), (1, 0.3f), (1, 0.7f), (2, 0), (3, 0.6f)])
+        {
+            foreach (var hero in heroes)
+            {
+                var animator = hero.Require<Animator>();
+                hero.Active = true;
+                animator.Show(animator.Clips.All[clip].Name, moment);
+                sheet.Add(animator.State, hero, camera);
+            }
+        }
+
+        return sheet;
+    }
 
     private static void Save(Studio studio, int columns, IEnumerable<string> paths)
     {
