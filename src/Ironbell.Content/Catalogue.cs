@@ -5,6 +5,7 @@ using Ironbell.Content.Models.Offers;
 using Ironbell.Content.Models.People;
 using Ironbell.Content.Models.Scenery;
 using Ironbell.Content.Screens;
+using Ironbell.Content.Screens.Army;
 using Ironbell.Content.Screens.Debugging;
 using Ironbell.Content.Screens.Loading;
 using Ironbell.Content.Screens.Management;
@@ -50,6 +51,7 @@ public static class Catalogue
         OfflineProfitScreen.Register(library);
         NoticeOfferScreens.Register(library);
         OfferVehicles.Register(library);
+        ArmyScreens.Register(library);
         BroadcastScreen.Register(library);
         PurchaseScreen.Register(library);
         ActivityIcons.Register(library);

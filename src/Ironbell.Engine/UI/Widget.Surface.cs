@@ -63,5 +63,5 @@ public partial class Widget
     /// <summary>Draws the widget itself, beneath its children.</summary>
     protected virtual void Paint(IPainter painter, in Matrix3x2 toScreen, float opacity) { }
 
-    private bool Covers(Vector2 screenPoint) => Area.Contains(FromScreen(screenPoint));
+    private protected virtual bool Covers(Vector2 screenPoint) => Area.Contains(FromScreen(screenPoint));
 }

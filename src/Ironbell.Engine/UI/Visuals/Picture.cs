@@ -3,6 +3,11 @@ namespace Ironbell.Engine.UI;
 /// <summary>A sprite, tinted by the colour. Until it is given a size it has the sprite's own.</summary>
 public class Picture : Visual
 {
+    private const int MaskSide = 64;
+
+    /// <summary>A small print of the sprite that was last under the pointer.</summary>
+    private (Sprite? Of, Pixels Print) _mask;
+
     public Picture(string name = "", Sprite? sprite = null)
         : base(name) => (Fit, Sprite) = (Axes.Both, sprite);
 
@@ -31,6 +36,9 @@ public class Picture : Visual
     /// <summary>From 0, whole, to 1, eaten away.</summary>
     public float Dissolve { get; set; }
 
+    /// <summary>The pointer passes through the pixels that are less opaque than this, from 0 to 1.</summary>
+    public float LeastHitAlpha { get; set; }
+
     /// <summary>Takes the sprite's own size, within <see cref="Widget.MaxSize"/>.</summary>
     public void UseNativeSize() => Size = MeasureContent();
 
@@ -40,11 +48,32 @@ public class Picture : Visual
     {
         if (Sprite is { } sprite && Dissolve < 1)
         {
-            var area = Stretches ? Area : Box2.Around(Area.Centre, sprite.Size * ScaleInto(Size, sprite));
+            var area = AreaOf(sprite);
             var look = new PictureLook(Shade, Dissolve, FillMode == FillMode.Clockwise ? Fill : 1);
             var tint = (Rgba.White with { A = Colour.A }).Mix(Colour, TintShare);
             painter.Picture(toScreen, Filled(area), sprite, Filled(Box2.Unit), Faded(tint, opacity), look);
         }
+    }
+
+    private protected override bool Covers(Vector2 screenPoint) =>
+        base.Covers(screenPoint) && (LeastHitAlpha <= 0 || AlphaAt(FromScreen(screenPoint)) >= LeastHitAlpha);
+
+    private Box2 AreaOf(Sprite sprite) => Stretches ? Area : Box2.Around(Area.Centre, sprite.Size * ScaleInto(Size, sprite));
+
+    private float AlphaAt(Vector2 point)
+    {
+        if (Sprite is not { } sprite || AreaOf(sprite) is var area && !area.Contains(point))
+        {
+            return 0;
+        }
+
+        if (_mask.Of != sprite)
+        {
+            _mask = (sprite, sprite.Paint(MaskSide, MaskSide));
+        }
+
+        var pixel = (point - area.Min) / area.Size * (MaskSide - 1);
+        return _mask.Print.Bytes[4 * ((MaskSide - 1 - (int)pixel.Y) * MaskSide + (int)pixel.X) + 3] / 255f;
     }
 
     private static float ScaleInto(Vector2 room, Sprite sprite) => MathF.Min(room.X / sprite.Size.X, room.Y / sprite.Size.Y);

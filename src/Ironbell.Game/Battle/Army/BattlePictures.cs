@@ -13,5 +13,15 @@ public static class BattlePictures
 
     public static string Card(int heroId) => $"Image/Card/CardIcon/{heroId}";
 
+    public static string CardFace(int quality) => $"Image/Card/CardBg/{quality}";
+
+    public static string CardFrame(int quality) => $"Image/Card/CardBg/rect_{quality}";
+
+    public static string HeadGround(int quality) => $"Image/Hero/headbg{quality}";
+
+    public static string Fragment(int quality) => $"Image/Hero/suipian_{quality}";
+
+    public static string Reward(RewardType currency) => $"Image/Battle/SettleUI/AwardIcon/{currency}";
+
     public static string Troop(int kind, int modelLevel) => $"Image/Hero/{FirstTroopPicture + kind * 10 + modelLevel}";
 }

@@ -87,6 +87,15 @@ public sealed class HeroDataManager : SingletonBase<HeroDataManager>
 
     public int GetSuiPianByQuality(int type) => type is >= 0 and < Qualities ? Fragments[type] : 0;
 
+    /// <summary>The fragments that the hero's next star takes.</summary>
+    public int StarCost(HeroData hero) => GetHeroConfig(hero.id).upgBase * hero.star;
+
+    /// <summary>The hero is owned, lacks a star, and there are fragments enough for it.</summary>
+    public bool CanGainStar(HeroData hero) =>
+        hero is { isunlock: true, star: < HeroData.TopStar } && GetSuiPianByQuality(GetHeroConfig(hero.id).type) >= StarCost(hero);
+
+    public bool CanAnyGainStar() => Heroes.Exists(static hero => instance.CanGainStar(hero));
+
     public List<HeroConfig> GetHeroCfgByQuality(int type) => [.. Table.Values.Where(config => config.type == type)];
 
     public HeroBattleData GetHeroBattleData(int id, int level, int star)

@@ -1,3 +1,4 @@
+using Ironbell.Battle.Levels;
 using Ironbell.Campus;
 using Ironbell.Simulation;
 
@@ -21,6 +22,9 @@ public sealed partial class TaskManager
 
     public void UpdateUnLockMap() =>
         Update<UnLockMapDomain>(TaskType.UnLockMap, (task, _) => GameDataManager.instance.GetMapData(task.targetMapId).isUnLocked);
+
+    public void UpdateMissionCompleteTask() => Update<MissionCompleteDomain>(TaskType.MissionComplete, (task, _) =>
+        LeveDesignManager.instance.GetLevelState(task.MissionId) is { isFinished: true } ? 1 : 0);
 
     public void UpdateNormalTask(TaskType type, int value) => Update<TaskDomain>(type, (_, last) => type switch
     {
@@ -71,6 +75,7 @@ public sealed partial class TaskManager
         UpdateLvUpItemTask();
         UpdateHireWorkerTask();
         UpdateUnLockMap();
+        UpdateMissionCompleteTask();
         UpdateNormalTask(TaskType.Graduation, 1);
         if (!_isHaveCompleted)
         {

@@ -1,3 +1,5 @@
+using Ironbell.Battle.Windows;
+using Ironbell.Foundation.Loading;
 using Ironbell.UI.Management;
 using Ironbell.UI.Offers;
 
@@ -12,6 +14,9 @@ public sealed partial class PopUpManager
         EventManager.OnShowGuanLiUI.Subscribe(page => Open<GuanLi>(UIConst.Popup_GuanLi, panel => panel.setTopPage(page))),
         EventManager.OnShowBroadcast.Subscribe((msg, place) => Open<SysBroadcast>(UIConst.Popup_Broadcast, strip => strip.SetContent(msg, place))),
         EventManager.OnShowADUI.Subscribe((page, factor) => Open<AD>(UIConst.Popup_AD, offer => offer.SetPage(page, factor))),
+        EventManager.OnShowUnLocking.Subscribe((isNew, id) => Open<TroopsUnlock>(UIConst.Popup_TroopsUnlock, notice => notice.Show(isNew, id))),
+        EventManager.OnShowChangeScene.Subscribe((level, isGoing) =>
+            Open<ChangeScene>(UIConst.Popup_ChangeScene, screen => screen.SetLevelID(level, isGoing))),
         EventManager.OnPopUI.Subscribe(ShowByName),
         EventManager.OnShowToast.Subscribe((uiName, text) => Open<Toast>(uiName, toast => toast.OnShow(text))),
     ];
