@@ -6,7 +6,6 @@ namespace Ironbell.Battle.Map;
 public static class BattleMode
 {
     private const int TutorialVictoryGuide = 102;
-    private const int BattlesDailyTask = 5;
 
     public static bool IsTutorial => Group == SeverManager.TypeTest.Tset_A && !Save.completeGuideIds.Contains(TutorialVictoryGuide);
 
@@ -16,7 +15,4 @@ public static class BattleMode
     private static SeverManager.TypeTest Group => SeverManager.GetInstance().curTypeTest;
 
     private static SaveData Save => GameDataManager.instance.GetData();
-
-    /// <summary>A battle or a sweep counts towards today's tasks.</summary>
-    public static void CountRun() => Save.dailyTaskValue[BattlesDailyTask] = Save.dailyTaskValue.GetValueOrDefault(BattlesDailyTask) + 1;
 }

@@ -1,6 +1,7 @@
 using Ironbell.Battle.Army;
 using Ironbell.Battle.Levels;
 using Ironbell.Battle.March;
+using Ironbell.Guide.Daily;
 using Ironbell.Guide.Tasks;
 using Ironbell.Services;
 using Ironbell.Services.Offers;
@@ -171,7 +172,7 @@ public sealed class OverDialog : Component, IRewardAdCallBack
         Levels.CurLevelId = levelId;
         levelDesign.mUIpop.Hide();
         EventManager.OnPopUI.BroadCastEvent(UIConst.Popup_BattleSettleDialog);
-        BattleMode.CountRun();
+        DailyProgress.Count(DailyCounter.Battles);
     }
 
     private sealed record Arrangement(Vector2 PagePlace, Vector2 PageSize, Vector2 ButtonPlace, float CardHeight);

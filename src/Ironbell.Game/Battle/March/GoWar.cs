@@ -1,6 +1,7 @@
 using Ironbell.Battle.Army;
 using Ironbell.Battle.Levels;
 using Ironbell.Battle.Map;
+using Ironbell.Guide.Daily;
 using Ironbell.UI.Popups;
 
 namespace Ironbell.Battle.March;
@@ -74,7 +75,7 @@ public sealed partial class GoWar : UIFEventAutoRelease
 
         Popup.Hide();
         BattleManager.GetInstance().StartBattle();
-        BattleMode.CountRun();
+        DailyProgress.Count(DailyCounter.Battles);
     }
 
     public void OnCloseClick() => Node.SlideOut();

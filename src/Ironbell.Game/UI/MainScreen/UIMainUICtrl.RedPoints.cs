@@ -34,21 +34,6 @@ public sealed partial class UIMainUICtrl
 
     private Node HeroRedPoint => field ??= Node.Child("RightBottom/HeroButton/redPoint");
 
-    private static bool CanPromoteHero()
-    {
-        var heroes = HeroDataManager.instance;
-        foreach (var config in GameConfigManager.instance.mHeroDataDic.Values)
-        {
-            if (heroes.GetHeroDataByID(config.id) is { isunlock: true, star: < HeroData.TopStar } hero
-                && heroes.GetSuiPianByQuality(config.type) >= config.upgBase * hero.star)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     private void UpdateRedPoints()
     {
         _updateHeroRedPointTimer += Clock.UnscaledDelta;
@@ -58,7 +43,7 @@ public sealed partial class UIMainUICtrl
         }
 
         _updateHeroRedPointTimer = 0;
-        HeroRedPoint.Active = CanPromoteHero();
+        HeroRedPoint.Active = HeroDataManager.instance.CanAnyGainStar();
         var hasUnseenPages = Save.GetData() is not { isClickSolider: true, isClickTongJi: true };
         ManagementRedPoint.Active = hasUnseenPages || (ManagementRedPoint.Active && (isNewBulid || isWatchProperty));
         dailyTaskRedPoint.Active = DailyProgress.HasReward;
