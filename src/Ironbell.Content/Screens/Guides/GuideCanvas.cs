@@ -1,0 +1,51 @@
+using Ironbell.Content.Models.People;
+using Ironbell.Content.Texts;
+using Ironbell.Guide.Tutorial;
+using Ironbell.Simulation;
+using static Ironbell.Content.Screens.Kit.Ui;
+
+namespace Ironbell.Content.Screens.Guides;
+
+/// <summary>The canvas of the guides: the instructor behind his speech card, the finger and the mouse, on a pane that takes every click.</summary>
+public static class GuideCanvas
+{
+    private const float Foot = 28;
+
+    private static readonly Vector2 CardSize = new(690, 216);
+    private static readonly Vector2 FigureSize = new(340, 340);
+
+    private static readonly Sprite Instructor = new ModelPicture { Yaw = 165, Pitch = 6, Margin = 0, Frame = new Box3(new(-1.7f, 1.7f, 0), new(1.7f, 5.2f, 0.3f)) }
+        .ToSprite(FigureSize, () => Figure.Posed(Staff.Instructor, "XS_lizheng"));
+
+    private static readonly Sprite Mouse = Drawing.Icon(d => d
+        .Rimmed(3, Theme.Outline, body => body.Block(24, 8, 52, 84, Ink.Lit(Rgba.White), radius: 26))
+        .Line("M50 9V46M25 46H75", 2, Theme.Grey)
+        .Rimmed(2, Theme.Outline, wheel => wheel.Block(44, 18, 12, 21, Theme.Gold, radius: 6)));
+
+    public static void Register(ResourceLibrary library) => library.AddTemplate(GameManager.GuideCanvasPath, Build);
+
+    private static UiLayer Build() => new UiLayer(GuideManager.CanvasName, LayerOrder.Guide) { Enabled = false }.With(
+        new Widget("GuidePanel").Cover().With(
+            new Widget("OverLay") { BlocksPointer = true }.Cover(),
+            new Picture("Model", Instructor) { Size = FigureSize }.Pin(Anchor.Bottom, -180, Foot + CardSize.Y - 24).With(new StepAside()),
+            Card().Pin(Anchor.Bottom, 0, Foot).With(new StepAside()),
+            new Widget("Halo").With(Icon("Ring", Symbols.Ring, 120, Theme.Gold).With(new Sway { Period = 1, Pulse = 0.14f })),
+            Finger(),
+            WheelHint()));
+
+    private static Box Card() =>
+        new Box("dialog") { Size = CardSize, Colour = Theme.Cream, Corners = 32, BorderWidth = 6, BorderColour = Theme.Head }.With(
+            Pill("Name", Theme.Head).Sized(310, 56).Pin(Anchor.TopRight, -30, 30).With(Text("text", GuideTexts.Speaker, 28, Rgba.White).Cover((16, 4))),
+            Text("Text", size: 34, align: Anchor.Left).Cover(new(36, 32, 56, 22)),
+            Icon("continue", Symbols.ChevronDown, 40, Theme.Orange).Pin(Anchor.BottomRight, -20, 20).With(new Sway { Period = 0.9f, Drift = new(0, 5) }));
+
+    /// <summary>Unturned it points up and to the left, with its tip on the widget's own position.</summary>
+    private static Widget Finger() => new Widget("finger").With(
+        new Widget("Wrist") { LocalRotation = Turn.Degrees(roll: 40) }.With(Icon("Hand", MainScreenIcons.Hand, 150).Pin(Anchor.Centre, pivot: new(0.4f, 0.96f))));
+
+    private static Box WheelHint() =>
+        new Box("Gesture") { Colour = Theme.Dark, Corners = 36 }.AsColumn(4, padding: 28).With(
+            Icon("Mouse", Mouse, 200),
+            new Widget("Turn").Sized(64).With(Icon("Arrow", Symbols.ChevronDown, 60, Theme.Gold).With(new Sway { Period = 0.8f, Drift = new(0, 9) })),
+            Text("Text", GuideTexts.WheelHint, 30, Rgba.White).Wide(340));
+}
