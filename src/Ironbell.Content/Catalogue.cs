@@ -7,6 +7,7 @@ using Ironbell.Content.Models.Scenery;
 using Ironbell.Content.Screens;
 using Ironbell.Content.Screens.Army;
 using Ironbell.Content.Screens.Debugging;
+using Ironbell.Content.Screens.Guides;
 using Ironbell.Content.Screens.Loading;
 using Ironbell.Content.Screens.Management;
 using Ironbell.Content.Screens.Maps;
@@ -38,6 +39,7 @@ public static class Catalogue
         PropertyIcons.Register(library);
         LoadingScreen.Register(library);
         MasterCanvas.Register(library);
+        GuideCanvas.Register(library);
         SoundBank.Register(library);
         TaskScreen.Register(library);
         DailyTaskScreen.Register(library);

@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
 using Ironbell.Content;
+using Ironbell.Content.Guides;
 using Ironbell.Engine.Input;
+using Ironbell.Guide.Tutorial;
 
 namespace Ironbell.Game.Tests;
 
@@ -21,6 +23,11 @@ public sealed partial class TestGame : IDisposable
     public string ProductName { get; init; } = GameSession.ProductName;
 
     public int Seed { get; init; } = 1;
+
+    /// <summary>Lets the tutorial run. Otherwise every start finds all guides complete but the <see cref="UnseenGuides"/>.</summary>
+    public bool IsNewPlayer { get; init; }
+
+    public List<GuideManager.GuideId> UnseenGuides { get; } = [];
 
     public HeadlessHost Host { get; init; } = new();
 
@@ -54,7 +61,16 @@ public sealed partial class TestGame : IDisposable
     }
 
     /// <summary>Starts the game and stops before its first frame.</summary>
-    public TestGame StartLoading() => Begin(GameSession.Start, StartLoading);
+    public TestGame StartLoading()
+    {
+        Begin(GameSession.Start, StartLoading);
+        if (!IsNewPlayer)
+        {
+            GuideScripts.Skip(Save).completeGuideIds.RemoveAll(id => UnseenGuides.Contains((GuideManager.GuideId)id));
+        }
+
+        return this;
+    }
 
     /// <summary>Loads the tables and the save only: quick, and free to use small stand-in tables.</summary>
     public TestGame StartWithoutScenes() => Begin(GameSession.StartWithoutScenes, StartWithoutScenes);

@@ -1,5 +1,6 @@
 using Ironbell.Content.Campus.Layout;
 using Ironbell.Content.Campus.Life;
+using Ironbell.Content.Guides;
 
 namespace Ironbell.Content.Campus;
 
@@ -41,7 +42,7 @@ public static class CampusSaves
     /// <summary>Everything built, at its top level and fully staffed, with a student in every bed up to the given number.</summary>
     public static SaveData FullSchool(int students = int.MaxValue)
     {
-        var save = NewSchool();
+        var save = GuideScripts.Skip(NewSchool());
         save.money = FullSchoolMoney;
         save.maps[0].buildings = [.. CampusPlan.Sites.Select(FinishedBuilding)];
         save.maps[0].students = [.. BedPoints().Take(students).Select(Student)];

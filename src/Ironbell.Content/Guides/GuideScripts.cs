@@ -59,7 +59,7 @@ public sealed class GuideScripts : ITableSource
         Script(GuideId.WatchAttribute,
             Say(Unhappy), Click(Main, "RightTop/GuanLi_Button"), Choose(Popup_GuanLi, "Container/Tabs/Cadets"), Say(Needs), Close(Popup_GuanLi)),
         Script(GuideId.BattleFail, Say(Defeat), Say(GrowStronger)),
-        Script(GuideId.BiYe, Show("Graduation"), Say(Parade), Show("Cantonment/BarracksLu"), Say(Barracks)),
+        Script(GuideId.BiYe, Show("PathManager/Graduation"), Say(Parade), Show("Cantonment/BarracksLu"), Say(Barracks)),
     ];
 
     /// <summary>Makes a save that of a player who has had every guide, and the login gift that follows them. For tools and tests.</summary>

@@ -11,11 +11,7 @@ namespace Ironbell.Content.Screens;
 /// <summary>The canvas of the campus: its screens from the back to the front, above which the pop-ups are added.</summary>
 public static class MasterCanvas
 {
-    public static void Register(ResourceLibrary library)
-    {
-        library.AddTemplate(GameManager.MasterCanvasPath, Build);
-        library.AddTemplate(GameManager.GuideCanvasPath, () => new UiLayer("GuideCanvas", LayerOrder.Guide));
-    }
+    public static void Register(ResourceLibrary library) => library.AddTemplate(GameManager.MasterCanvasPath, Build);
 
     private static Node Build() => new UiLayer("MasterCanvas", LayerOrder.Master)
         .With(

@@ -1,4 +1,5 @@
 using Ironbell.Campus.Time;
+using Ironbell.Guide.Tutorial;
 using Ironbell.Simulation;
 using Ironbell.UI.Audio;
 
@@ -109,6 +110,11 @@ public sealed partial class Building : Component
 
     public void OnTap()
     {
+        if (GuideManager.IsRunning)
+        {
+            return;
+        }
+
         GameManager.RestoreInterfaceInDebug();
         if (IsPreBuilt)
         {

@@ -1,3 +1,4 @@
+using Ironbell.Guide.Tutorial;
 using Ironbell.Simulation;
 using Ironbell.UI.Audio;
 
@@ -109,6 +110,11 @@ public sealed partial class Room : Component
 
     public void OnTap()
     {
+        if (GuideManager.IsRunning)
+        {
+            return;
+        }
+
         GameManager.RestoreInterfaceInDebug();
         if (IsBuilt)
         {

@@ -1,5 +1,7 @@
-using Ironbell.Simulation.Customers;
 using Ironbell.Engine.Particles;
+using Ironbell.Guide.Tutorial;
+using Ironbell.Simulation;
+using Ironbell.Simulation.Customers;
 using Ironbell.UI.Overhead;
 
 namespace Ironbell.Campus;
@@ -23,6 +25,11 @@ public sealed class TapMoney : Component
 
     public void OnTap()
     {
+        if (!GameManager.IsBattleRunning)
+        {
+            GuideManager.TriggerGuideInGame(GuideManager.GuideId.RandomMoney, force: true);
+        }
+
         if (!_isCanTap)
         {
             return;

@@ -1,4 +1,5 @@
 using Ironbell.Engine.Web;
+using Ironbell.Guide.Tutorial;
 using Ironbell.Services.Reporting;
 using static Ironbell.Services.Reporting.ReportingServer;
 
@@ -65,6 +66,12 @@ public sealed partial class NetworkManager
     {
         if (Config.DEBUG)
         {
+            return;
+        }
+
+        if (GuideManager.IsRunning)
+        {
+            LogUtils.e("引导任务,不上报");
             return;
         }
 

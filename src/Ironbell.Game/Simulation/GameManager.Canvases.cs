@@ -1,3 +1,4 @@
+using Ironbell.Guide.Tutorial;
 using Ironbell.UI.Popups;
 
 namespace Ironbell.Simulation;
@@ -27,6 +28,7 @@ public sealed partial class GameManager
         scenes.Keep(scenes.Add(Assets.Build(GuideCanvasPath)));
         yield return Wait.NextFrame;
 
+        GuideManager.GetInstance();
         PopUpManager.GetInstance();
     }
 }

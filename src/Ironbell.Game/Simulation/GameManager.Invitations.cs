@@ -1,3 +1,4 @@
+using Ironbell.Guide.Tutorial;
 using Ironbell.UI.MainScreen;
 using Ironbell.UI.Popups;
 
@@ -6,10 +7,6 @@ namespace Ironbell.Simulation;
 // What the school invites the player to once the opening guides are over: the first login gift, and the quiz again and again.
 public sealed partial class GameManager
 {
-    /// <summary>The two opening chains each end in a guide of their own.</summary>
-    private const int LastOpeningGuideA = 201;
-    private const int LastOpeningGuideB = 10001;
-
     private const float LoginPollSeconds = 1;
     private const float QuizPollSeconds = 10;
     private const int QuizNoticeSeconds = 60;
@@ -17,11 +14,9 @@ public sealed partial class GameManager
     private static readonly (int Least, int Limit) FirstQuizDelay = (10, 60);
     private static readonly (int Least, int Limit) QuizInterval = (140, 200);
 
-    private static bool IsOpeningOver => GameDataManager.instance.GetData().completeGuideIds.Exists(id => id is LastOpeningGuideA or LastOpeningGuideB);
-
     private static IEnumerator<Wait> OfferFirstLoginGift()
     {
-        while (!IsOpeningOver)
+        while (!GuideManager.IsEitherTourOver)
         {
             yield return Wait.Seconds(LoginPollSeconds);
         }
@@ -38,7 +33,7 @@ public sealed partial class GameManager
 
     private static IEnumerator<Wait> OfferQuizzes()
     {
-        while (!IsOpeningOver)
+        while (!GuideManager.IsEitherTourOver)
         {
             yield return Wait.Seconds(QuizPollSeconds);
         }

@@ -1,4 +1,5 @@
 using Ironbell.Campus.Time;
+using Ironbell.Guide.Tutorial;
 
 namespace Ironbell.Simulation;
 
@@ -69,7 +70,10 @@ public sealed partial class Spawner : MonoSingletonAuto<Spawner>
         if (!TryHire() && !IsOpeningTutorial)
         {
             SendBusIfDue();
-            SendCarIfDue();
+            if (!GuideManager.IsRunning)
+            {
+                SendCarIfDue();
+            }
         }
     }
 

@@ -9,7 +9,7 @@ public sealed class InvitationTests
     [InlineData(10001)]
     public void EitherOpeningGuideLeadsToTheFirstLoginGiftAndToQuizzes(int guide)
     {
-        using var game = new TestGame().Start().Deserted();
+        using var game = new TestGame { IsNewPlayer = true, Tables = { ["guideConfig"] = "[]" } }.Start().Deserted();
         var (gifts, quizzes) = (0, 0);
         EventManager.OnPopUI.AddEventHandler(name => gifts += name == "SevenLogin" ? 1 : 0);
         EventManager.OnLeftUIShow.AddEventHandler((notice, _) => quizzes += notice == UIMainUICtrl.LeftUIName.Answer ? 1 : 0);

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Ironbell.Content;
+using Ironbell.Content.Guides;
 using Ironbell.Desktop.Hosting;
 using SkiaSharp;
 
@@ -21,6 +22,9 @@ public sealed class Studio(string shootName, PictureOrder order, Lazy<Darkroom> 
 
     /// <summary>What the next frames are given.</summary>
     public FrameInput Input { get; set; } = new(new Vector2(order.Window.Width, order.Window.Height));
+
+    /// <summary>Lets the tutorial run; otherwise every start finds its guides complete.</summary>
+    public bool IsNewPlayer { get; set; }
 
     public HeadlessHost Host { get; } = new();
 
@@ -45,7 +49,16 @@ public sealed class Studio(string shootName, PictureOrder order, Lazy<Darkroom> 
     }
 
     /// <summary>Starts the game, or starts it again on the same save, and stops before its first frame.</summary>
-    public Studio StartLoading() => Begin(GameSession.Start);
+    public Studio StartLoading()
+    {
+        Begin(GameSession.Start);
+        if (!IsNewPlayer)
+        {
+            GuideScripts.Skip(GameDataManager.instance.GetData());
+        }
+
+        return this;
+    }
 
     /// <summary>Loads the tables and the save only; the shoot adds what it wants to see to the stage.</summary>
     public Studio StartWithoutScenes() => Begin(GameSession.StartWithoutScenes);

@@ -1,5 +1,6 @@
 using Ironbell.Campus.Time;
 using Ironbell.Content;
+using Ironbell.Content.Guides;
 using Ironbell.Foundation.Loading;
 
 namespace Ironbell.Tools.Playing;
@@ -30,6 +31,9 @@ public sealed class Playthrough : IDisposable
             Seed = seed,
             ReadText = Repository.ReadResource,
         });
+
+        // Nobody is there to click where a guide points.
+        GuideScripts.Skip(GameDataManager.instance.GetData());
         while (Stage.Scenes.IsLoaded(LoadCtrl.SceneIndex))
         {
             Step(FrameInput.Idle);

@@ -25,6 +25,9 @@ public static class LevelUpDrawer
 
         // The gaps beside the tabs belong to the campus: a click there closes the drawer.
         drawer.Container.BlocksPointer = false;
+
+        // Where a guide points to have it closed.
+        drawer.Container.Add(new Widget("Outside").Sized(Theme.SheetWidth, 0).Pin(Anchor.Top, 200, 260));
         return drawer.With(new UILvUpPanelCtrl
         {
             IsOverlayClose = true,

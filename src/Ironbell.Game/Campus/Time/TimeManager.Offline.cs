@@ -1,3 +1,4 @@
+using Ironbell.Guide.Tutorial;
 using Ironbell.Services;
 using Ironbell.Simulation;
 using Ironbell.UI.Cameras;
@@ -39,7 +40,7 @@ public sealed partial class TimeManager
         }
         else
         {
-            CheckOffline();
+            Run(CheckOffline());
         }
 
         IsInit = true;
@@ -122,7 +123,7 @@ public sealed partial class TimeManager
         if (!_isAddHour)
         {
             _isAddHour = true;
-            CheckOffline();
+            Run(CheckOffline());
         }
 
         UserBehavior.instance.SendData();
@@ -136,10 +137,13 @@ public sealed partial class TimeManager
         return (int)((Math.Max(Save.GetOfflineHour((int)Global.curMapID), 0) + hoursAway) % HoursPerDay);
     }
 
-    private void CheckOffline()
+    private IEnumerator<Wait> CheckOffline()
     {
+        yield return Wait.Until(() => GuideManager.IsStart);
         var secondsAway = GetOfflineTimeToInt(TimeType.Second);
-        Hour = HourAfter(secondsAway);
+
+        // A guide keeps its hour: at night it would wait for a student whom nobody registers.
+        Hour = HourAfter(GuideManager.IsRunning ? 0 : secondsAway);
         Log.Info($"{_hour} + 离线时间为:{secondsAway}");
         if (Save.GetGuideStepId() == FirstGuideStep)
         {
@@ -147,7 +151,7 @@ public sealed partial class TimeManager
         }
 
         updateBusinessDic();
-        if (secondsAway != 0)
+        if (secondsAway != 0 && !GuideManager.IsRunning)
         {
             EventManager.OnPopUI.BroadCastEvent("OfflineProfit");
         }

@@ -1,3 +1,4 @@
+using Ironbell.Guide.Tutorial;
 using Ironbell.Services;
 
 namespace Ironbell.Campus.Time;
@@ -29,6 +30,8 @@ public sealed partial class TimeManager
 
     private static float Cooled(float seconds) => Math.Max(0, seconds - Clock.Delta);
 
+    private static float CooledUnlessGuided(float seconds) => GuideManager.IsRunning ? 0 : Cooled(seconds);
+
     private void CountOnlineTime()
     {
         OnlineTime += Clock.Delta;
@@ -42,10 +45,10 @@ public sealed partial class TimeManager
     private void CoolOffersDown()
     {
         LackMoneyTimer = Cooled(LackMoneyTimer);
-        SliderAdTimer = Cooled(SliderAdTimer);
-        JunLiAdTimer = Cooled(JunLiAdTimer);
-        ZuanShiTimer = Cooled(ZuanShiTimer);
-        BuQiAdTimer = Cooled(BuQiAdTimer);
+        SliderAdTimer = CooledUnlessGuided(SliderAdTimer);
+        JunLiAdTimer = CooledUnlessGuided(JunLiAdTimer);
+        ZuanShiTimer = CooledUnlessGuided(ZuanShiTimer);
+        BuQiAdTimer = CooledUnlessGuided(BuQiAdTimer);
     }
 
     private void PulseEachSecond()

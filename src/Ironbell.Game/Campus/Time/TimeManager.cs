@@ -1,8 +1,10 @@
+using Ironbell.Guide.Tutorial;
 using Ironbell.Services.Offers;
 using Ironbell.Simulation;
 using Ironbell.Simulation.Roles;
 using Ironbell.Simulation.Students;
 using Ironbell.UI.Audio;
+using static Ironbell.Guide.Tutorial.GuideManager;
 
 namespace Ironbell.Campus.Time;
 
@@ -15,7 +17,10 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>
     private const int DayCountHour = 8;
     private const int LastNightSkipHour = 4;
     private const int NightSkipMinute = 30;
+    private const int HiringGuideHour = 14;
     private const string DayCountPreference = "WarDays";
+
+    private static readonly (int Hour, int Minute) CarParkGuideTime = (9, 45);
 
     private float timer;
     private int _hour;
@@ -179,7 +184,7 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>
     {
         Preferences.Current.Set(DayCountPreference, ++timeskip);
         Log.Info("===============timeskip==========" + timeskip);
-        if (timeskip > 1 && SeverManager.GetInstance().curTypeTest == SeverManager.TypeTest.Test_B)
+        if (timeskip > 1 && SeverManager.GetInstance().curTypeTest == SeverManager.TypeTest.Test_B && !GuideManager.IsRunning)
         {
             EventManager.GOwarBtn.BroadCastEvent();
         }
@@ -196,6 +201,17 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>
         if (_hour <= LastNightSkipHour && minute == NightSkipMinute)
         {
             EventManager.OnNightToDay.BroadCastEvent(true);
+            GuideManager.Offer(GuideId.SkipDay);
+        }
+
+        if ((_hour, minute) == CarParkGuideTime && GuideManager.IsEitherTourOver)
+        {
+            GuideManager.Offer(GuideId.TingCheChang);
+        }
+
+        if (_hour == HiringGuideHour)
+        {
+            GuideManager.Offer(GuideId.ZhaoMu);
         }
     }
 

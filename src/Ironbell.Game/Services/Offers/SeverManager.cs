@@ -38,6 +38,12 @@ public sealed class SeverManager : MonoSingleton<SeverManager>
     protected override void Init()
     {
         curTypeTest = Global.IsDebug ? (TypeTest)curNum : TypeTest.Test_B;
+        if (!Enum.IsDefined(curTypeTest))
+        {
+            Log.Error("==========后端AB测传输值有误============");
+            curTypeTest = TypeTest.Test_B;
+        }
+
         if (!Global.IsDebug)
         {
             Log.Info($"=====================当前用用引入测试编号为==================={(int)curTypeTest}");

@@ -1,3 +1,4 @@
+using Ironbell.Guide.Tutorial;
 using Ironbell.Simulation;
 
 namespace Ironbell.Services.Offers;
@@ -17,7 +18,7 @@ internal static class TutorialSideOffer
             yield return Wait.Seconds(PollSeconds);
         }
 
-        while (!(endsPastItsStep && Step > GuideStep))
+        while (GuideManager.IsRunning && !(endsPastItsStep && Step > GuideStep))
         {
             if (Step == GuideStep)
             {

@@ -1,6 +1,7 @@
 using Ironbell.Campus;
 using Ironbell.Campus.Time;
 using Ironbell.Cards;
+using Ironbell.Guide.Tutorial;
 
 namespace Ironbell.Simulation.Students;
 
@@ -199,7 +200,8 @@ public sealed partial class Student
 
     private void LeaveIfDeskClosed()
     {
-        if (!IsInRoom && property.Study == 0 && _routine.IsCanChangeRE() && !TimeManager.GetInstance().IsBusiness(RoomType.BaoDao, out _))
+        if (!GuideManager.IsRunning && !IsInRoom && property.Study == 0 && _routine.IsCanChangeRE()
+            && !TimeManager.GetInstance().IsBusiness(RoomType.BaoDao, out _))
         {
             _leave.IsGraduation = false;
             TransitionToEvent(_leave);

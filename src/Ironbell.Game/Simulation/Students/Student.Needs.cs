@@ -1,5 +1,6 @@
 using Ironbell.Campus;
 using Ironbell.Cards;
+using Ironbell.Guide.Tutorial;
 
 namespace Ironbell.Simulation.Students;
 
@@ -85,6 +86,7 @@ public sealed partial class Student
         if (property.GetMin(out var weakest) < ContentFrom)
         {
             ShowFace(weakest);
+            GuideManager.Offer(GuideManager.GuideId.WatchAttribute);
         }
     }
 

@@ -1,5 +1,6 @@
 using Ironbell.Cards;
 using Ironbell.Guide.Tasks;
+using Ironbell.Guide.Tutorial;
 using Ironbell.Simulation.Activities;
 using Ironbell.Simulation.Roles;
 
@@ -89,6 +90,7 @@ public sealed partial class Student : Trainee
         TaskManager.instance.UpdateNormalTask(TaskType.Graduation, 1);
         EventManager.OnStudentBiYe.BroadCastEvent(true);
         EventManager.OnStudentInfoChange.BroadCastEvent();
+        GuideManager.Offer(GuideManager.GuideId.BiYe);
     }
 
     public bool IsGraduation() => _leave.IsGraduation;
@@ -161,7 +163,11 @@ public sealed partial class Student : Trainee
     public void EndLianHong() => _wardrobe.IsBlushing = false;
 
     /// <summary>Undresses for the shower.</summary>
-    public void StartTuoYiFu() => _wardrobe.IsUndressed = true;
+    public void StartTuoYiFu()
+    {
+        _wardrobe.IsUndressed = true;
+        GuideManager.Offer(GuideManager.GuideId.SlidePanel);
+    }
 
     public void ChangeForSwimming() => _wardrobe.IsUndressed = true;
 

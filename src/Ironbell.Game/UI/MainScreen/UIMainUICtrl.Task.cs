@@ -1,10 +1,18 @@
 using Ironbell.Guide.Tasks;
+using Ironbell.Guide.Tutorial;
+using Ironbell.Simulation;
 
 namespace Ironbell.UI.MainScreen;
 
 // The button of the current main task.
 public sealed partial class UIMainUICtrl
 {
+    private const int LastTaskWithHand = 20;
+    private const float HandDelaySeconds = 10;
+
+    private float _handTimer;
+    private bool _isBeginnersTask;
+
     public required Button leftTaskButton { get; init; }
 
     /// <summary>Fills with the task's progress.</summary>
@@ -19,6 +27,7 @@ public sealed partial class UIMainUICtrl
     private void RefreshTaskButton()
     {
         leftTaskButton.Active = ActiveTask.Current is not null;
+        _isBeginnersTask = ActiveTask.Current?.Config.id <= LastTaskWithHand;
         if (ActiveTask.Current is not { } task)
         {
             return;
@@ -34,6 +43,18 @@ public sealed partial class UIMainUICtrl
         awardRow.Children[0].Active = config.awardType == (int)RewardType.money;
         awardRow.Children[1].Active = config.awardType == (int)RewardType.diamond;
         leftTaskButton.Clicked.Replace(() => OnTaskClick(task));
+    }
+
+    private void UpdateTaskHand()
+    {
+        if (!_isBeginnersTask || GuideManager.IsRunning)
+        {
+            TaskHand.Active = false;
+        }
+        else if (!TaskHand.Active && GameManager.IsInit && GuideManager.IsTourOver && (_handTimer += Clock.Delta) >= HandDelaySeconds)
+        {
+            (_handTimer, TaskHand.Active) = (0, true);
+        }
     }
 
     private void OnTaskClick(ActiveTask task)

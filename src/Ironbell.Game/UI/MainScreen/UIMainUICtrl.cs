@@ -3,6 +3,7 @@ using Ironbell.Campus.Time;
 using Ironbell.Guide.Tasks;
 using Ironbell.Simulation;
 using static Ironbell.Campus.Time.TimeManager;
+using static Ironbell.Guide.Tutorial.GuideManager;
 
 namespace Ironbell.UI.MainScreen;
 
@@ -36,6 +37,9 @@ public sealed partial class UIMainUICtrl : UIViewCtrlBase
         FindActivityIcons();
         PrepareOffers();
         DebugBtn.Active = Global.IsDebug;
+
+        // Whoever has marched out once keeps the button, even without a victory.
+        LevelDesBtn.Active = IsGroupA || IsCompetedGuide(GuideId.B_ShangZhen) || IsCompetedGuide(GuideId.B_BattleSucces) || ChainA.Any(IsCompetedGuide);
         foreach (var slot in LeftGOs)
         {
             slot.Active = false;
@@ -54,6 +58,7 @@ public sealed partial class UIMainUICtrl : UIViewCtrlBase
         UpdateClock();
         UpdateOffers();
         UpdateRedPoints();
+        UpdateTaskHand();
     }
 
     private IRelease[] Subscribe() =>
@@ -76,6 +81,7 @@ public sealed partial class UIMainUICtrl : UIViewCtrlBase
         EventManager.OnLeftUIHide.Subscribe(OnLeftUIHide),
         EventManager.OnShowDoubleIncomeTime.Subscribe(OnShowDoubleIncomeTime),
         EventManager.OnShowMainUI.Subscribe(OnShowMainUI),
+        EventManager.GOwarBtn.Subscribe(() => TriggerGuideInGame(GuideId.B_ShangZhen, force: false)),
         EventManager.ActiveBtn.Subscribe(() => LevelDesBtn.Active = true),
         EventManager.OnFreeCoinCanGet.Subscribe(canGet => FreeRedPoint.Active = canGet),
         EventManager.OnHeroButtonRedPoint.Subscribe(isShown => HeroRedPoint.Active = isShown),

@@ -1,6 +1,8 @@
-using Ironbell.Simulation.Customers;
 using Ironbell.Campus.Time;
 using Ironbell.Services.Shopping;
+using Ironbell.Simulation;
+using Ironbell.Simulation.Customers;
+using static Ironbell.Guide.Tutorial.GuideManager;
 
 namespace Ironbell.UI.MainScreen;
 
@@ -8,6 +10,7 @@ namespace Ironbell.UI.MainScreen;
 public sealed class UITopUICtrl : UIFEventAutoRelease
 {
     private const float Percent = 100;
+    private const float LowMoney = 1000;
 
     private static readonly Rgba EarnedStar = Rgba.Hex(0xFFBE24);
 
@@ -72,6 +75,12 @@ public sealed class UITopUICtrl : UIFEventAutoRelease
     private void OnMoneyChanged()
     {
         Money.Target = MathF.Round(Save.GetMoney());
+        if (Money.Target <= LowMoney && GameManager.IsInit && (!IsGroupA || IsCompetedGuide(GuideId.battleSucces)) && IsDue(GuideId.LackMoney))
+        {
+            EventManager.OnAdsArrive.BroadCastEvent(AdType.Right_AD_Money_1);
+            TriggerGuideInGame(GuideId.LackMoney, force: false);
+        }
+
         EventManager.OnShowBuildingRedPoint.BroadCastEvent();
     }
 

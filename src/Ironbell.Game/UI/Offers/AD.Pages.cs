@@ -1,4 +1,5 @@
 using Ironbell.Cards;
+using Ironbell.Guide.Tutorial;
 using Ironbell.Services;
 using Ironbell.Simulation;
 
@@ -35,6 +36,8 @@ public sealed partial class AD
 
     public void OnShow()
     {
+        ShowVideoMark(adBtn, !GuideManager.IsRunning);
+        ShowVideoMark(Obj_2.Child<Button>("WatchBtn"), !GuideManager.IsRunning);
         Log.Info($"-------OnShow     {factor}");
         Obj_2.Active = Placement is AdType.JunLi or AdType.ZuanShi;
         Obj_1.Active = !Obj_2.Active;

@@ -1,4 +1,5 @@
 using Ironbell.Campus.Time;
+using Ironbell.Guide.Tutorial;
 using Ironbell.Services;
 using Ironbell.Services.Offers;
 using Ironbell.Simulation;
@@ -43,12 +44,19 @@ public sealed partial class AD : VideoOffer, NetworkManager.IDataListener
 
     public void SetEnter(int way) => enterNum = way;
 
-    /// <summary>The watch button while the tutorial runs: money without a video, whatever the page.</summary>
-    public void GrantInTutorial()
+    /// <summary>A guide grants money without a video, whatever the page.</summary>
+    public override void WatchAd()
     {
-        PayMoney(Page.awardValue);
-        OnClose();
-        CoolMoneyOfferDown();
+        if (GuideManager.IsRunning)
+        {
+            PayMoney(Page.awardValue);
+            OnClose();
+            CoolMoneyOfferDown();
+        }
+        else
+        {
+            base.WatchAd();
+        }
     }
 
     public void RefuseBtn()

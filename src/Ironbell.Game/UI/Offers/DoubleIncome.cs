@@ -1,5 +1,6 @@
 using Ironbell.Services;
 using Ironbell.Services.Offers;
+using static Ironbell.Guide.Tutorial.GuideManager;
 
 namespace Ironbell.UI.Offers;
 
@@ -42,13 +43,24 @@ public sealed partial class DoubleIncome : VideoOffer
         Init();
     }
 
-    public void OnShow() => ShowBottomUI();
-
-    /// <summary>The watch button while the tutorial runs: no video, yet it counts as one.</summary>
-    public void GrantInTutorial()
+    public void OnShow()
     {
-        Grant();
-        Position.ButtonClicked();
+        ShowVideoMark(adBtn, !IsRunning || (IsCompetedGuide(GuideId.DoubleAd) && IsCompetedGuide(GuideId.B_DoubleAd)));
+        ShowBottomUI();
+    }
+
+    /// <summary>A guide grants the time without a video, yet it counts as one.</summary>
+    public override void WatchAd()
+    {
+        if (IsRunning)
+        {
+            Grant();
+            Position.ButtonClicked();
+        }
+        else
+        {
+            base.WatchAd();
+        }
     }
 
     public void OnClose()

@@ -1,5 +1,6 @@
 using Ironbell.Campus.Time;
 using Ironbell.Cards;
+using Ironbell.Guide.Tutorial;
 using Ironbell.Services;
 using Ironbell.Services.Offers;
 
@@ -23,6 +24,7 @@ public sealed class NightToDay : VideoOffer, NetworkManager.IDataListener
 
     public void OnShow()
     {
+        ShowVideoMark(adBtn, !GuideManager.IsRunning);
         var income = GameDataManager.instance.GetAdIncome(false, Placement) * CardSystem.GetInCome(CardSystem.CardInComeType.AD, (int)Placement);
         NetworkManager.GetInstance().PostGetGameData((int)Placement, income, this);
     }
@@ -31,8 +33,18 @@ public sealed class NightToDay : VideoOffer, NetworkManager.IDataListener
 
     public void failure(float value) => getData(value);
 
-    /// <summary>The watch button while the tutorial runs: no video, and no reports.</summary>
-    public void GrantInTutorial() => Grant();
+    /// <summary>A guide grants the skip without a video, and without reports.</summary>
+    public override void WatchAd()
+    {
+        if (GuideManager.IsRunning)
+        {
+            Grant();
+        }
+        else
+        {
+            base.WatchAd();
+        }
+    }
 
     /// <summary>Ends the offer, which takes this window and the main screen's button away.</summary>
     public void OnClose() => EventManager.OnNightToDay.BroadCastEvent(false);

@@ -1,3 +1,4 @@
+using Ironbell.Guide.Tutorial;
 using Ironbell.Services.Offers;
 using Ironbell.Simulation;
 
@@ -17,7 +18,17 @@ public sealed class TuiXueAD : VideoOffer
 
     public void OnClose() => Window.Hide();
 
-    public override void WatchAd() => RequestVideo();
+    public override void WatchAd()
+    {
+        if (GuideManager.IsRunning)
+        {
+            OnClose();
+        }
+        else
+        {
+            RequestVideo();
+        }
+    }
 
     public override void WatchFailed(int opt, int errorCode, int plf, string codeId)
     {

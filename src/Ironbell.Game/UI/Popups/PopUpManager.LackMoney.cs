@@ -1,5 +1,6 @@
 using Ironbell.Campus.Time;
 using Ironbell.Cards;
+using Ironbell.Guide.Tutorial;
 using Ironbell.Services;
 using Ironbell.Services.Offers;
 
@@ -13,6 +14,11 @@ public sealed partial class PopUpManager
 
     private static void OfferMissingMoney(float curLockMoney, Action? hideAction)
     {
+        if (!GuideManager.IsTourOver)
+        {
+            return;
+        }
+
         hideAction?.Invoke();
         var factor = AdsManager.RewardFactorOf(AdType.LackMoney);
         var income = GameDataManager.instance.GetAdIncome(Config.isFirstLogin, AdType.LackMoney)

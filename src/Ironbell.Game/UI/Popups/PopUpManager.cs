@@ -1,3 +1,4 @@
+using Ironbell.Guide.Tutorial;
 using static Ironbell.UI.Popups.UIConst;
 
 namespace Ironbell.UI.Popups;
@@ -5,6 +6,8 @@ namespace Ironbell.UI.Popups;
 /// <summary>The one place where pop-ups are created, kept and shown. Everything else asks for them through events.</summary>
 public sealed partial class PopUpManager : MonoSingleton<PopUpManager>
 {
+    private const float StarGuideDelaySeconds = 0.1f;
+
     private static readonly string[] Preloaded =
     [
         Popup_NewBuilding, Popup_GuanLi, Popup_Map, Popup_Schedule, Popup_Task, Popup_AD, Popup_Setting, Popup_DoubleIncome,
@@ -24,6 +27,13 @@ public sealed partial class PopUpManager : MonoSingleton<PopUpManager>
 
     /// <summary>The pop-up of that name, if it has been created.</summary>
     public Popup? GetUIPopup(string uiName) => _popups.GetValueOrDefault(uiName);
+
+    /// <summary>Asks for the guide that suits the map's stars.</summary>
+    public static IEnumerator<Wait> ShowGuide()
+    {
+        yield return Wait.Seconds(StarGuideDelaySeconds);
+        GuideManager.TriggerGuideInGame(GuideManager.GuideId.UpToStar, force: false);
+    }
 
     public void showUI(Popup popup) => popup.Show();
 
