@@ -1,6 +1,5 @@
 using Ironbell.Content.Campus.Layout;
 using Ironbell.Content.Campus.Life;
-using Ironbell.Content.Guides;
 
 namespace Ironbell.Content.Campus;
 
@@ -42,7 +41,7 @@ public static class CampusSaves
     /// <summary>Everything built, at its top level and fully staffed, with a student in every bed up to the given number.</summary>
     public static SaveData FullSchool(int students = int.MaxValue)
     {
-        var save = GuideScripts.Skip(NewSchool());
+        var save = NewSchool();
         save.money = FullSchoolMoney;
         save.maps[0].buildings = [.. CampusPlan.Sites.Select(FinishedBuilding)];
         save.maps[0].students = [.. BedPoints().Take(students).Select(Student)];

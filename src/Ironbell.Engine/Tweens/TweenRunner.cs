@@ -30,6 +30,8 @@ internal sealed class TweenRunner
         _tweens.RemoveAll(static tween => tween.IsAdopted || !tween.IsRunning);
     }
 
+    public bool IsMoving(object target) => _tweens.Exists(tween => tween.IsRunning && tween.Concerns(target));
+
     public void StopAll(object target)
     {
         foreach (var tween in _tweens)

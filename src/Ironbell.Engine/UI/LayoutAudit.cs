@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Ironbell.Engine.Tweens;
 
 namespace Ironbell.Engine.UI;
 
@@ -47,11 +48,12 @@ public static partial class LayoutAudit
             }
         }
 
-        return !label.IsInWorld() && !new Box2(Vector2.Zero, UiRoot.ScreenSize).Grown(Tolerance).Contains(text);
+        return !label.IsOnTheMove() && !new Box2(Vector2.Zero, UiRoot.ScreenSize).Grown(Tolerance).Contains(text);
     }
 
-    /// <summary>What the pointer passes through follows something else, and may leave the screen with it.</summary>
-    private static bool IsInWorld(this Widget widget) => widget.IgnoresPointer || (widget.Parent is Widget parent && parent.IsInWorld());
+    /// <summary>What slides in, or lets the pointer through because it follows something else, may be off the screen for a while.</summary>
+    private static bool IsOnTheMove(this Widget widget) =>
+        widget.IgnoresPointer || Stage.Current.Service<TweenRunner>().IsMoving(widget) || (widget.Parent is Widget parent && parent.IsOnTheMove());
 
     [GeneratedRegex(@"text_\d+|\{\d+\}")]
     private static partial Regex RawText();

@@ -33,6 +33,7 @@ public sealed class OfflineProfitTests : OfferTest
     public void The_profit_is_paid_once_whatever_follows_the_first_click()
     {
         ComeBackAfter(10);
+        Game.Save.lastLoginDate = "";
         var (paid, hour) = (Game.Save.money + PrizeIn(Window), Game.Time.Hour);
         Press(Window, "WatchBtn");
         var collect = (Button)Part(Window, "CollectBtn");

@@ -10,12 +10,19 @@ namespace Ironbell.Content.Screens.Guides;
 public static class GuideCanvas
 {
     private const float Foot = 28;
+    private const float PortraitSide = 350;
 
     private static readonly Vector2 CardSize = new(690, 216);
-    private static readonly Vector2 FigureSize = new(340, 340);
 
-    private static readonly Sprite Instructor = new ModelPicture { Yaw = 165, Pitch = 6, Margin = 0, Frame = new Box3(new(-1.7f, 1.7f, 0), new(1.7f, 5.2f, 0.3f)) }
-        .ToSprite(FigureSize, () => Figure.Posed(Staff.Instructor, "XS_lizheng"));
+    private static readonly ModelPicture Bust = new() { Yaw = 196, Pitch = 8, Margin = 0, Frame = new Box3(new(-1.8f, 1.5f, 0), new(1.8f, 5.2f, 0.3f)) };
+
+    /// <summary>The instructor of the parades, who takes his sunglasses off for the commandant.</summary>
+    private static readonly Outfit Sergeant = Staff.Instructor with { Skin = Looks.Fair, Face = Faces.Moustache(Looks.Grey), IsBlushing = true };
+
+    private static readonly Sprite Portrait = Drawing.Icon(d => d
+        .Rimmed(2, Rgba.White, badge => badge
+            .Disc(50, 60, 45, Ink.Lit(Theme.Blue.Lighter(0.2f)))
+            .Place(Bust.ToSprite(new(PortraitSide), () => Figure.Posed(Sergeant, "XS_lizheng")), 4, 5, 92)));
 
     private static readonly Sprite Mouse = Drawing.Icon(d => d
         .Rimmed(3, Theme.Outline, body => body.Block(24, 8, 52, 84, Ink.Lit(Rgba.White), radius: 26))
@@ -27,7 +34,7 @@ public static class GuideCanvas
     private static UiLayer Build() => new UiLayer(GuideManager.CanvasName, LayerOrder.Guide) { Enabled = false }.With(
         new Widget("GuidePanel").Cover().With(
             new Widget("OverLay") { BlocksPointer = true }.Cover(),
-            new Picture("Model", Instructor) { Size = FigureSize }.Pin(Anchor.Bottom, -180, Foot + CardSize.Y - 24).With(new StepAside()),
+            Icon("Model", Portrait, PortraitSide).Pin(Anchor.Bottom, -165, Foot + CardSize.Y - 50).With(new StepAside()),
             Card().Pin(Anchor.Bottom, 0, Foot).With(new StepAside()),
             new Widget("Halo").With(Icon("Ring", Symbols.Ring, 120, Theme.Gold).With(new Sway { Period = 1, Pulse = 0.14f })),
             Finger(),

@@ -33,7 +33,7 @@ public sealed class GuidePictures : IPictureSource
 
     private static void Play(Studio studio, string name)
     {
-        var guides = GetInstance();
+        var guides = GuideManager.GetInstance();
         var mouse = new ScriptedMouse(input =>
         {
             var usual = studio.Input;

@@ -52,7 +52,7 @@ public sealed class StudentFollowGuide : FollowGuide
             return null;
         }
 
-        _student = GameManager.GetInstance().RolesOf(RoleID.XueSheng).OfType<Student>().FirstOrDefault() ?? Spawner.GetInstance().CreateStudent(null);
+        _student = GameManager.GetInstance().RolesOf(RoleID.XueSheng) is [Student first, ..] ? first : Spawner.GetInstance().CreateStudent(null);
         return _student.Node;
     }
 
