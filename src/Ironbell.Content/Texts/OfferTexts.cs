@@ -14,7 +14,7 @@ public static class OfferTexts
     public static readonly Phrase DiamondRule = new(145, "Every {0} videos also earn diamonds", "每观看{0}次视频还可获得钻石", "每觀看{0}次影片還可獲得鑽石", "動画{0}回ごとにダイヤももらえます");
     public static readonly Phrase VideosLeft = new(146, "Videos left today: {0}", "今日剩余次数：{0}", "今日剩餘次數：{0}", "本日の残り回数：{0}");
     public static readonly Phrase DoubleTitle = new(560010, "Double Income", "双倍收益", "雙倍收益", "収入2倍");
-    public static readonly Phrase DoubleTip = new(560011, "The school's hourly income is doubled while the time lasts.", "倒计时期间，学校每小时的收入翻倍。", "倒數期間，學校每小時的收入加倍。", "残り時間がある間、学校の毎時の収入が2倍になります。");
+    public static readonly Phrase DoubleTip = new(560011, "Hourly income is doubled while the time lasts.", "倒计时期间，学校每小时的收入翻倍。", "倒數期間，學校每小時的收入加倍。", "残り時間がある間、毎時の収入が2倍になります。");
     public static readonly Phrase DoubleWatch = new(560012, "+15 minutes", "+15分钟", "+15分鐘", "+15分");
 
     // Offline profit

@@ -130,7 +130,7 @@ public static class OfferVehicles
         .Around(4, default, (blade, _) => blade.Box(new(0.1f * length, 0.12f, length), new(0, 0, length / 2), Iron));
 
     private static Model Hull() => new Model()
-        .Ball(new Vector3(2.3f, 2.2f, 3.8f), new(0, 3.2f, 0), Red, sides: 8)
+        .Ball(new Vector3(2.3f, 2.2f, 3.8f), new(0, 3.2f, 0), Navy, sides: 8)
         .Ball(new Vector3(1.8f, 1.5f, 2), new(0, 3.7f, 1.9f), Glass, sides: 8)
         .Rod(new(0, 3.7f, -2.5f), new(0, 4.4f, -9), 0.9f, Linen, endRadius: 0.35f)
         .Profile([new(-8, 4.2f), new(-9.4f, 4), new(-10, 6.4f), new(-9.2f, 6.4f)], 0.3f, default, Red)

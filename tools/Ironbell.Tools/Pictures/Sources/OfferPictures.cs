@@ -1,7 +1,9 @@
 using Ironbell.Campus.Time;
+using Ironbell.Content.Campus;
 using Ironbell.Content.Screens.Hosting;
 using Ironbell.Services.Offers;
 using Ironbell.Services.Offers.Vehicles;
+using Ironbell.Simulation;
 using Ironbell.UI.Popups;
 
 namespace Ironbell.Tools.Pictures.Sources;
@@ -12,7 +14,7 @@ public sealed class OfferPictures : IPictureSource
     private const int Pages = 7;
     private const float Settling = 0.4f;
 
-    public IEnumerable<Shoot> Shoots() => [new("offers", Offers), new("host", Host), new("offer-vehicles", Vehicles)];
+    public IEnumerable<Shoot> Shoots() => [new("offers", Offers), new("drop-outs", DropOuts), new("host", Host), new("offer-vehicles", Vehicles)];
 
     private static void Offers(Studio studio)
     {
@@ -31,11 +33,21 @@ public sealed class OfferPictures : IPictureSource
 
         EventManager.OnResetUI.BroadCastEvent();
         TimeManager.GetInstance().SetHourAndMinute(1, 30);
-        foreach (var name in (string[])[UIConst.Popup_DoubleIncome, UIConst.Popup_NightToDay, UIConst.Popup_TuiXueAD])
+        foreach (var name in (string[])[UIConst.Popup_DoubleIncome, UIConst.Popup_NightToDay])
         {
             EventManager.OnPopUI.BroadCastEvent(name);
             Snap(studio, name);
         }
+    }
+
+    private static void DropOuts(Studio studio)
+    {
+        var school = CampusSaves.FullSchool(students: 8).maps[0];
+        school.offLineHour = 7;
+        school.students.ForEach(student => student.property[(int)StudentPropertyName.Mood] = 0);
+        studio.Start(save => save.maps = [school]).RunUntil(() => GameManager.GetInstance().DropoutStudents.Count > 0);
+        EventManager.OnPopUI.BroadCastEvent(UIConst.Popup_TuiXueAD);
+        studio.Run(Settling).Snap();
     }
 
     private static void Snap(Studio studio, string popup, string suffix = "")
