@@ -1,0 +1,126 @@
+using Ironbell.Battle.Map;
+using Ironbell.Simulation;
+using Ironbell.UI.Popups;
+
+namespace Ironbell.Game.Tests.Battle.Screens;
+
+public sealed class LevelMapTests : CampaignTest
+{
+    [Fact]
+    public void AWonBattleLeadsBackToTheMapWithTheNextLevelOpenAndTheTroopsResting()
+    {
+        Prepare(1);
+        Game.Click(MarchOut + "Buttons/BtnOneKey");
+        Game.Click(MarchOut + "Buttons/BtnStart");
+        Game.RunUntil(() => IsShown(UIConst.Popup_BattleSettleDialog), within: 120);
+        Game.Run(0.3f);
+        Game.AssertLegible();
+        Game.Click(Settlement + "Buttons/Ok");
+        Game.Run(1);
+
+        Assert.False(GameManager.IsBattleRunning);
+        Assert.True(Levels.GetLevelState(1)!.isFinished && Levels.GetLevelState(2)!.isSelect);
+        Assert.Equal("04:59", TextAt(MapWindow + "Content/Map/Blue/Time"));
+        Assert.Equal(1, Game.Save.dailyTaskValue[5]);
+        Assert.Contains(Game.Host.Events, sent => sent.Json.Contains("\"Id\":1") && sent.Json.Contains("Sergeant Brack"));
+    }
+
+    [Fact]
+    public void TheMapOpensAtTheFrontPagesRoundAndOpensOnlyOpenLevels()
+    {
+        Reach(22);
+        Pick(23);
+        Assert.Equal(4, Map.mapIndex);
+        Assert.False(Map.OverDialog.Active);
+
+        // The corner of a round button is not the button.
+        Game.Mouse.Click(((Widget)Map.allLevelList[21].Node).ScreenArea.PointAt(new(0.04f, 0.96f)));
+        Assert.False(Map.OverDialog.Active);
+
+        Game.Click(MapWindow + "Content/Pager/Right");
+        Assert.Equal("Clover Downs", TextAt(MapWindow + "Content/Pager/Section/Name"));
+    }
+
+    [Theory]
+    [InlineData(5, 5, true, "First win rewards", "+1")]
+    [InlineData(6, 5, false, "Sweep rewards", "+1")]
+    [InlineData(1, 1, false, "First win rewards", "+2000")]
+    public void TheLevelDialogShowsWhatTheNextRunPays(int reached, int level, bool hasBossPage, string heading, string firstReward)
+    {
+        Reach(reached);
+        Pick(level);
+
+        var dialog = Map.overdialog;
+        Assert.Equal((hasBossPage, heading), (dialog.page_1.Active, dialog.RewardName.Text));
+        Assert.Equal(firstReward, dialog.Content.Children[0].Child<Label>("Text").Text);
+        Assert.Equal(level == reached, Game.Find(LevelButtons + "BtnGoWar").Active);
+        Game.AssertLegible();
+    }
+
+    [Fact]
+    public void WhileTheTroopsRestEveryRunOffersTheVideoThatEndsTheRest()
+    {
+        Reach(2);
+        Map.UpDateLevelMassages(1, isWin: true);
+        foreach (var (level, button) in new[] { (1, "BtnWar"), (1, "twoBtnWar"), (2, "BtnGoWar") })
+        {
+            Pick(level);
+            Game.Click(LevelButtons + button);
+            Assert.False(IsShown(UIConst.Popup_BattleSettleDialog) || Map.GoWarDialog.Active);
+            Game.Click("LevelAdvert/Container/Head/Close");
+        }
+
+        Game.Click(LevelButtons + "BtnGoWar");
+        Game.Click("LevelAdvert/Container/Content/Buttons/Watch");
+        Game.CancelVideo();
+        Assert.True(Map.isCding);
+        Game.Click("LevelAdvert/Container/Content/Buttons/Watch");
+        Game.WatchVideo();
+        Game.Click(LevelButtons + "BtnGoWar");
+        Assert.True(Map.GoWarDialog.Active);
+    }
+
+    [Fact]
+    public void TheRestRunsOutWhileTheMapIsHiddenAndTheLastLevelOpensNothing()
+    {
+        Reach(25);
+        Map.UpDateLevelMassages(25, isWin: true);
+        Game.Step(299 * 4, seconds: 0.25f);
+        Assert.True(Map.isCding);
+        Game.Run(1.2f);
+
+        Assert.Equal((false, LevelDesign.CoolDownSeconds), (Map.isCding, Map.curTime));
+        Assert.Equal(25, Levels.GetAllState().Count(level => level.Value.isFinished));
+    }
+
+    [Theory]
+    [InlineData(50, 240)]
+    [InlineData(-3600, 290)]
+    [InlineData(600, null)]
+    public void TheRestGoesOnWhileTheGameIsClosedAndNeverGrows(int secondsAway, int? left)
+    {
+        Map.UpDateLevelMassages(1, isWin: true);
+        Game.Run(10.1f);
+        Game.Restart(TimeSpan.FromSeconds(secondsAway));
+
+        // Loading takes a few seconds more.
+        Assert.Equal(left is not null, Map.isCding);
+        Assert.InRange(Map.curTime, left - 8 ?? LevelDesign.CoolDownSeconds, left ?? LevelDesign.CoolDownSeconds);
+    }
+
+    [Fact]
+    public void TheSceneChangeLeadsToTheBattleSceneAndBack()
+    {
+        EventManager.OnShowChangeScene.BroadCastEvent(7, true);
+        Assert.Equal("Level7", TextAt("ChangeScene/Container/Level").Replace(" ", ""));
+        Game.RunUntil(() => !IsShown(UIConst.Popup_ChangeScene));
+        Game.Run(40);
+        Assert.Equal((false, true, 12), (GameManager.HasInstance(), Game.Stage.Scenes.IsLoaded(2), Game.Time.Hour));
+
+        EventManager.OnShowChangeScene.BroadCastEvent(7, false);
+        Game.RunUntil(() => !IsShown(UIConst.Popup_ChangeScene));
+        Game.Run(40);
+        Assert.Equal((true, false), (GameManager.IsInit, Game.Stage.Scenes.IsLoaded(2)));
+        Assert.NotEqual(12, Game.Time.Hour);
+    }
+}

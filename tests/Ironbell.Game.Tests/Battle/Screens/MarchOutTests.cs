@@ -1,0 +1,102 @@
+using Ironbell.Battle.March;
+using Ironbell.Simulation;
+using Ironbell.UI.Popups;
+
+namespace Ironbell.Game.Tests.Battle.Screens;
+
+public sealed class MarchOutTests : CampaignTest
+{
+    private static GoWar Dialog => Map.GoWarDialog.Require<GoWar>();
+
+    private static IEnumerable<int> Formation => Dialog.Slots.Select(slot => slot.HeroID);
+
+    [Fact]
+    public void CardsPlaceSwapMoveReplaceAndRemoveHeroes()
+    {
+        Heroes.AddHero(102);
+        Heroes.AddHero(103);
+        Prepare(1);
+        (int Slot, int Card, int[] Expected)[] steps =
+        [
+            (1, 101, [101, 0, 0]),
+            (2, 102, [101, 102, 0]),
+            (1, 102, [102, 101, 0]),
+            (3, 102, [0, 101, 102]),
+            (2, 103, [0, 103, 102]),
+            (3, 102, [0, 103, 0]),
+        ];
+        foreach (var (slot, card, expected) in steps)
+        {
+            Game.Click($"{MarchOut}Own/Heroes/{slot}");
+            var cards = Map.EmbattleDialog.AllBelow<CardWarItem>();
+            Assert.Equal(Dialog.goWarList.Order(), cards.Where(shown => shown.warImage.Active).Select(shown => shown.id).Order());
+            Game.Click((Widget)cards.Single(shown => shown.id == card).Node);
+            Assert.Equal(expected, Formation.Take(3));
+        }
+
+        Assert.Equal($"Our power {Heroes.GetOwnHeroBattleDataByID(103)!.strength()}", Dialog.our_WarVaule.Text);
+    }
+
+    [Fact]
+    public void DraggedHeroesChangeSlotsAndMarchInTheirNewOrder()
+    {
+        Heroes.AddHero(301);
+        Prepare(1);
+        Game.Click(MarchOut + "Buttons/BtnOneKey");
+        Assert.Equal([301, 101, 0, 0, 0], Formation);
+
+        Drag(1, CellOf(2));
+        Drag(2, CellOf(5));
+        Drag(1, CellOf(1) + new Vector2(0, 300));
+        Assert.Equal([101, 0, 0, 0, 301], Formation);
+        Assert.All(Dialog.Slots, slot => Assert.Same(slot.Node, slot.heroIcon.Parent!.Parent));
+        Assert.Equal("The Tin Colonel", TextAt(MarchOut + "Own/Heroes/5/Text"));
+
+        Game.Click(MarchOut + "Buttons/BtnStart");
+        Map.WindowsInit();
+        Assert.Equal([101, 301], Levels.CurGoHeroList);
+
+        void Drag(int slot, Vector2 to)
+        {
+            Game.Mouse.Drag(CellOf(slot), to);
+            Game.Step();
+        }
+
+        Vector2 CellOf(int slot) => Game.Find($"{MarchOut}Own/Heroes/{slot}/Cell").ScreenArea.Centre;
+    }
+
+    [Fact]
+    public void TroopsTakeOnlyTheFreePopulationAndAShortageOffersMore()
+    {
+        Army.GetCurTroops((int)CombatUnitType.Cannon).lv = 1;
+        Game.Data.AddPopulation(7 - Population);
+        Game.Time.SliderAdTimer = 100;
+        Prepare(1);
+        var cannons = (Widget)Dialog.allArrmaList[1].Node;
+        Game.Click(cannons);
+        Game.Click(cannons);
+        Game.Click((Widget)Dialog.embattleContent.Children[2]);
+        Assert.Equal([0, 1], Dialog.GoWarArrmaList().Select(troops => troops.curNum));
+        Assert.Equal(("3", false), (Dialog.sCount.Text, IsShown(UIConst.Popup_AD)));
+
+        Game.Data.AddPopulation(3);
+        Assert.Equal("6", Dialog.sCount.Text);
+        Game.Click(MarchOut + "Buttons/BtnClear");
+        Assert.Equal(("10", "Our power 0"), (Dialog.sCount.Text, Dialog.our_WarVaule.Text));
+
+        Game.Time.SliderAdTimer = 0;
+        Game.Click(MarchOut + "Buttons/BtnOneKey");
+        Assert.Equal([2, 2], Dialog.GoWarArrmaList().Select(troops => troops.curNum));
+        Assert.Equal(("0", true), (Dialog.sCount.Text, IsShown(UIConst.Popup_AD)));
+    }
+
+    [Fact]
+    public void NobodyMarchesWithoutAHero()
+    {
+        Prepare(1);
+        Game.Click(MarchOut + "Buttons/BtnStart");
+
+        Assert.True(IsShown(UIConst.Popup_Toast) && IsShown(UIConst.Popup_LevelDesign));
+        Assert.False(GameManager.IsBattleRunning);
+    }
+}
