@@ -70,7 +70,7 @@ public sealed class OverDialog : Component, IRewardAdCallBack
 
     public void OnGoWarClick()
     {
-        if (BattleMode.IsTutorial || (BattleMode.IsRegular && !IsTurnedAway()))
+        if (BattleMode.IsTutorial || !IsTurnedAway())
         {
             Choose(TypeWar.first, LevelID);
             GoWarObj.SlideIn();

@@ -30,7 +30,7 @@ public sealed partial class GoWar
 
     /// <summary>The heroes to choose from: the lent ones in the tutorial, else the player's own, strongest first.</summary>
     public static List<HeroBattleData> AvailableHeroes() =>
-        BattleMode.IsTutorial ? Levels.GuideHeroData() : BattleMode.IsRegular ? HeroDataManager.instance.GetCurSortBattleDatas() : [];
+        BattleMode.IsTutorial ? Levels.GuideHeroData() : HeroDataManager.instance.GetCurSortBattleDatas();
 
     public void GoWarList()
     {

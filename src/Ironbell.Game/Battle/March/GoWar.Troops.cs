@@ -1,6 +1,7 @@
 using Ironbell.Battle.Army;
 using Ironbell.Battle.Map;
 using Ironbell.Campus.Time;
+using Ironbell.Guide.Tutorial;
 using Ironbell.Services;
 using Ironbell.Services.Offers;
 
@@ -40,7 +41,7 @@ public sealed partial class GoWar
     /// <summary>Offers more soldiers for a video, if there is room for them.</summary>
     public void ShowAD()
     {
-        if (OnFullEvent() || TimeManager.GetInstance().SliderAdTimer != 0)
+        if (GuideManager.IsRunning || OnFullEvent() || TimeManager.GetInstance().SliderAdTimer != 0)
         {
             return;
         }

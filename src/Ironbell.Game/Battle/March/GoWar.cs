@@ -94,7 +94,7 @@ public sealed partial class GoWar : UIFEventAutoRelease
         {
             GuideShow();
         }
-        else if (BattleMode.IsRegular)
+        else
         {
             Show();
         }

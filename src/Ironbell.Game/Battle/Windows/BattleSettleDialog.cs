@@ -7,6 +7,7 @@ using Ironbell.Services.Offers;
 using Ironbell.Simulation.Customers;
 using Ironbell.UI.Audio;
 using Ironbell.UI.Popups;
+using static Ironbell.Guide.Tutorial.GuideManager;
 
 namespace Ironbell.Battle.Windows;
 
@@ -59,13 +60,15 @@ public sealed partial class BattleSettleDialog : Component, IRewardAdCallBack
         {
             setAwardUI();
         }
+
+        StartGuide();
     }
 
     /// <summary>Books the run, once however often it is called.</summary>
     /// <param name="isAd">A video was watched, so the wounded come back; that holds even when it ends after the confirmation.</param>
     public void OkCallBack(bool isAd)
     {
-        if (isAd && totalWoundedNum > 0 && BattleMode.IsRegular)
+        if (isAd && totalWoundedNum > 0 && !BattleMode.IsTutorial)
         {
             Data.AddPopulation(totalWoundedNum);
             totalWoundedNum = 0;
@@ -112,13 +115,22 @@ public sealed partial class BattleSettleDialog : Component, IRewardAdCallBack
     // The wounded are charged already; leaving now must not lose the win that they paid for.
     protected override void OnQuit() => OkCallBack(isAd: false);
 
+    private void StartGuide()
+    {
+        var guide = !IsWon ? GuideId.BattleFail : IsGroupA ? GuideId.battleSucces : GuideId.B_BattleSucces;
+        if (!IsCompetedGuide(guide))
+        {
+            TriggerGuideInGame(guide, force: true);
+        }
+    }
+
     private void ChargeWounded()
     {
         var army = TroopsDataManager.instance;
         totalWoundedNum = !BattleManager.HasInstance()
             ? 0
             : Fight.Wounded.Sum(loss => loss.Value * army.GetTroopsBattleData((int)loss.Key, army.GetCurTroops((int)loss.Key).lv).peonum);
-        if (BattleMode.IsRegular)
+        if (!BattleMode.IsTutorial)
         {
             Data.CostPopulation(totalWoundedNum);
         }
@@ -126,7 +138,8 @@ public sealed partial class BattleSettleDialog : Component, IRewardAdCallBack
 
     private void SettleBattle()
     {
-        if (BattleMode.IsTutorial)
+        // The tutorial battle grants and records nothing.
+        if (IsGroupA && IsRunning)
         {
             Fight.EndBattle();
             return;
@@ -137,10 +150,7 @@ public sealed partial class BattleSettleDialog : Component, IRewardAdCallBack
         CustomerManager.instance.RefreshUnlockCustomer(CustomerUnlockType.CompleteLevel, isRefresh: true);
         GrantRewards();
         Fight.EndBattle();
-        if (BattleMode.IsRegular)
-        {
-            EventManager.OnPopUI.BroadCastEvent(UIConst.Popup_LevelDesign);
-        }
+        EventManager.OnPopUI.BroadCastEvent(UIConst.Popup_LevelDesign);
     }
 
     private void SettleSweep()

@@ -54,6 +54,7 @@ public sealed class ChangeScene : Component
     private static void LeaveCampus()
     {
         var clock = TimeManager.GetInstance();
+        Scenes.Keep(UiRoot.Current.Master!);
         GameManager.GetInstance().StopRoutines();
         Spawner.IsInit = GameManager.IsInit = false;
         clock.ResetManager();

@@ -2,7 +2,6 @@ using Ironbell.Battle;
 using Ironbell.Battle.Army;
 using Ironbell.Battle.Levels;
 using Ironbell.Battle.Map;
-using Ironbell.Content.Campus;
 using Ironbell.Content.Battle.Tables;
 using Ironbell.UI.Popups;
 
@@ -66,7 +65,7 @@ public sealed class ArmyScreenPictures : IPictureSource
     /// <summary>Starts a school with six heroes and three kinds of troops, whose campaign stands at a level.</summary>
     private static void Muster(Studio studio, int reached)
     {
-        studio.Start(save => save.completeGuideIds = CampusSaves.FullSchool().completeGuideIds).Run(1);
+        studio.Start().Run(1);
         GameDataManager.instance.AddMerit(8_400);
         GameDataManager.instance.AddPopulation(120);
         foreach (var (id, level) in LeveDesignManager.instance.GetAllState())
