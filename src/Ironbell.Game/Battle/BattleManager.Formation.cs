@@ -1,5 +1,6 @@
 using Ironbell.Battle.Army;
 using Ironbell.Battle.Levels;
+using Ironbell.Battle.Map;
 using Ironbell.Battle.Units;
 using Ironbell.UI.Audio;
 
@@ -20,7 +21,9 @@ public sealed partial class BattleManager
     {
         AudioManager.GetInstance().PlayMusic(AudioManager.MusicName.ZhanDou, isFade: false, isLoop: true);
         var (run, roster) = (LeveDesignManager.instance, HeroDataManager.instance);
-        var (enemyHeroes, enemyTroops) = (run.GetHeroData(run.CurLevelId), run.GetSoliderData(run.CurLevelId));
+        var (enemyHeroes, enemyTroops) = BattleMode.IsTutorial
+            ? (run.GuideEmHeroData(), run.GuideEmSoliderData())
+            : (run.GetHeroData(run.CurLevelId), run.GetSoliderData(run.CurLevelId));
 
         Muster(isMe: true, run.CurGoHeroList, run.CurGoHeroList.ConvertAll(OwnHero), run.CurGoEmbattle);
         Muster(
@@ -30,7 +33,9 @@ public sealed partial class BattleManager
             enemyTroops.ConvertAll(EnemyTroops));
         EventManager.OnInitBattleUIView.BroadCastEvent();
 
-        HeroBattleData? OwnHero(int id) => id == 0 ? null : roster.GetOwnHeroBattleDataByID(id);
+        HeroBattleData? OwnHero(int id) => id == 0 ? null
+            : BattleMode.IsTutorial ? roster.GetHeroBattleData(id, run.GetGuideHeroLevel(id), star: 1)
+            : roster.GetOwnHeroBattleDataByID(id);
     }
 
     /// <summary>Queues one unit. Those that march on land form rows around the point; the others stand on it.</summary>

@@ -1,13 +1,12 @@
 using Ironbell.Battle.Units;
 using Ironbell.Simulation;
+using Ironbell.UI.Popups;
 
 namespace Ironbell.Battle;
 
 // The course of a battle, and its end.
 public sealed partial class BattleManager
 {
-    public const string SettlementName = "BattleSettleDialog";
-
     private const float _spawnerInterval = 0.1f;
     private const float CheckSeconds = 1;
 
@@ -28,7 +27,7 @@ public sealed partial class BattleManager
         }
 
         EventManager.OnUpdateBattleUIView.BroadCastEvent();
-        EventManager.OnPopUI.BroadCastEvent(SettlementName);
+        EventManager.OnPopUI.BroadCastEvent(UIConst.Popup_BattleSettleDialog);
     }
 
     /// <summary>Books a unit's death.</summary>

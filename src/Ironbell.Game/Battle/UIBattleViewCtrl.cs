@@ -1,4 +1,5 @@
 using Ironbell.Battle.Army;
+using Ironbell.Guide.Tutorial;
 using Ironbell.UI.Bases;
 
 namespace Ironbell.Battle;
@@ -36,7 +37,7 @@ public sealed class UIBattleViewCtrl : UIViewCtrlBase
     {
         MyBooldProg.Value = Battle.MyBattleData.HP;
         EnemyBooldProg.Value = Battle.EnemyBattleData.HP;
-        SkipBtnGo.Active = true;
+        SkipBtnGo.Active = !(GuideManager.IsGroupA && GuideManager.IsRunning);
     }
 
     public void SkipBattle()

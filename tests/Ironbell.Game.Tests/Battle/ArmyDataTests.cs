@@ -62,8 +62,9 @@ public sealed class ArmyDataTests
 
     [Theory]
     [InlineData(1, 1, 5, "Lv.11: march limit +2")]
-    [InlineData(11, 1, 7, "New model at Lv.20")]
-    [InlineData(20, 2, 7, "Lv.21: march limit +2")]
+    [InlineData(11, 1, 7, "New model at Lv.15")]
+    [InlineData(15, 2, 7, "Lv.21: march limit +2")]
+    [InlineData(76, 5, 19, "Lv.81: march limit +2")]
     [InlineData(100, 5, 23, "MAX")]
     public void ATroopGrowsInSteps(int level, int model, int limit, string hint)
     {
@@ -96,5 +97,5 @@ public sealed class ArmyDataTests
     }
 
     private static TroopsConfig Kind(int id, int hp, int crew, int limit) =>
-        new() { id = id, unlockbuilding = 26, hpBase = hp, atkBase = 10, num = crew, initpeo = limit, upgPeo = 10, peoAdd = 2, upgRate = 20, upgRatio = 2 };
+        new() { id = id, unlockbuilding = 26, hpBase = hp, atkBase = 10, num = crew, initpeo = limit, upgPeo = 10, peoAdd = 2, upgRate = 15, upgRatio = 2 };
 }

@@ -5,6 +5,8 @@ using Ironbell.Battle.Units;
 using Ironbell.Content.Battle.Tables;
 using Ironbell.Engine.Rendering;
 using Ironbell.Engine.Scenes;
+using Ironbell.Guide.Tutorial;
+using Ironbell.Services.Offers;
 using static Ironbell.Battle.BattleManager;
 using static Ironbell.Foundation.Ids.CombatUnitType;
 
@@ -139,6 +141,23 @@ public sealed class FightTests
         mine[Fighter].Fired += () => bombs++;
         mine[Fighter].Node.Position -= 250 * mine[Fighter].Node.Forward;
         game.RunUntil(() => bombs == 2, within: 10);
+    }
+
+    [Fact]
+    public void TheTutorialBattleIsWonWithTheLentArmy()
+    {
+        using var game = new TestGame { Host = new() { IsDebug = true }, UnseenGuides = { GuideManager.GuideId.battleSucces } }.Start();
+        SeverManager.DestroyInstance();
+        game.Stage.Scenes.Add(new Node().With(new SeverManager { curNum = (int)SeverManager.TypeTest.Tset_A }));
+
+        var run = LeveDesignManager.instance;
+        (run.CurLevelId, run.CurType) = (LeveDesignManager.LastLevel, (int)TypeWar.first);
+        (run.CurGoHeroList, run.CurGoEmbattle) = (run.GuideHeroData().ConvertAll(hero => hero.id), TroopsDataManager.instance.GuideOneKeyBattles());
+        Battle.StartBattle();
+        game.RunUntil(() => Battle.State == ActionStatus.Settle, LongestBattle);
+
+        Assert.True(Battle.IsWin);
+        Assert.Equal(run.GuideEmHeroData().Select(hero => hero.id), Battle.EnemyBattleData.heroIDs);
     }
 
     [Fact]

@@ -118,7 +118,8 @@ internal static class Champions
             Belt = Plum,
             Gloves = Rubber,
             Hat = Hats.Beret(Plum),
-            Face = new Model().Decal(Outline.Circle(0.27f, 8), new(-0.32f, 3.5f, 0.78f), Rubber).Beam(new(-0.6f, 3.35f, 0.76f), new(0.3f, 3.9f, 0.79f), new(0.05f), Rubber),
+            Face = new Model().Decal(Outline.Circle(0.27f, 8), new(-0.32f, 3.5f, 0.78f), Rubber)
+                .Beam(new(-0.6f, 3.35f, 0.76f), new(0.3f, 3.9f, 0.79f), new(0.05f), Rubber),
             Worn = [Trimmings.Cape(Plum.Darker(0.25f)), Trimmings.Medals()],
             Held = Arms.SniperRifle(),
         },
@@ -162,7 +163,8 @@ internal static class Champions
             Trousers = Iron,
             Gloves = Gold,
             Hat = Hats.PeakedCap(Olive, Red),
-            Face = Kit.Visor(Teal.Lighter(0.5f)).Add(Faces.Moustache(Gold), new(0, -0.05f, 0.05f)).Rod(new(-1.05f, 3.45f, 0), new(1.05f, 3.45f, 0), 0.25f, Gold),
+            Face = Kit.Visor(Teal.Lighter(0.5f)).Add(Faces.Moustache(Gold), new(0, -0.05f, 0.05f))
+                .Rod(new(-1.05f, 3.45f, 0), new(1.05f, 3.45f, 0), 0.25f, Gold),
             Worn = [Boiler()],
         },
         Carrying = stance => stance.Arm(Both, 1.45f, 1.7f, 0.6f),

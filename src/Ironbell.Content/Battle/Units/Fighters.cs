@@ -24,7 +24,7 @@ internal static class Fighters
         Pivot = new(0, 0, nose),
     };
 
-    private static Model Biplane() => Fuselage(Khaki.Lighter(), 7.2f, 0.9f)
+    private static Model Biplane() => Fuselage(Gold, 7.2f, 0.9f)
         .Add(Wing(5.2f, 2, 1.8f, sweep: 0), new(0, 1.7f, 2.2f))
         .Add(Wing(4.6f, 1.9f, 1.7f, sweep: 0), new(0, -0.6f, 1.8f))
         .Pair(side => side

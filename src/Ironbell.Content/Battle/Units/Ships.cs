@@ -19,7 +19,8 @@ internal static class Ships
         Ship(17, Pine, barrels: 1, Bridge(0, storeys: 1).Add(Funnel(-3.4f)).Add(Mast(-0.3f, 5)).Add(DepthCharges(-6.5f))),
         Ship(19, Steel, barrels: 2, Bridge(0.8f, storeys: 2).Add(Funnel(-2.6f)).Add(Mast(0.4f, 7)).Add(AftTurret(-6, barrels: 1))),
         Ship(21, Steel, barrels: 2, Bridge(1.6f, storeys: 2).Add(Funnel(-1.6f)).Add(Funnel(-4)).Add(Radar(1.2f, 2)).Add(AftTurret(-7.2f, barrels: 2))),
-        Ship(23, Pine.Lighter(), barrels: 3, Bridge(2, storeys: 3).Add(Funnel(-1.4f)).Add(Radar(1.6f, 3)).Add(Missiles(-4.4f)).Add(AftTurret(-8.2f, barrels: 3))),
+        Ship(23, Pine.Lighter(), barrels: 3,
+            Bridge(2, storeys: 3).Add(Funnel(-1.4f)).Add(Radar(1.6f, 3)).Add(Missiles(-4.4f)).Add(AftTurret(-8.2f, barrels: 3))),
     ];
 
     private static Machine Ship(float length, Rgba planking, int barrels, Model upperworks) =>

@@ -17,7 +17,8 @@ public static class UnitTemplates
         new(CombatUnitType.Tank, () => Unit(new TankUnit { models = Models(CombatUnitType.Tank) }).With(Agent(FieldPlan.LandGrid, 4.8f, 200))),
         new(CombatUnitType.Ship, () => Unit(new ShipUnit { models = Models(CombatUnitType.Ship) }).With(Agent(FieldPlan.WaterGrid, 7, 120))),
         new(CombatUnitType.Fighter, () => Unit(new FighterUnit { models = Models(CombatUnitType.Fighter), boomPrefab = Explosions.Bomb })),
-        new(CombatUnitType.Hero, () => Unit(new HeroUnit { models = [.. Champions.All.Select(hero => hero.Build())] }).With(Agent(FieldPlan.LandGrid, 4.8f, 720))),
+        new(CombatUnitType.Hero, () => Unit(new HeroUnit { models = [.. Champions.All.Select(hero => hero.Build())] })
+            .With(Agent(FieldPlan.LandGrid, 4.8f, 720))),
     ];
 
     private static IEnumerable<int> Levels => Enumerable.Range(1, Troops.TopModelLevel);

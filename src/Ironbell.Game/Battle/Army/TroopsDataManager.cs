@@ -103,7 +103,7 @@ public sealed class TroopsDataManager : SingletonBase<TroopsDataManager>
         var modelLevel = ModelLevel(config, lv);
         var nextModel = config.upgRate * modelLevel;
         var hasNextModel = modelLevel < Troops.TopModelLevel && nextModel <= Troops.TopLevel;
-        if (nextLimit <= Troops.TopLevel && (nextLimit < nextModel || (nextLimit == nextModel && !hasNextModel)))
+        if (nextLimit <= Troops.TopLevel && (nextLimit < nextModel || !hasNextModel))
         {
             return Global.FormatTextFromTextID(NextLimitText, nextLimit, config.peoAdd);
         }

@@ -47,7 +47,8 @@ public sealed class ArmyTableRule : IContentRule
         var best = kinds.Select(troops => Barracks.GetTroopsBattleData(troops.id, Troops.TopLevel)).ToList();
         var heroesPool = Campaign.HeroSlots * Tables.mHeroDataDic.Keys.Select(id => (double)Strongest(id).hp).DefaultIfEmpty().Max();
         yield return (Barracks.GetTroopsBattles().Exists(troops => troops.id == (int)CombatUnitType.Soldier), "a new game has no soldiers");
-        yield return (kinds.All(troops => Fits(Config.UpgradeConsumption(troops.levelupBase, troops.levelupRatio, Troops.TopLevel))), "a troop's merit cost overflows");
+        yield return (kinds.All(troops => Fits(Config.UpgradeConsumption(troops.levelupBase, troops.levelupRatio, Troops.TopLevel))),
+            "a troop's merit cost overflows");
         yield return (Fits(best.Sum(troops => (double)troops.strength * troops.battlelimit)), "the power of the best troops overflows");
         yield return (heroesPool + best.Sum(troops => (double)troops.hp * troops.battlelimit) < LargestPool, "the best army's pool is too large");
     }
@@ -57,7 +58,8 @@ public sealed class ArmyTableRule : IContentRule
         (Tables.m_LevelConfig.Select(level => level.id).SequenceEqual(Enumerable.Range(1, LeveDesignManager.LastLevel)), "the levels are not 1 to 25"),
         (Tables.m_GuideWarConfig.Count == 1, "the tutorial battle needs exactly one row"),
         (Reads(() => IsArmy(Levels.GuideEmHeroData(), Levels.GuideEmSoliderData())), "the tutorial battle's enemy is malformed"),
-        (Reads(() => IsArmy(Levels.GuideHeroData().ConvertAll(hero => new Hero(hero.id, hero.level)), Levels.GuideSoliderData())), "the tutorial's army is malformed"),
+        (Reads(() => IsArmy(Levels.GuideHeroData().ConvertAll(hero => new Hero(hero.id, hero.level)), Levels.GuideSoliderData())),
+            "the tutorial's army is malformed"),
         .. Tables.m_LevelConfig.Select(level => level.id).SelectMany(id => new[]
         {
             (Reads(() => IsArmy(Levels.GetHeroData(id), Levels.GetSoliderData(id))), $"the army of level {id} is malformed"),

@@ -53,7 +53,8 @@ public sealed class FightPictures : IPictureSource
     private static void Save(Studio studio, int columns, IEnumerable<string> paths)
     {
         studio.StartWithoutScenes();
-        paths.Aggregate(new ModelSheet(columns, cell: 220), (sheet, path) => sheet.Add(path.Split('/')[^1], Assets.Load<Sprite>(path)!)).Save(studio.FileFor(""));
+        paths.Aggregate(new ModelSheet(columns, cell: 220), (sheet, path) => sheet.Add(path.Split('/')[^1], Assets.Load<Sprite>(path)!))
+            .Save(studio.FileFor(""));
     }
 
     private static void Watch(Studio studio, int level, TrialArmy army)
