@@ -1,6 +1,6 @@
-using Ironbell.Simulation.Vehicles;
 using Ironbell.Campus.Time;
 using Ironbell.Simulation;
+using Ironbell.Simulation.Vehicles;
 
 namespace Ironbell.Game.Tests;
 

@@ -1,10 +1,10 @@
-using Ironbell.Tools.Playing;
 using System.CommandLine;
 using System.Globalization;
 using Ironbell.Tools.Authoring;
 using Ironbell.Tools.Checks;
 using Ironbell.Tools.Generation;
 using Ironbell.Tools.Pictures;
+using Ironbell.Tools.Playing;
 
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 

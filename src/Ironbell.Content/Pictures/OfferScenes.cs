@@ -6,9 +6,9 @@ using Ironbell.Content.Models.People;
 using Ironbell.Content.Models.Scenery;
 using Ironbell.Content.Models.Vehicles;
 using Ironbell.Engine.Animation;
-using Carried = Ironbell.Content.Models.People.Props;
 using static Ironbell.Content.Models.Offers.Treasures;
 using static Ironbell.Content.Models.Palette;
+using Carried = Ironbell.Content.Models.People.Props;
 
 namespace Ironbell.Content.Pictures;
 

@@ -1,8 +1,8 @@
-using Ironbell.Simulation.Customers;
 using Ironbell.Campus.Staffing;
 using Ironbell.Campus.Time;
 using Ironbell.Guide.Tasks;
 using Ironbell.Services;
+using Ironbell.Simulation.Customers;
 using Ironbell.UI.Effects;
 
 namespace Ironbell.Campus;

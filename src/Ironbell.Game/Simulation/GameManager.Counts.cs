@@ -1,6 +1,6 @@
-using Ironbell.Simulation.Staff;
 using System.Runtime.InteropServices;
 using Ironbell.Simulation.Roles;
+using Ironbell.Simulation.Staff;
 using Ironbell.Simulation.Students;
 
 namespace Ironbell.Simulation;

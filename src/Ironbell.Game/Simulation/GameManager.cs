@@ -1,7 +1,7 @@
-using Ironbell.Simulation.Customers;
 using Ironbell.Campus.Staffing;
 using Ironbell.Campus.Time;
 using Ironbell.Guide.Tasks;
+using Ironbell.Simulation.Customers;
 
 namespace Ironbell.Simulation;
 

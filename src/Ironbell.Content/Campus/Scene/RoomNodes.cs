@@ -1,9 +1,9 @@
-using Ironbell.Simulation.Keepers;
 using Ironbell.Campus;
 using Ironbell.Content.Campus.Layout;
 using Ironbell.Content.Campus.Life;
 using Ironbell.Content.Models.Architecture;
 using Ironbell.Engine.Navigation;
+using Ironbell.Simulation.Keepers;
 
 namespace Ironbell.Content.Campus.Scene;
 

@@ -1,5 +1,5 @@
-using Ironbell.Content.Clips;
 using Ironbell.Content.Campus.Layout;
+using Ironbell.Content.Clips;
 using Ironbell.Content.Models.Vehicles;
 using Ironbell.Engine.Animation;
 using Ironbell.Simulation;

@@ -1,6 +1,6 @@
 using Ironbell.Guide.Tasks;
-using Ironbell.Simulation.Staff;
 using Ironbell.Simulation;
+using Ironbell.Simulation.Staff;
 using static Ironbell.Foundation.Saves.GameDataManager;
 
 namespace Ironbell.Campus.Staffing;

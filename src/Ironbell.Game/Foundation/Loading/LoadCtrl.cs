@@ -1,6 +1,6 @@
-using Ironbell.Simulation;
 using Ironbell.Services;
 using Ironbell.Services.Offers;
+using Ironbell.Simulation;
 
 namespace Ironbell.Foundation.Loading;
 

@@ -1,7 +1,7 @@
-using Ironbell.Simulation.Vehicles;
 using Ironbell.Campus.Time;
 using Ironbell.Simulation.Activities;
 using Ironbell.Simulation.Motion;
+using Ironbell.Simulation.Vehicles;
 using Ironbell.UI.Effects;
 
 namespace Ironbell.Simulation.Roles;

@@ -1,6 +1,6 @@
-using Ironbell.Simulation.Staff;
 using Ironbell.Campus;
 using Ironbell.Simulation.Motion;
+using Ironbell.Simulation.Staff;
 
 namespace Ironbell.Simulation.Steps;
 

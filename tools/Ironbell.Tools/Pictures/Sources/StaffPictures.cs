@@ -1,9 +1,9 @@
-using Ironbell.Simulation.Roles;
-using Ironbell.Simulation.Customers;
 using Ironbell.Campus.Time;
 using Ironbell.Content.Campus;
 using Ironbell.Simulation;
+using Ironbell.Simulation.Customers;
 using Ironbell.Simulation.Keepers;
+using Ironbell.Simulation.Roles;
 using Ironbell.Simulation.Vehicles;
 using static Ironbell.Simulation.Keepers.SuGuan;
 
