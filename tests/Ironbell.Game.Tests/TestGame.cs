@@ -3,6 +3,7 @@ using Ironbell.Content;
 using Ironbell.Content.Guides;
 using Ironbell.Engine.Input;
 using Ironbell.Guide.Tutorial;
+using Ironbell.Services.Offers;
 
 namespace Ironbell.Game.Tests;
 
@@ -28,6 +29,9 @@ public sealed partial class TestGame : IDisposable
     public bool IsNewPlayer { get; init; }
 
     public List<GuideManager.GuideId> UnseenGuides { get; } = [];
+
+    /// <summary>Counts only with a host in debug mode.</summary>
+    public int? TestGroup { get; init; }
 
     public HeadlessHost Host { get; init; } = new();
 
@@ -64,6 +68,11 @@ public sealed partial class TestGame : IDisposable
     public TestGame StartLoading()
     {
         Begin(GameSession.Start, StartLoading);
+        if (TestGroup is { } group)
+        {
+            Stage.Scenes.Add(new Node().With(new SeverManager { curNum = group }));
+        }
+
         if (!IsNewPlayer)
         {
             GuideScripts.Skip(Save).completeGuideIds.RemoveAll(id => UnseenGuides.Contains((GuideManager.GuideId)id));

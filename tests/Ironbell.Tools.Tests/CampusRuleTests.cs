@@ -16,6 +16,10 @@ public class CampusRuleTests
     [InlineData(typeof(TaskRule), "taskConfig", "\"301,30101,9,1\"", "\"301,30101,10,1\"", "cannot be reached")]
     [InlineData(typeof(TimetableRule), "schedule", "23~5", "0~5", "sleep alone must run past midnight")]
     [InlineData(typeof(TimetableRule), "schedule", "12~14", "13~14", "every hour once")]
+    [InlineData(typeof(GuideRule), "guideConfig", "TopBar/Clock", "TopBar/People", "MainUI/TopBar/People is no UIButton")]
+    [InlineData(typeof(GuideRule), "guideConfig", "\"Static\"", "\"static\"", "is refused")]
+    [InlineData(typeof(GuideRule), "guideConfig", "\"Room\",\"4\",\"0\"", "\"Room\",\"4\",\"7\"", "there is no such room")]
+    [InlineData(typeof(GuideRule), "guideConfig", "\"id\": 20002", "\"id\": 20001", "20000 runs on into")]
     public void A_spoilt_table_is_caught(Type rule, string table, string sound, string spoilt, string complaint)
     {
         var problems = CheckCommand.Problems(

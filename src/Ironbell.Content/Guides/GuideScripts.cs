@@ -16,6 +16,7 @@ public sealed class GuideScripts : ITableSource
 {
     private const string Main = "MainUI";
     private const string RoomPanel = LevelUpDrawer.Name;
+    private const string MarchButtons = "Container/GoWar/Bg/Content/Buttons/";
     private const string Watch = "Container/Content/Buttons/WatchBtn";
 
     /// <summary>The bedroom comes last: a shop that is already built opens the drawer, which is then closed with the bedroom's.</summary>
@@ -30,21 +31,21 @@ public sealed class GuideScripts : ITableSource
 
     private static GuideStepConfig[] SchoolDay =>
     [
-        Say(Timetable), Click(Main, "TopBar/Clock"), Say(Texts.GuideTexts.Routine), Close(Popup_Schedule),
+        Say(Timetable), Click(Main, "TopBar/Clock"), Say(DailyRound), Close(Popup_Schedule),
         Say(DoubleIncome), Click(Main, "DoubleIncomeButton"), Click(Popup_DoubleIncome, Watch), Close(Popup_DoubleIncome),
         Say(LookAround), Say(OverToYou),
     ];
 
-    private static GuideStepConfig Confirm => Click("BattleSettleDialog", "Container/Confirm");
+    private static GuideStepConfig Confirm => Click("BattleSettleDialog", "Container/Buttons/Ok");
 
     private static IEnumerable<GuideConfig> All =>
     [
         Script(GuideId.B_MainBulid, [Say(Welcome), .. FirstMorning]),
         Script(GuideId.B_DoubleAd, SchoolDay),
-        Script(GuideId.B_ShangZhen, [Say(CallToArms), .. MarchOut("Container/Level1")]),
+        Script(GuideId.B_ShangZhen, [Say(CallToArms), .. MarchOut("Section1/Level1")]),
         Script(GuideId.B_BattleSucces, Say(Victory), Confirm, Say(MoreSoldiers), Close(Popup_LevelDesign)),
 
-        Script(GuideId.ShangZhen, [Say(AmbushWelcome), .. MarchOut("Container/GuideDialog")]),
+        Script(GuideId.ShangZhen, [Say(AmbushWelcome), .. MarchOut("GuideDialog")]),
         Script(GuideId.battleSucces, Say(Victory), Confirm),
         Script(GuideId.MainUpLvBuild, [Say(BackToSchool), .. FirstMorning]),
         Script(GuideId.DoubleAd, SchoolDay),
@@ -81,8 +82,9 @@ public sealed class GuideScripts : ITableSource
     /// <summary>It ends on the order to march: the settlement's guide could not start while this one ran.</summary>
     private static GuideStepConfig[] MarchOut(string level) =>
     [
-        Click(Main, "RightBottom/LevelButton"), Say(FirstTarget), Click(Popup_LevelDesign, level), Click(Popup_LevelDesign, "Container/BtnGoWar"),
-        Say(LineUp), Click(Popup_LevelDesign, "Container/OneKey"), Click(Popup_LevelDesign, "Container/March"),
+        Click(Main, "RightBottom/LevelButton"), Say(FirstTarget), Click(Popup_LevelDesign, "Container/Content/Map/" + level),
+        Click(Popup_LevelDesign, "Container/OverDialog/Bg/BtnGroup/BtnGoWar"),
+        Say(LineUp), Click(Popup_LevelDesign, MarchButtons + "BtnOneKey"), Click(Popup_LevelDesign, MarchButtons + "BtnStart"),
     ];
 
     private static GuideConfig Script(GuideId id, params GuideStepConfig[] steps) => new() { id = (int)id, steps = [.. steps] };

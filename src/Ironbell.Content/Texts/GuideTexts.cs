@@ -30,7 +30,7 @@ public static class GuideTexts
     public static readonly Phrase Timetable = Line(600020, "A school runs by its bell. Click the [clock] to see the timetable.",
         "军校一切听钟声。点击[时钟]看看作息表。", "軍校一切聽鐘聲。點擊[時鐘]看看作息表。", "学校は鐘の音で動きます。[時計]をクリックして時間割を見ましょう。");
 
-    public static readonly Phrase Routine = Line(600021, "Meals, lessons, drill, bed. The cadets keep to it [all by themselves].",
+    public static readonly Phrase DailyRound = Line(600021, "Meals, lessons, drill, bed. The cadets keep to it [all by themselves].",
         "吃饭、上课、训练、就寝，学员们都会[自觉遵守]。", "吃飯、上課、訓練、就寢，學員們都會[自動遵守]。", "食事、授業、教練、消灯。学生たちは[自分で]守ります。");
 
     public static readonly Phrase DoubleIncome = Line(600022, "Now an old soldier's trick: [double income]. The first round is on me.",

@@ -12,6 +12,10 @@ public abstract class GuideBase
 
     protected static Wait Poll => Pause(PollSeconds);
 
+    /// <summary>Reads a row's word: a member by its exact name or by any number, and otherwise the one numbered 0.</summary>
+    public static T Member<T>(string text)
+        where T : struct, Enum => Enum.TryParse(text, out T member) ? member : default;
+
     /// <summary>A click anywhere on the screen.</summary>
     public virtual void Input(Vector2 touchPosition) { }
 
@@ -31,10 +35,6 @@ public abstract class GuideBase
     protected static Wait Until(Func<bool> condition) => Engine.Routines.Wait.Until(condition);
 
     protected static Wait After(IEnumerator<Wait> steps) => Engine.Routines.Wait.For(steps);
-
-    /// <summary>A member by its exact name or by any number; otherwise the one numbered 0.</summary>
-    protected internal static T Member<T>(string text)
-        where T : struct, Enum => Enum.TryParse(text, out T member) ? member : default;
 
     /// <summary>What the step does while it is active.</summary>
     protected virtual IEnumerator<Wait> Wait()

@@ -1,0 +1,92 @@
+using Ironbell.Content.Texts;
+using Ironbell.Guide.Tutorial;
+using Ironbell.Guide.Tutorial.Steps;
+using Ironbell.Simulation.Students;
+
+namespace Ironbell.Game.Tests.Guide;
+
+public sealed class GuideStepTests
+{
+    private static GuideManager Guides => GuideManager.GetInstance();
+
+    [Theory]
+    [InlineData("2 2 3 0 0", typeof(RoomFollowGuide))]
+    [InlineData("Touch 5 anything", typeof(GestureGuide))]
+    [InlineData("Touch 6", null)]
+    [InlineData("dialog text_1 Pause", null)]
+    [InlineData("Dialog text_1", null)]
+    [InlineData("Flow 4", null)]
+    [InlineData("Touch UI Default UIButton MainUI /Right", null)]
+    public void RowsAreReadByExactNameOrByNumberAndThoseThatCouldNeverEndAreRefused(string row, Type? step)
+    {
+        using var game = new TestGame().StartWithoutScenes();
+        var config = Row(row);
+        Assert.Equal(step, GuideFactroy.instance.CreateGuide(config.guideType, config.data)?.GetType());
+    }
+
+    [Fact]
+    public void ALineIsTypedAtSixteenLettersASecondAndMovesOnFiveSecondsLater()
+    {
+        using var game = Running($"Dialog {GuideTexts.Victory.Key} Pause", $"Dialog {GuideTexts.Defeat.Key} Play");
+        var typing = Global.GetExcludeRichString(GuideTexts.Victory.En).Length / 16f;
+
+        game.Run(typing - 0.2f);
+        Assert.True(Guides.IsPause && !Guides.Continue.Active);
+        game.Run(5);
+        Assert.True(Guides.IsPause && Guides.Continue.Active);
+        game.Run(0.4f);
+        Assert.Equal((GuideTexts.Defeat.En, false), (Guides.DialogText.Text, Guides.IsPause));
+    }
+
+    [Fact]
+    public void AControlTakesOnlyANearClickAfterTheFingerHasArrivedWhereverResizingPutsIt()
+    {
+        using var game = Running("Touch UI Static UIButton Nowhere /Button", "Touch UI Static UIButton MainUI /TopBar/Clock 0.5");
+        var clock = game.Find("MainUI/TopBar/Clock");
+        game.RunUntil(() => Guides.Finger.Active, within: 5);
+        game.Mouse.Click(clock.ScreenArea.Centre);
+
+        game.Input = new(new(600, 1000));
+        game.Run(1);
+        game.Mouse.Click(clock.ScreenArea.Centre - new Vector2(0, clock.Width + 1));
+        Assert.True(GuideManager.IsRunning && PopupStack.Current.Visible.Count == 0);
+
+        game.Mouse.Click(clock.ScreenArea.Centre - new Vector2(0, clock.Width - 1));
+        Assert.True(!GuideManager.IsRunning && game.Find<Popup>("Schedule").IsVisible);
+    }
+
+    [Fact]
+    public void AFollowEndsWhenItsStudentIsGoneAndATapObjectIsTappedFromAnywhere()
+    {
+        using var game = Running("Flow Student JinRuSuShe", "Touch TapObject Cantonment/BarracksLu Cantonment/BarracksLu");
+        game.Run(1);
+        Assert.IsType<StudentFollowGuide>(Guides.CurrentStep);
+
+        game.Campus.RemoveRole(game.Campus.RoleDic[RoleID.XueSheng].OfType<Student>().First());
+        game.RunUntil(() => Guides.Halo.Active, within: 1);
+        game.Mouse.Click(Vector2.One);
+
+        Assert.True(!GuideManager.IsRunning && game.Find<Popup>("TroopsWnd").IsVisible);
+    }
+
+    [Fact]
+    public void WithoutItsCanvasTheManagerLetsTheGameLoad()
+    {
+        using var game = new TestGame().StartWithoutScenes();
+        GuideManager.GetInstance();
+        GuideManager.TriggerGuideInGame(GuideManager.GuideId.RandomMoney, force: true);
+
+        game.ExpectError("no guide can run");
+        Assert.True(GuideManager.IsStart && !GuideManager.IsRunning);
+    }
+
+    private static GuideStepConfig Row(string words) => new() { guideType = words.Split(' ')[0], data = words.Split(' ')[1..] };
+
+    private static TestGame Running(params string[] rows)
+    {
+        const GuideManager.GuideId Id = GuideManager.GuideId.BaoDao;
+        var game = new TestGame { Tables = { ["guideConfig"] = new List<GuideConfig> { new() { id = (int)Id, steps = [.. rows.Select(Row)] } } } }.Start();
+        GuideManager.TriggerGuideInGame(Id, force: true);
+        return game;
+    }
+}

@@ -1,0 +1,129 @@
+using Ironbell.Battle.Levels;
+using Ironbell.Campus;
+using Ironbell.Guide.Tutorial;
+using Ironbell.Simulation.Students;
+using Ironbell.UI.Popups;
+using static Ironbell.Guide.Tutorial.GuideManager;
+using static Ironbell.Guide.Tutorial.GuideManager.GuideId;
+
+namespace Ironbell.Game.Tests.Guide;
+
+public sealed class SharedGuideTests
+{
+    public static TheoryData<GuideId> Shared => [TingCheChang, ZhaoMu, SkipDay, LackMoney, RandomMoney, SlidePanel, WatchAttribute, BattleFail, BiYe];
+
+    [Theory]
+    [MemberData(nameof(Shared))]
+    public void EachStartsAtItsOccasionSurvivesAQuitAtAnyPromptAndTidiesUp(GuideId guide)
+    {
+        using var game = new TestGame { UnseenGuides = { guide } }.Start();
+        var pupil = new Pupil(game);
+        var prompts = 0;
+        do
+        {
+            game.Input = new(prompts % 2 == 0 ? new(1280, 800) : new(600, 1000));
+            game.Restart();
+            Provoke(game, guide);
+            Assert.Equal(++prompts, pupil.Obey(prompts));
+        }
+        while (!IsCompetedGuide(guide));
+
+        game.Restart();
+        Provoke(game, guide);
+        pupil.Play(guide);
+        game.Step();
+        Assert.False(IsRunning);
+        Assert.DoesNotContain(UiRoot.Current.Master!.Children, screen => screen is Panel { IsVisible: true } and not View
+            && screen.Name is not (UIConst.Popup_Broadcast or "BattleSettleDialog"));
+        Assert.DoesNotContain(nameof(IHost.ShowRewardVideo), game.Host.Requests);
+    }
+
+    [Fact]
+    public void ARequestWaitsForOpenWindowsKeepsOthersOutMeanwhileAndIsGivenUpInABattle()
+    {
+        using var game = new TestGame { UnseenGuides = { ZhaoMu, RandomMoney } }.Start();
+        EventManager.OnShowBagUI.BroadCastEvent(BuildingID.Dormitory, 0, 0, 0, false);
+        TriggerGuideInGame(ZhaoMu, force: false);
+        TriggerGuideInGame(RandomMoney, force: true);
+        game.Run(3);
+        Assert.False(IsRunning);
+
+        game.Campus.IsBattle = true;
+        game.Run(1.1f);
+        game.Campus.IsBattle = false;
+        game.Mouse.Click(UiRoot.ScreenSize * 0.8f);
+        game.Run(2);
+        Assert.False(IsRunning);
+
+        game.Click("MainUI/TopBar/Clock");
+        TriggerGuideInGame(ZhaoMu, force: false);
+        game.Click("Schedule/Container/Head/Close");
+        new Pupil(game).Play(ZhaoMu);
+    }
+
+    [Fact]
+    public void TheNightSkipIsDroppedFromItsGuideWhenDawnComesFirst()
+    {
+        using var game = new TestGame { UnseenGuides = { SkipDay } }.Start();
+        var pupil = new Pupil(game);
+        Provoke(game, SkipDay);
+        pupil.Obey(1);
+        pupil.AwaitPrompt();
+
+        game.Strike(6);
+        game.Step(2);
+        pupil.Obey();
+
+        Assert.True(IsCompetedGuide(SkipDay));
+        Assert.Equal(6, game.Time.Hour);
+    }
+
+    private static void Provoke(TestGame game, GuideId guide)
+    {
+        switch (guide)
+        {
+            case TingCheChang:
+                game.Time.SetHourAndMinute(9, 44);
+                break;
+            case ZhaoMu:
+                game.Strike(14);
+                break;
+            case SkipDay:
+                game.Time.SetHourAndMinute(0, 29);
+                break;
+            case LackMoney:
+                game.Data.CostMoney(game.Save.money - 1000);
+                break;
+            case RandomMoney:
+                game.Stage.Scenes.FindActive<TapMoney>()!.OnTap();
+                break;
+            case SlidePanel:
+                Enrolled(game).StartTuoYiFu();
+                break;
+            case WatchAttribute:
+                var student = Enrolled(game);
+                student.property.Mood = 50;
+                student.CheckBuff();
+                break;
+            case BattleFail:
+                LeveDesignManager.instance.CurType = TypeWar.first;
+                EventManager.OnPopUI.BroadCastEvent("BattleSettleDialog");
+                break;
+            case BiYe:
+                Enrolled(game).property.Study = Config.STUDENT_PORPERTY_MAX;
+                game.Strike(19);
+                break;
+        }
+
+        game.RunUntil(() => IsRunning, within: guide == BiYe ? 90 : 2);
+        Assert.Equal((int)guide, game.Save.guideStepId);
+    }
+
+    private static Student Enrolled(TestGame game)
+    {
+        Student? First() => game.Campus.RoleDic.GetValueOrDefault(RoleID.XueSheng)?.OfType<Student>().FirstOrDefault(student => student.IsRegistered);
+        game.Time.SetHourAndMinute(7, 0);
+        game.RunUntil(() => First() is not null);
+        return First()!;
+    }
+}
