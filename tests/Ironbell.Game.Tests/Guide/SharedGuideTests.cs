@@ -106,7 +106,7 @@ public sealed class SharedGuideTests
                 student.CheckBuff();
                 break;
             case BattleFail:
-                LeveDesignManager.instance.CurType = TypeWar.first;
+                LeveDesignManager.instance.CurType = (int)TypeWar.first;
                 EventManager.OnPopUI.BroadCastEvent("BattleSettleDialog");
                 break;
             case BiYe:
