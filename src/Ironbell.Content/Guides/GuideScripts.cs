@@ -24,7 +24,7 @@ public sealed class GuideScripts : ITableSource
     [
         Say(Recruit), Follow(StudentTarget.BaoDao), Follow(StudentTarget.ZhuCe), Say(Enrolled),
         Show(BuildingID.Shop), Say(BuildShop), TouchSite(BuildingID.Shop), Click(Popup_NewBuilding, "Container/Content/Buttons/Buy"),
-        Say(ClaimTask), Click(Main, "LeftTop/TaskButton"),
+        Say(ClaimTask), Click(Main, "LeftTop/TaskButton/Award/Claim"),
         Show(BuildingID.Dormitory), Say(BetterBed), TouchRoom(BuildingID.Dormitory), Click(RoomPanel, "Container/Body/Items/Item/CostButton"),
         Say(LeaveRoom), CloseDrawer,
     ];

@@ -148,9 +148,10 @@ public sealed class OpeningGuideTests
     [Fact]
     public void AnUnknownTestGroupPlaysAsGroupBAndAFormerMemberOfGroupAIsSparedItsChain()
     {
-        using var game = new TestGame { IsNewPlayer = true, Host = new() { IsDebug = true }, TestGroup = 0 }.Start();
-        Assert.Equal((SeverManager.TypeTest.Test_B, (int)B_MainBulid), (SeverManager.GetInstance().curTypeTest, game.Save.guideStepId));
+        using var game = new TestGame { IsNewPlayer = true, Host = new() { IsDebug = true }, TestGroup = 0 }.StartLoading();
         game.ExpectError("后端AB测传输值有误");
+        game.RunUntil(() => Global.IsLoadDone);
+        Assert.Equal((SeverManager.TypeTest.Test_B, (int)B_MainBulid), (SeverManager.GetInstance().curTypeTest, game.Save.guideStepId));
 
         FinishedGuide(ShangZhen);
         game.Quit();

@@ -19,10 +19,19 @@ internal static class TaskCard
         new Widget("Award").AsRow(8).Cover(new(TextLeft, 6, 16, 48)).With(
             Icon("Money", Icons.Coin, 46),
             Icon("Diamond", Icons.Diamond, 46),
-            Text("Text", size: 34)),
+            Text("Text", size: 34),
+            ClaimSpot()),
         new Box("Track") { Colour = Theme.Track, Corners = Corners.Round }.Sized(270, 28).Pin(Anchor.BottomLeft, TextLeft, 17).With(
             new Box("Fill") { Colour = Theme.Blue.Darker(0.12f), Corners = Corners.Round, Sheen = 0.2f }.Cover(),
             Caption("Tally", size: 22).Cover((8, -2))),
         new Widget("Hand") { LocalRotation = Turn.Degrees(roll: 35), IgnoresPointer = true }.Pin(Anchor.BottomRight, -16, 4).Inactive().With(
             Icon("Icon", MainScreenIcons.Hand, 96).With(new Sway { Period = 0.8f, Drift = new(0, 10) })));
+
+    /// <summary>The card as a guide clicks it: there only while it would pay, never when it would lead somewhere.</summary>
+    private static Button ClaimSpot()
+    {
+        var spot = Hotspot("Claim").Cover();
+        (spot.IgnoresPointer, spot.Cue) = (true, null);
+        return spot.OnClick(() => spot.Parent!.FindAbove<Button>()!.Click());
+    }
 }
