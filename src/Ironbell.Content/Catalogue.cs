@@ -1,11 +1,13 @@
 using Ironbell.Content.Battle;
 using Ironbell.Content.Campus.Scene;
+using Ironbell.Content.Cards;
 using Ironbell.Content.Models.Items;
 using Ironbell.Content.Models.Offers;
 using Ironbell.Content.Models.People;
 using Ironbell.Content.Models.Scenery;
 using Ironbell.Content.Screens;
 using Ironbell.Content.Screens.Army;
+using Ironbell.Content.Screens.Cards;
 using Ironbell.Content.Screens.Debugging;
 using Ironbell.Content.Screens.Guides;
 using Ironbell.Content.Screens.Loading;
@@ -61,6 +63,11 @@ public static class Catalogue
         MapListScreen.Register(library);
         MapPanelScreen.Register(library);
         SettingsScreen.Register(library);
+        CardPictures.Register(library);
+        CardBagScreen.Register(library);
+        CardBoxScreen.Register(library);
+        DrawScreen.Register(library);
+        CardDetailsScreen.Register(library);
         return library;
     }
 

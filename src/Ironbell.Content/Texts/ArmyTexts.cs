@@ -43,9 +43,6 @@ public static class ArmyTexts
     public static readonly Phrase Obtain = new(572111, "Card boxes", "前往获取", "前往獲取", "カード箱へ");
     public static readonly Phrase Growth = new(572112, "Growth per level", "每级成长", "每級成長", "レベルごとの成長");
     public static readonly Phrase Splendid = new(572113, "Splendid!", "太棒了！", "太棒了！", "やった！");
-    public static readonly Phrase Rare = new(572114, "Rare", "稀有", "稀有", "レア");
-    public static readonly Phrase Epic = new(572115, "Epic", "史诗", "史詩", "エピック");
-    public static readonly Phrase Legendary = new(572116, "Legendary", "传说", "傳說", "レジェンド");
     public static readonly Phrase NotRecruited = new(
         572117, "Not recruited yet. Heroes come from card boxes and from battles.", "尚未招募。英雄可从卡牌宝箱和战斗奖励中获得。", "尚未招募。英雄可從卡牌寶箱和戰鬥獎勵中獲得。", "未所持です。英雄はカード箱や戦闘報酬で仲間になります。");
     public static readonly Phrase HeroHelp = new(

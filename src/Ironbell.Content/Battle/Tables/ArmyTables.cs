@@ -44,6 +44,8 @@ public sealed class ArmyTables : ITableSource, IPhraseSource
 
     public IEnumerable<Phrase> Phrases() => HeroKinds.All.SelectMany(TextsOf);
 
+    public static Phrase NameOf(HeroKind hero) => TextsOf(hero)[0];
+
     private static Phrase[] TextsOf(HeroKind hero) =>
     [
         .. new[] { hero.Name, hero.Story, hero.Skill, hero.SkillEffect }

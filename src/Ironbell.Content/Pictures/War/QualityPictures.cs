@@ -10,7 +10,7 @@ public static class QualityPictures
     private const float CardHeight = 260;
     private const string CardOutline = "M24 4H176Q196 4 196 24V236Q196 256 176 256H24Q4 256 4 236V24Q4 4 24 4Z";
 
-    /// <summary>Rare, epic and legendary.</summary>
+    /// <summary>Common, rare and epic.</summary>
     public static IReadOnlyList<Rgba> Colours { get; } = [Theme.Blue, Theme.Purple, Theme.Orange];
 
     public static void Register(ResourceLibrary library)

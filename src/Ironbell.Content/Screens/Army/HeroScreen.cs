@@ -13,7 +13,7 @@ public static class HeroScreen
     private const float BlockWidth = 318;
     private const float BlockHeight = 168;
 
-    private static readonly Phrase[] QualityNames = [ArmyTexts.Rare, ArmyTexts.Epic, ArmyTexts.Legendary];
+    private static readonly Phrase[] QualityNames = [CardTexts.Common, CardTexts.Rare, CardTexts.Epic];
 
     public static void Register(ResourceLibrary library) => library.AddPopup(UIConst.Popup_HeroWnd, Build);
 

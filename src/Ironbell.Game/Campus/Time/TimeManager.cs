@@ -1,3 +1,4 @@
+using Ironbell.Cards;
 using Ironbell.Guide.Tutorial;
 using Ironbell.Services.Offers;
 using Ironbell.Simulation;
@@ -102,6 +103,7 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>
         CoolOffersDown();
         AdvanceClock();
         FadeToNextTrack();
+        CardSystem.SaveTimeSinceStart();
         PulseEachSecond();
     }
 

@@ -1,3 +1,4 @@
+using Ironbell.Cards;
 using Ironbell.Services.Shopping;
 using Ironbell.UI.Cameras;
 using Ironbell.UI.MainScreen;
@@ -88,6 +89,9 @@ public static class EventManager
 
     /// <summary>Shows what a box held: pop-up name, goods.</summary>
     public static FEvent<string, List<GoodsConfig>> OnShowDrawCardsUI { get; } = new();
+
+    /// <summary>The pop-up's name, and the tapped card or the gains of a draw.</summary>
+    public static FEvent<string, List<CardItemStruct>> OnShowCardItemUI { get; } = new();
 
     /// <summary>Opens the management (guan li) panel at a page.</summary>
     public static FEvent<int> OnShowGuanLiUI { get; } = new();

@@ -1,3 +1,4 @@
+using Ironbell.Cards;
 using Ironbell.Services;
 using Ironbell.Services.Offers;
 using Ironbell.Simulation;
@@ -46,6 +47,7 @@ public sealed class LoadCtrl : Component
 
     private static void BeginDay()
     {
+        CardSystem.RefreshBoxGetCounts();
         AdsManager.ClearAdCounts();
         GameDataManager.instance.RefreshNewDayData();
     }
@@ -97,6 +99,7 @@ public sealed class LoadCtrl : Component
         campus.Release();
         yield return Wait.For(AwaitManagers(campus));
         Progressor.Finish();
+        CardSystem.StartTimer();
         yield return Wait.Seconds(1);
 
         Log.Info("loading Destroy");

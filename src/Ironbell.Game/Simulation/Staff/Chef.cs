@@ -1,5 +1,6 @@
 using Ironbell.Campus;
 using Ironbell.Campus.Time;
+using Ironbell.Cards;
 using Ironbell.Simulation.Activities;
 
 namespace Ironbell.Simulation.Staff;
@@ -65,7 +66,7 @@ public sealed class Chef : Worker
         // The room's own list pairs with the save by position, so it is a copy that is shuffled.
         _stations.Clear();
         _stations.AddRange(workRoom.IsBuilt ? workRoom.items : []);
-        Global.Shuffle(_stations);
+        CardSystem.RandomSort(_stations);
         TryFirstOf(_stations);
     }
 

@@ -1,4 +1,5 @@
 using Ironbell.Battle.Army;
+using Ironbell.Cards;
 using Ironbell.Guide.Daily;
 using Ironbell.Simulation;
 using Ironbell.Simulation.Students;
@@ -12,7 +13,6 @@ public sealed partial class UIMainUICtrl
     private const float LowNeedShare = 0.2f;
     private const int BuildingPage = 0;
     private const int PropertyPage = 1;
-    private const string FreeBoxIsReady = "00:00";
 
     /// <summary>An unbuilt building is affordable.</summary>
     private bool isNewBulid;
@@ -86,8 +86,8 @@ public sealed partial class UIMainUICtrl
 
     private void OnCardRedPointShow(string time)
     {
-        Node.Child("LeftBottom/CardButton/redPoint").Active = time == FreeBoxIsReady;
-        if (time is "" or FreeBoxIsReady)
+        Node.Child("LeftBottom/CardButton/redPoint").Active = time == CardSystem.FreeBoxIsReady;
+        if (time is "" or CardSystem.FreeBoxIsReady)
         {
             Node.Child<Label>("LeftBottom/CardButton/Time").Text = "";
         }

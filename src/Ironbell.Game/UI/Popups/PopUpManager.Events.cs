@@ -1,4 +1,5 @@
 using Ironbell.Battle.Windows;
+using Ironbell.Cards.Windows;
 using Ironbell.Foundation.Loading;
 using Ironbell.UI.Management;
 using Ironbell.UI.Offers;
@@ -17,6 +18,9 @@ public sealed partial class PopUpManager
         EventManager.OnShowUnLocking.Subscribe((isNew, id) => Open<TroopsUnlock>(UIConst.Popup_TroopsUnlock, notice => notice.Show(isNew, id))),
         EventManager.OnShowChangeScene.Subscribe((level, isGoing) =>
             Open<ChangeScene>(UIConst.Popup_ChangeScene, screen => screen.SetLevelID(level, isGoing))),
+        EventManager.OnShowCardUI.Subscribe((tab, lastUI) => Open<CardBag>(UIConst.Popup_CardBag, bag => bag.SetMainType(tab, lastUI))),
+        EventManager.OnShowDrawCardsUI.Subscribe((uiName, goods) => Open<DrawCards>(uiName, page => page.OnShow(goods))),
+        EventManager.OnShowCardItemUI.Subscribe((uiName, cards) => Open<CardItemMessage>(uiName, page => page.ShowCardMessage(cards))),
         EventManager.OnPopUI.Subscribe(ShowByName),
         EventManager.OnShowToast.Subscribe((uiName, text) => Open<Toast>(uiName, toast => toast.OnShow(text))),
     ];
