@@ -30,13 +30,13 @@ public static class ArmyTexts
     public static readonly Phrase Owned = new(2460, "Recruited {0}/{1}", "已拥有 {0}/{1}", "已擁有 {0}/{1}", "所持 {0}/{1}");
 
     public static readonly Phrase Heroes = new(572100, "Heroes", "英雄", "英雄", "英雄");
-    public static readonly Phrase Troops = new(572101, "Troops", "兵种", "兵種", "兵種");
+    public static readonly Phrase Troops = new(572101, "Troops", "部队", "部隊", "部隊");
     public static readonly Phrase Health = new(572102, "Health", "生命", "生命", "体力");
     public static readonly Phrase Attack = new(572103, "Attack", "攻击", "攻擊", "攻撃");
     public static readonly Phrase Defence = new(572104, "Defence", "防御", "防禦", "防御");
     public static readonly Phrase Dodge = new(572105, "Dodge", "闪避", "閃避", "回避");
     public static readonly Phrase Skill = new(572106, "Signature move", "招牌技能", "招牌技能", "得意技");
-    public static readonly Phrase LevelUp = new(572107, "Level up", "升级", "升級", "レベルアップ");
+    public static readonly Phrase LevelUp = new(572107, "Level up", "升级", "升級", "強化");
     public static readonly Phrase StarUp = new(572108, "Add a star", "升星", "升星", "ランクアップ");
     public static readonly Phrase TopLevel = new(572109, "Top level", "已满级", "已滿級", "レベル最大");
     public static readonly Phrase TopStar = new(572110, "All stars won", "已满星", "已滿星", "ランク最大");
