@@ -55,6 +55,12 @@ public sealed record Goal(TaskType Type, string Target, Wording Brief, Wording F
         return new(TaskType.MissionComplete, $"{level}", brief, Explained(brief, BattleTexts.TaskHint));
     }
 
+    public static Goal Sweep()
+    {
+        Wording brief = new("Sweep a cleared level", "扫荡一次已通关的关卡", "掃蕩一次已通關的關卡", "クリア済みステージを掃討");
+        return new(TaskType.RaidsCount, "1", brief, Explained(brief, LevelTexts.SweepHint));
+    }
+
     public static Goal Train(int soldiers, int level)
     {
         Wording brief = new($"Train {soldiers} soldiers of LV.{level}", $"训练{soldiers}名{level}级士兵", $"訓練{soldiers}名{level}級士兵",

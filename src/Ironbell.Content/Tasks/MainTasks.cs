@@ -68,6 +68,7 @@ public static class MainTasks
         new(202, Win(level: 2), Diamonds: 10),
         new(38, Build(BuildingID.Lu_SheJi), Money: 6_000),
         new(39, Upgrade(BuQiangBa, 3, level: 2), Money: 1_800),
+        new(220, Sweep(), Diamonds: 10),
         new(40, Build(RoomID.ToiletRoom), Money: 7_000),
         new(41, Upgrade(MuYu_SS, 6, level: 2), Money: 1_800),
         new(42, Use(10, Washes, MuYu_SS, XiShouChi_SS, XiShouChi_JS), Diamonds: 15),

@@ -31,6 +31,9 @@ public static class LevelTexts
     public static readonly Phrase DoubleSweep = new(572012, "Sweep ×2", "双倍扫荡", "雙倍掃蕩", "2倍掃討");
     public static readonly Phrase Boss = new(572013, "Boss battle", "首领战", "首領戰", "ボス戦");
     public static readonly Phrase BossHint = new(572014, "leads the defence in person.", "亲自坐镇防线。", "親自坐鎮防線。", "自ら防衛の指揮を執る。");
+    public static readonly Phrase SweepHint = new(
+        572015, "Choose a cleared level on the campaign map: it pays without a fight.", "在战役地图选择已通关的关卡，无需战斗即可获得奖励。",
+        "在戰役地圖選擇已通關的關卡，無需戰鬥即可獲得獎勵。", "遠征マップでクリア済みステージを選ぶと、戦わずに報酬がもらえます。");
 
     public static readonly Phrase AutoFill = new(572020, "Auto-fill", "一键上阵", "一鍵上陣", "おまかせ");
     public static readonly Phrase ClearAll = new(572021, "Clear", "一键下阵", "一鍵下陣", "全解除");

@@ -39,7 +39,8 @@ public static class QualityPictures
         .Line(CardOutline, 8, colour.Darker(0.35f)).Line(CardOutline, 4, colour.Lighter(0.45f)));
 
     private static Sprite Ground(Rgba colour) => Drawing.Icon(
-        d => d.Block(0, 0, 100, 100, colour.Darker(0.3f), radius: 20).Block(4, 4, 92, 92, (colour.Lighter(0.45f), colour), radius: 16), nativeSide: 128);
+        d => d.Block(0, 0, 100, 100, colour.Darker(0.3f), radius: 20).Block(4, 4, 92, 92, (colour.Lighter(0.45f), colour), radius: 16),
+        nativeSide: 128);
 
     /// <summary>A piece of a jigsaw.</summary>
     private static Sprite Fragment(Rgba colour) => Drawing.Icon(d => d

@@ -14,7 +14,10 @@ internal static class ArmyParts
 
     /// <summary>Hit points, attack, defence and dodge.</summary>
     public static IReadOnlyList<(Sprite Icon, Phrase Name)> Figures { get; } =
-        [(WarIcons.Health, ArmyTexts.Health), (WarIcons.Attack, ArmyTexts.Attack), (WarIcons.Defence, ArmyTexts.Defence), (WarIcons.Dodge, ArmyTexts.Dodge)];
+    [
+        (WarIcons.Health, ArmyTexts.Health), (WarIcons.Attack, ArmyTexts.Attack),
+        (WarIcons.Defence, ArmyTexts.Defence), (WarIcons.Dodge, ArmyTexts.Dodge),
+    ];
 
     /// <summary>A dialog inside a pop-up: inactive at first, and over a shade that keeps the pointer from everything behind it.</summary>
     public static Widget Dialog(string name, Widget card) =>
@@ -60,10 +63,12 @@ internal static class ArmyParts
     public static Picture Sunburst(float side, Rgba colour) => Icon("Rays", Symbols.Rays, side, colour).With(new Sway { Spins = true, Period = 24 });
 
     /// <summary>Green arrows that shoot up.</summary>
-    public static Node LevelUpEffect() => Burst(Symbols.ArrowUp, Theme.Green, new() { Velocity = new(0, 190, 0), Scatter = new(170, 90, 0), Size = 44, FadesFrom = 0.5f });
+    public static Node LevelUpEffect() =>
+        Burst(Symbols.ArrowUp, Theme.Green, new() { Velocity = new(0, 200, 0), Scatter = new(420, 300, 0), Drag = 1.5f, Size = 44, FadesFrom = 0.5f });
 
     /// <summary>Stars that fly apart.</summary>
-    public static Node StarUpEffect() => Burst(Icons.Star, Rgba.White, new() { Scatter = new(1200, 1200, 0), Drag = 3, Size = 70, ShrinksFrom = 0.5f });
+    public static Node StarUpEffect() =>
+        Burst(Icons.Star, Rgba.White, new() { Scatter = new(1200, 1200, 0), Drag = 3, Size = 70, ShrinksFrom = 0.5f });
 
     private static EmitterView Burst(Sprite piece, Rgba tint, Flight flight) =>
         new EmitterView("Effect", piece).With(new Emitter { Burst = 12, Lifetime = 0.9f, Tint = tint, Flight = flight });

@@ -128,7 +128,13 @@ public static class HeroScreen
 
     private static Box Block(string name, params ReadOnlySpan<Node> content) => Well(name).Sized(BlockWidth, BlockHeight).AsColumn(10).With(content);
 
-    private static Box Cost(Sprite icon) => Counter("Cost", icon, 270);
+    /// <summary>Nearly black, for the sake of the pure red in which a shortage is written.</summary>
+    private static Box Cost(Sprite icon)
+    {
+        var counter = Counter("Cost", icon, 270);
+        counter.Colour = Rgba.Hex(0x12161C);
+        return counter;
+    }
 
     private static Button ObtainButton(float width, float height) =>
         IconButton("Obtain", MainScreenIcons.Cards, ArmyTexts.Obtain, Theme.Blue, width, height).Calls<HeroWnd>(window => window.OnHuoQu());

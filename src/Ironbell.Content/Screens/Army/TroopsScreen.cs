@@ -40,13 +40,19 @@ public static class TroopsScreen
                 Figure("Power", WarIcons.Power, 120, out var power)),
             Lines("Info", 0,
                 Text("Name", size: 28).Sized(308, 40).As(out var name),
-                Row("First", 4, Figure("Health", WarIcons.Health, FigureWidth, out var health), Figure("Attack", WarIcons.Attack, FigureWidth, out var attack)),
-                Row("Second", 4, Figure("Defence", WarIcons.Defence, FigureWidth, out var defence), Figure("Dodge", WarIcons.Dodge, FigureWidth, out var dodge)),
+                Row("First", 4,
+                    Figure("Health", WarIcons.Health, FigureWidth, out var health),
+                    Figure("Attack", WarIcons.Attack, FigureWidth, out var attack)),
+                Row("Second", 4,
+                    Figure("Defence", WarIcons.Defence, FigureWidth, out var defence),
+                    Figure("Dodge", WarIcons.Dodge, FigureWidth, out var dodge)),
                 Row("Limits", 4, Small("Crew", 116, Theme.Muted).As(out var crew), Small("Limit", 188, Theme.Muted).As(out var limit)),
                 Small("Hint", 308, Theme.Gain).As(out var hint)),
             new Widget("Side").Sized(160, 150).With(
                 Badge("Max", ArmyTexts.TopLevel, Theme.Orange).As(out var top),
-                Column("Up", 6, Text("Cost", size: 22).Sized(160, 56).As(out var cost), LevelUpButton("Button", 160, 76).As(out var button)).As(out var up)));
+                Column("Up", 6,
+                    Text("Cost", size: 22).Sized(160, 56).As(out var cost),
+                    LevelUpButton("Button", 160, 76).As(out var button)).As(out var up)));
 
         return Well($"Troop{kind}").High(194).With(locked, unlocked).With(new TroopsItem
         {

@@ -59,12 +59,13 @@ internal static class MarchOutDialog
         return dialog;
     }
 
-    private static Box Side(string name, Rgba ground, Rgba accent, Node[] slots) => Well(name, ground).AsColumn(6, padding: (14, 10), stretch: true).With(
-        Row("Top", 8,
-            Icon("Icon", WarIcons.Power, 40),
-            Text("Power", size: 28, colour: accent.Darker(0.3f), align: Anchor.Left).High(44).Growing(),
-            Row("Skills", 4)),
-        Row("Heroes", 6, slots));
+    private static Box Side(string name, Rgba ground, Rgba accent, Node[] slots) =>
+        Well(name, ground).AsColumn(6, padding: (14, 10), stretch: true).With(
+            Row("Top", 8,
+                Icon("Icon", WarIcons.Power, 40),
+                Text("Power", size: 28, colour: accent.Darker(0.3f), align: Anchor.Left).High(44).Growing(),
+                Row("Skills", 4)),
+            Row("Heroes", 6, slots));
 
     private static Node EnemySlot(int number) => Furnished(new Widget($"{number}"), Cell(EnemyColour.Darker(0.08f)), new Picture("Image").Cover(6));
 
@@ -82,7 +83,8 @@ internal static class MarchOutDialog
         where T : Widget => slot.Sized(SlotWidth, SlotHeight).With(
             cell,
             new Widget("changePos") { Tag = ChagePosCtroller.CellTag }.Sized(CellSide).Pin(Anchor.Top).With(head),
-            new Widget("lever").High(28).Span(Anchor.Top, 28 - CellSide).With(Caption("Text", size: 22).Cover()).Inactive(),
+            new Box("lever") { Colour = Theme.Dark, Corners = Corners.Round, BlocksPointer = false }
+                .Sized(84, 26).Pin(Anchor.Top, 0, 24 - CellSide).With(Text("Text", size: 20, colour: Rgba.White).Cover()).Inactive(),
             Text("Text", size: 20, align: Anchor.Top).High(SlotHeight - CellSide - 2).Span(Anchor.Bottom).Inactive());
 
     private static Node EnemyTroop() => Well("Troop", Theme.Cream).Sized(SlotWidth, 88).With(

@@ -43,7 +43,8 @@ public sealed class RegionArt
         })];
     }
 
-    private static string Course(IEnumerable<Vector2> points) => "M" + string.Join('L', points.Select(point => Invariant($"{point.X:F1} {point.Y:F1}")));
+    private static string Course(IEnumerable<Vector2> points) =>
+        "M" + string.Join('L', points.Select(point => Invariant($"{point.X:F1} {point.Y:F1}")));
 
     private static bool IsNear(Vector2[] course, Vector2 point, float reach) => course.Any(step => Vector2.Distance(step, point) < reach);
 

@@ -52,6 +52,8 @@ public sealed class EmbattleDialog : UIFEventAutoRelease
         cards.ForEach(card => card.warImage.Active = Exist(card.id));
     }
 
+    public void GoWarList() => GoWarScript.GoWarList();
+
     public bool Exist(int heroId) => ChangeId(heroId) is not null;
 
     /// <summary>The slot that holds a hero, if any does.</summary>
