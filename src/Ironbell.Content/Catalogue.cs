@@ -15,7 +15,9 @@ using Ironbell.Content.Screens.Management;
 using Ironbell.Content.Screens.Maps;
 using Ironbell.Content.Screens.Notices;
 using Ironbell.Content.Screens.Offers;
+using Ironbell.Content.Screens.PaidOffers;
 using Ironbell.Content.Screens.School;
+using Ironbell.Content.Screens.Shopping;
 using Ironbell.Content.Screens.Tasks;
 using Ironbell.Content.Sounds;
 
@@ -68,6 +70,13 @@ public static class Catalogue
         CardBoxScreen.Register(library);
         DrawScreen.Register(library);
         CardDetailsScreen.Register(library);
+        ShopArt.Register(library);
+        ShopScreen.Register(library);
+        OffersHubScreen.Register(library);
+        LoginScreen.Register(library);
+        FirstPayScreen.Register(library);
+        FundScreen.Register(library);
+        SeasonCardsScreen.Register(library);
         return library;
     }
 

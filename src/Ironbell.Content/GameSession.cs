@@ -78,6 +78,8 @@ public sealed class GameSession : IDisposable
     /// <summary>Quits: the game saves, and the data folder is free for the next one.</summary>
     public void Dispose()
     {
+        // A purchase that was confirmed in the last frame is still granted, and so saved.
+        _host.DeliverMessages();
         Stage.Quit();
         WritePreferences();
         TellOfTrouble();

@@ -31,6 +31,8 @@ public sealed class ProductTexts : IPhraseSource
         new(560322, "Battle Fund", "战斗基金", "戰鬥基金", "バトル基金"),
     ];
 
+    public static Phrase Of(int shopId) => Names[shopId - 1];
+
     public IEnumerable<Phrase> Phrases() => Names;
 
     private static Phrase Diamonds(int id, int count) => new(id, $"{count} Diamonds", $"{count}钻石", $"{count}鑽石", $"ダイヤ{count}個");

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Ironbell.Content.Texts;
 using Ironbell.Services.Offers;
 using static Ironbell.Content.Screens.Kit.Ui;
@@ -32,7 +31,7 @@ public sealed class HostPanels(Action<HostMessage> answer)
     public void ShowPurchase(int productIndex)
     {
         HostMessage outcome = new(HostMessageKind.PurchaseCancelled);
-        var price = string.Create(CultureInfo.InvariantCulture, $"${Product.All[productIndex].Price:0.00}");
+        var price = Product.All[productIndex].PriceTag;
         var panel = Window("Purchase", HostTexts.PurchaseTitle,
             Well("Product").AsRow(20, padding: 20).With(
                 Slot("Picture", MainScreenIcons.Gift, 140, Theme.Cream),
@@ -40,8 +39,15 @@ public sealed class HostPanels(Action<HostMessage> answer)
             Story("Note", HostTexts.PurchaseNote),
             Row("Buttons", Theme.Gap,
                 Dismiss("Cancel", HostTexts.Cancel, Theme.Grey),
-                Dismiss("Confirm", HostTexts.Confirm).OnClick(() => outcome = new(HostMessageKind.PurchaseCompleted, $"{productIndex}"))));
-        Open(panel, () => answer(outcome));
+                TextButton("Confirm", HostTexts.Confirm, width: ButtonWidth).Calls<Popup>(confirmed =>
+                {
+                    outcome = new(HostMessageKind.PurchaseCompleted, $"{productIndex}");
+                    confirmed.Hide();
+                })));
+
+        // The answer does not wait for the panel to fade: the player may quit meanwhile.
+        panel.HideStarted.Bind(() => answer(outcome));
+        Open(panel);
     }
 
     public void ShowRestoreNotice() => Open(Notice("Restore", HostTexts.RestoreTitle, HostTexts.RestoreNote, Icon("Icon", Icons.Done, 130)));

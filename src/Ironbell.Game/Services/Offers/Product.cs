@@ -30,4 +30,7 @@ public sealed record Product(string Name, double Price)
         new("Monthly Card", 9.99),
         new("Battle Fund", 4.99),
     ];
+
+    /// <summary>The price as the player sees it; empty for the product that has none.</summary>
+    public string PriceTag => Price > 0 ? FormattableString.Invariant($"${Price:0.00}") : "";
 }

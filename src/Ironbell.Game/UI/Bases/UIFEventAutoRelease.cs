@@ -9,5 +9,7 @@ public class UIFEventAutoRelease : Component
 
     public void RemoveAllListener() => releaseIDList.ForEach(handle => handle.Release());
 
+    protected static string TextOf(string key) => TextManager.instance.GetString(key);
+
     protected override void OnDestroy() => RemoveAllListener();
 }

@@ -3,6 +3,7 @@ using Ironbell.Cards;
 using Ironbell.Guide.Daily;
 using Ironbell.Simulation;
 using Ironbell.Simulation.Students;
+using Ironbell.UI.PaidOffers;
 
 namespace Ironbell.UI.MainScreen;
 
@@ -47,6 +48,7 @@ public sealed partial class UIMainUICtrl
         var hasUnseenPages = Save.GetData() is not { isClickSolider: true, isClickTongJi: true };
         ManagementRedPoint.Active = hasUnseenPages || (ManagementRedPoint.Active && (isNewBulid || isWatchProperty));
         dailyTaskRedPoint.Active = DailyProgress.HasReward;
+        businessRedPoint.Active = Business.HasRedPoint;
     }
 
     private void CheckAffordableBuilding()

@@ -2,6 +2,7 @@ using Ironbell.Campus.Time;
 using Ironbell.Cards;
 using Ironbell.Services;
 using Ironbell.Services.Offers;
+using Ironbell.Services.Shopping;
 using Ironbell.UI.Effects;
 using Ironbell.UI.Popups;
 
@@ -62,14 +63,15 @@ public sealed class OfflineProfit : VideoOffer, NetworkManager.IDataListener
         }
 
         var away = TimeManager.GetInstance().GetOfflineTimeToInt(TimeManager.TimeType.Second);
-        var cap = Config.MAX_OFFLINETIME + CardSystem.GetAddOffLineTime();
+        var shop = ShopDataManager.instance;
+        var cap = Config.MAX_OFFLINETIME + CardSystem.GetAddOffLineTime() + (int)(shop.GetCurMaxOfflineTime() * SecondsPerHour);
         var (counted, capHours) = (Math.Min(away, cap), cap / SecondsPerHour);
         offlineTip.Text = Global.FormatTextFromTextID(
             away > cap ? AwayBeyondCapText : AwayText, TimeUtil.TimeFormat((ulong)away).Trim(), Math.Round(capHours, 2));
 
         // Whatever the server answers, the amount is the game's own.
         NetworkManager.GetInstance().PostGetGameData((int)Placement, Save.GetOfflineIncome(counted), this);
-        getData(Save.GetOfflineIncome(counted));
+        getData(Save.GetOfflineIncome(counted) * (1 + shop.GetCurOfflineIncome() / 100));
         _isUnpaid = true;
 
         offlineTipText.Text = TextOf(EarnedText);

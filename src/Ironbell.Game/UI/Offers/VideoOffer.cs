@@ -40,8 +40,6 @@ public abstract class VideoOffer : UIFEventAutoRelease, IRewardAdCallBack
     /// <summary>An amount as an offer shows it: "+1.2K".</summary>
     protected static string Gain(float amount) => "+" + Global.serializeNumber(amount, false);
 
-    protected static string TextOf(string key) => TextManager.instance.GetString(key);
-
     /// <summary>Sends money flying to the top bar, where it is credited.</summary>
     protected static void PayMoney(float amount) =>
         AwardUtil.FlyIn(EffectManager.ParticleName.UIMoney, () => GameDataManager.instance.AddMoney(amount));

@@ -3,6 +3,7 @@ using Ironbell.Cards.Windows;
 using Ironbell.Foundation.Loading;
 using Ironbell.UI.Management;
 using Ironbell.UI.Offers;
+using Ironbell.UI.Shopping;
 
 namespace Ironbell.UI.Popups;
 
@@ -21,6 +22,7 @@ public sealed partial class PopUpManager
         EventManager.OnShowCardUI.Subscribe((tab, lastUI) => Open<CardBag>(UIConst.Popup_CardBag, bag => bag.SetMainType(tab, lastUI))),
         EventManager.OnShowDrawCardsUI.Subscribe((uiName, goods) => Open<DrawCards>(uiName, page => page.OnShow(goods))),
         EventManager.OnShowCardItemUI.Subscribe((uiName, cards) => Open<CardItemMessage>(uiName, page => page.ShowCardMessage(cards))),
+        EventManager.OnShopEvent.Subscribe((section, gift) => Open<Shop>(UIConst.Popup_Shop, shop => shop.Init(section, gift))),
         EventManager.OnPopUI.Subscribe(ShowByName),
         EventManager.OnShowToast.Subscribe((uiName, text) => Open<Toast>(uiName, toast => toast.OnShow(text))),
     ];
