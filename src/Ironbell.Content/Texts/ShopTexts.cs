@@ -7,7 +7,6 @@ public static class ShopTexts
     public static readonly Phrase Bonuses = new(300038, "Your bonuses", "当前加成", "目前加成", "現在のボーナス");
     public static readonly Phrase Diamonds = new(300013, "Diamonds", "钻石", "鑽石", "ダイヤ");
     public static readonly Phrase Money = new(300014, "Money", "金币", "金幣", "コイン");
-    public static readonly Phrase Free = new(1882, "Free", "免费", "免費", "無料");
     public static readonly Phrase FreeCoinTip = new(300016, "A gift from the bursar", "财务处的赠礼", "財務處的贈禮", "会計係からの贈り物");
     public static readonly Phrase GoldPackTip = new(300044, "{0} school hours of income", "校内{0}小时的收益", "校內{0}小時的收益", "校内{0}時間分の収入");
     public static readonly Phrase Hire = new(300062, "Hire", "聘请", "聘請", "雇う");
@@ -21,8 +20,7 @@ public static class ShopTexts
     public static readonly Phrase BuildingTab = new(590002, "Income", "收益", "收益", "収入");
     public static readonly Phrase Managers = new(590003, "Offline Managers", "离线经理", "離線經理", "留守番マネージャー");
     public static readonly Phrase Officers = new(590004, "Staff Officers", "参谋军官", "參謀軍官", "参謀士官");
-    public static readonly Phrase DiamondPacks = new(160065, "Diamond Packs", "钻石礼包", "鑽石禮包", "ダイヤパック");
-    public static readonly Phrase GoldPacks = new(170355, "Money Packs", "金币礼包", "金幣禮包", "コインパック");
+    public static readonly Phrase GoldPacks = new(170355, "Money for Diamonds", "钻石换金币", "鑽石換金幣", "ダイヤでコインを購入");
 
     // The bonuses; each has its figure on the next line.
     public static readonly Phrase MaxOfflineTime = new(590010, "Offline time\n", "离线时长\n", "離線時長\n", "不在時間\n");

@@ -30,6 +30,17 @@ public sealed class OfflineProfitTests : OfferTest
     }
 
     [Fact]
+    public void The_shops_managers_lengthen_the_cap_and_raise_the_profit()
+    {
+        const int Quartermaster = 14;
+        Game.Start().Data.AddOwnedShopItem(Quartermaster);
+        Game.Restart(TimeSpan.FromHours(5));
+
+        Assert.Contains("3 h of that counts", Offer.offlineTip.Text);
+        Assert.Equal(1.2f * Game.Data.GetOfflineIncome(3 * 3600), PrizeIn(Window), tolerance: 0.5);
+    }
+
+    [Fact]
     public void The_profit_is_paid_once_whatever_follows_the_first_click()
     {
         ComeBackAfter(10);

@@ -16,6 +16,10 @@ public static class OfferParts
         new Box("Showcase") { Colour = colour, Corners = 22, Sheen = 0.2f, Clips = true }.High(height).With(
             Icon("Rays", Symbols.Rays, Theme.ContentWidth, Rgba.White.WithAlpha(glare)).With(new Sway { Spins = true, Period = 40 }));
 
+    /// <summary>A small, still showcase: its rays end short of the rounded corners.</summary>
+    public static Box Niche(Rgba colour) =>
+        new Box("Niche") { Colour = colour, Corners = 18, Sheen = 0.2f }.With(new Picture("Rays", Symbols.Rays) { Colour = Rgba.White.WithAlpha(0.7f) }.Cover());
+
     /// <summary>The picture of a <see cref="Showcase"/>.</summary>
     public static Picture Scene(string name, Sprite? sprite = null) => new Picture(name, sprite).Cover(12);
 

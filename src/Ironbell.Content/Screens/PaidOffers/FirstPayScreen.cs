@@ -18,7 +18,7 @@ public static class FirstPayScreen
     {
         Button[] days = [.. FirstPay.awards.Select((_, day) => DayButton(day))];
         Widget[] pages = [.. FirstPay.awards.Select((awards, day) => Row($"Page{day}", 12, [.. awards.Chunk(2).Select(Award)]))];
-        var countdown = Caption("CountDown", size: 28).High(40).Span(Anchor.Bottom, 12, sides: 16).Inactive();
+        var countdown = Caption("CountDown", size: 28).Sized(330, 44).Pin(Anchor.BottomRight, -16, 14).Inactive();
         var (pay, get) = (PayButton(FirstPay.ShopId), GetButton());
 
         var popup = Window(UIConst.Popup_FirstPay, ProductTexts.Of(FirstPay.ShopId),

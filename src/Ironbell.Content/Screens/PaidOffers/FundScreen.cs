@@ -29,7 +29,7 @@ public static class FundScreen
                 Text("Hint", PaidOfferTexts.FundHint, 22, Rgba.White, Anchor.Left).Cover(new(196, 90, 16, 10))),
             new Widget("Headings").High(34).With(
                 Heading("Chapter", PaidOfferTexts.ChaptersWon, 0, FreeColumn),
-                Heading("Free", ShopTexts.Free, FreeColumn, CellWidth),
+                Heading("Free", CardTexts.Free, FreeColumn, CellWidth),
                 Heading("Paid", ProductTexts.Of(Fund.ShopId), PaidColumn, 2 * CellWidth + 8)),
             list,
             Row("Buttons", 0, pay, get));

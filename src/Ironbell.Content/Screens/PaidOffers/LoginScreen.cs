@@ -51,7 +51,7 @@ public static class LoginScreen
 
     private static Node[] HeroCard() =>
     [
-        OfferParts.Showcase(OfferParts.Daylight).Sized(160, 174).Pin(Anchor.BottomLeft, 10, 10),
+        OfferParts.Niche(OfferParts.Daylight).Sized(160, 174).Pin(Anchor.BottomLeft, 10, 10),
         new Picture("Image_Icon").Sized(160).Pin(Anchor.BottomLeft, 10, 10),
         Text("Text1", size: 28, align: Anchor.Left).Cover(new(184, 10, 12, SlotHeight - 54)),
         Text("Text3", size: 22, align: Anchor.TopLeft).Cover(new(184, 62, 12, 10)),

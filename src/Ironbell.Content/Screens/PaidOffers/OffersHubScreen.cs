@@ -34,7 +34,7 @@ public static class OffersHubScreen
 
     private static Button Banner(string name, Phrase title, Phrase note, Sprite? picture, int rgb) =>
         BlankButton(name, Rgba.Hex(rgb), Theme.ContentWidth, 196).With(
-            OfferParts.Showcase(Rgba.Hex(rgb).Lighter(0.45f)).Sized(170, 160).Pin(Anchor.Left, 14, 3).With(new Picture("Icon", picture).Cover(new(6, 6, 6, 0))),
+            OfferParts.Niche(Rgba.Hex(rgb).Lighter(0.45f)).Sized(170, 160).Pin(Anchor.Left, 14, 3).With(new Picture("Icon", picture).Cover(new(6, 6, 6, 0))),
             Caption("Title", title, 32, align: Anchor.Left).Cover(new(204, 22, 52, 118)),
             Text("Note", note, 26, Rgba.White, Anchor.TopLeft).Cover(new(204, 84, 60, 18)),
             Icon("Arrow", Symbols.ChevronRight, 36).Pin(Anchor.Right, -14, 3),

@@ -42,7 +42,7 @@ public static class SeasonCardsScreen
         var isWeek = terms == MoonCard.Week;
         return Plate(name, colour).Wide(CardWidth).AsColumn(12, new(16, 12, 16, 22), stretch: true).With(
             Caption("Title", ProductTexts.Of(terms.ShopId), 32).High(48),
-            OfferParts.Showcase(colour.Lighter(0.45f), 170).With(Icon("Icon", picture, 210).With(new Sway { RockDegrees = 3, Period = 4 })),
+            OfferParts.Niche(colour.Lighter(0.45f)).High(170).With(Icon("Icon", picture, 210).With(new Sway { RockDegrees = 3, Period = 4 })),
             Pill("Days").High(46).With(Text("Text", size: 26, colour: Rgba.White).Cover((12, 2))),
             Awards("Bonus", PaidOfferTexts.AtOnce, Line(RewardType.diamond, $"x{terms.Bonus}")),
             Awards("Daily", PaidOfferTexts.EveryDay,

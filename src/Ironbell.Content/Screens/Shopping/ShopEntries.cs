@@ -28,7 +28,7 @@ public static class ShopEntries
 
         return Plate($"Gift_{slot}", colour).High(346).With(
             Caption("TxtTop", size: 34, align: Anchor.Left).High(52).Span(Anchor.Top, -12, sides: 20),
-            OfferParts.Showcase(colour.Lighter(0.4f)).Sized(188, 164).Pin(Anchor.TopLeft, 16, -72).With(new Picture("Icon", picture).Cover(new(6, 6, 6, 0))),
+            OfferParts.Niche(colour.Lighter(0.4f)).Sized(188, 164).Pin(Anchor.TopLeft, 16, -72).With(new Picture("Icon", picture).Cover(new(6, 6, 6, 0))),
             ButtonText("Note", note, 24).Sized(400, 76).Pin(Anchor.BottomLeft, 20, 20).LeftAligned(),
             BuyButton(Column).Pin(Anchor.BottomRight, -16, 20))
             .With([.. row.awardInfo.Take(AwardsShown).Select(AwardAt)]);
@@ -42,7 +42,7 @@ public static class ShopEntries
             ButtonText(Shop.PriceLabel).Sized(150, 44).Pin(Anchor.Centre, 0, -12));
         var width = 474f / row.awardInfo.Count - 8;
         return Well($"ImgItem_{index}").High(222).With(
-            OfferParts.Showcase(colour).Sized(146, 194).Pin(Anchor.Left, 14).With(new Picture("Icon", portrait).Cover(4)),
+            OfferParts.Niche(colour).Sized(146, 194).Pin(Anchor.Left, 14).With(new Picture("Icon", portrait).Cover(4)),
             Text("TxtName", size: 30, align: Anchor.Left).Sized(290, 42).Pin(Anchor.TopLeft, 174, -12),
             Text("TxtDec", size: 22, colour: Theme.Muted, align: Anchor.TopLeft).Sized(286, 62).Pin(Anchor.TopLeft, 174, -56),
             button)
@@ -85,15 +85,17 @@ public static class ShopEntries
     /// <summary>A hero's id and the skipping of videos are no amounts: they have a name in that place.</summary>
     private static Box Award(int index, ShopAwardConfig award, float width)
     {
-        var (kind, textWidth) = ((ShopAwardType)award.awardType, width - 66);
-        var tile = Well($"ImgDecBg_{index}", Theme.Cream).Sized(width, AwardHeight).With(Icon("Icon", IconOf(kind), 46).Pin(Anchor.Left, 8));
-        if (kind == ShopAwardType.Card)
+        // A hero's portrait stands beside the awards, so the name may have the icon's room.
+        var kind = (ShopAwardType)award.awardType;
+        var (amount, hasIcon) = kind switch
         {
-            return tile.With(HeroName((int)award.awardNum).LeftAligned().Sized(textWidth, 66).Pin(Anchor.Right, -6));
-        }
-
-        var amount = kind == ShopAwardType.SkipAds ? Text("Name", ProductTexts.Names[0]) : Text($"TxtAward_{award.awardType}");
-        return tile.With(
+            ShopAwardType.Card => (HeroName((int)award.awardNum), false),
+            ShopAwardType.SkipAds => (Text("Name", ProductTexts.Names[0]), true),
+            _ => (Text($"TxtAward_{award.awardType}"), true),
+        };
+        var textWidth = width - (hasIcon ? 66 : 18);
+        return Well($"ImgDecBg_{index}", Theme.Cream).Sized(width, AwardHeight).With(
+            Icon("Icon", hasIcon ? IconOf(kind) : null, 46).Pin(Anchor.Left, 8),
             amount.LeftAligned().Sized(textWidth, 38).Pin(Anchor.TopRight, -6, -6),
             Text($"TxtDec_{award.awardType}", default, 22, Theme.Muted, Anchor.Left).Sized(textWidth, 30).Pin(Anchor.BottomRight, -6, 6));
     }
@@ -105,7 +107,6 @@ public static class ShopEntries
         ShopAwardType.TotalIncome => ShopArt.TotalIncome,
         ShopAwardType.Diamond => Icons.Diamond,
         ShopAwardType.Gold => Icons.Coin,
-        ShopAwardType.Card => MainScreenIcons.Cards,
         _ => Icons.Clock,
     };
 }
