@@ -40,11 +40,11 @@ public sealed class ShopStock : ITableSource
     public static IReadOnlyList<ShopItemConfig> DiamondPacks { get; } =
         [.. ((int[])[80, 500, 1200, 2500, 6500, 14000]).Select((count, i) => ForCash(8 + i, ShopType.Diamond, (Diamond, count)))];
 
-    /// <summary>The first is the free coin. The larger a pack, the more hours a diamond buys.</summary>
+    /// <summary>The first is the free coin. Hours come in tens, so that earnings with one decimal make whole amounts.</summary>
     public static IReadOnlyList<ShopItemConfig> GoldPacks { get; } =
     [
-        GoldPack(24, hours: 6, diamonds: 0) with { countdown = [300, 600, 900, 1200, 1800] },
-        GoldPack(25, hours: 48, diamonds: 30),
+        GoldPack(24, hours: 10, diamonds: 0) with { countdown = [300, 600, 900, 1200, 1800] },
+        GoldPack(25, hours: 50, diamonds: 30),
         GoldPack(26, hours: 150, diamonds: 80),
         GoldPack(27, hours: 400, diamonds: 200),
         GoldPack(28, hours: 1000, diamonds: 450),

@@ -65,7 +65,7 @@ public sealed class ShopTests : StoreTest
         Game.Click(BuyButton(pack));
         Game.Run(Flight);
 
-        Assert.Equal(48 * Game.Time.GetSumEarn(out _, out _, out _), 2 * shown, tolerance: 5);
+        Assert.Equal(50 * Game.Time.GetSumEarn(out _, out _, out _), 2 * shown, tolerance: 5);
         Assert.Equal(money + Figure(pack.Child<Label>("imgBg/txtCount")), Game.Save.money, tolerance: 0.1);
         Assert.Equal(0, Diamonds);
     }
