@@ -3,14 +3,14 @@ namespace Ironbell.Content.Texts;
 /// <summary>What the instructor says in the guides. The words between "[" and "]" are the ones that he stresses.</summary>
 public static class GuideTexts
 {
-    public static readonly Phrase Speaker = new(600000, "Sergeant Bramble", "老铁教官", "老鐵教官", "ブランブル軍曹");
+    public static readonly Phrase Speaker = new(600000, "Instructor Tully", "老铁教官", "老鐵教官", "タリー教官");
     public static readonly Phrase WheelHint = new(600001, "Turn the wheel to zoom out", "滚动滚轮，拉远视角", "滾動滾輪，拉遠視角", "ホイールを回してズームアウト");
 
-    public static readonly Phrase Welcome = Line(600010, "Welcome, Commandant! Sergeant Bramble, at your service. [Click] to go on.",
-        "欢迎您，校长！老铁教官向您报到。[点击]任意位置继续。", "歡迎您，校長！老鐵教官向您報到。[點擊]任意位置繼續。", "ようこそ、校長！ブランブル軍曹であります。[クリック]で先へ進みます。");
+    public static readonly Phrase Welcome = Line(600010, "Welcome, Commandant! Instructor Tully, at your service. [Click anywhere] to go on.",
+        "欢迎您，校长！老铁教官向您报到。[点击]任意位置继续。", "歡迎您，校長！老鐵教官向您報到。[點擊]任意位置繼續。", "ようこそ、校長！教官のタリーであります。[クリック]で先へ進みます。");
 
-    public static readonly Phrase Recruit = Line(600011, "A small school, but a proud one. Look, here comes a [new cadet]!",
-        "学校虽小，志气不小。瞧，[新学员]来报到了！", "學校雖小，志氣不小。瞧，[新學員]來報到了！", "小さくとも誇り高き学校です。ほら、[新入生]が来ましたよ！");
+    public static readonly Phrase Recruit = Line(600011, "A small school, but a proud one. Come and meet our [new cadet]!",
+        "学校虽小，志气不小。走，去迎接[新学员]！", "學校雖小，志氣不小。走，去迎接[新學員]！", "小さくとも誇り高き学校です。さあ、[新入生]を迎えましょう！");
 
     public static readonly Phrase Enrolled = Line(600012, "Signed and in uniform! Every cadet pays [fees] by the hour.",
         "登记完毕，军装上身！每名学员每小时都会缴纳[学费]。", "登記完畢，軍裝上身！每名學員每小時都會繳納[學費]。", "入学手続き完了！学生は1時間ごとに[学費]を納めます。");

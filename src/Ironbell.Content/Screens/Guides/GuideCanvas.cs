@@ -17,12 +17,15 @@ public static class GuideCanvas
     private static readonly ModelPicture Bust = new() { Yaw = 196, Pitch = 8, Margin = 0, Frame = new Box3(new(-1.8f, 1.5f, 0), new(1.8f, 5.2f, 0.3f)) };
 
     /// <summary>The instructor of the parades, who takes his sunglasses off for the commandant.</summary>
-    private static readonly Outfit Sergeant = Staff.Instructor with { Skin = Looks.Fair, Face = Faces.Moustache(Looks.Grey), IsBlushing = true };
+    private static readonly Outfit Instructor = Staff.Instructor with { Skin = Looks.Fair, Face = Faces.Moustache(Looks.Grey), IsBlushing = true };
 
     private static readonly Sprite Portrait = Drawing.Icon(d => d
         .Rimmed(2, Rgba.White, badge => badge
             .Disc(50, 60, 45, Ink.Lit(Theme.Blue.Lighter(0.2f)))
-            .Place(Bust.ToSprite(new(PortraitSide), () => Figure.Posed(Sergeant, "XS_lizheng")), 4, 5, 92)));
+            .Place(Bust.ToSprite(new(PortraitSide), () => Figure.Posed(Instructor, "XS_lizheng")), 50, 51, 92)));
+
+    /// <summary>Wide and thin, so that the caption of a button can be read inside it.</summary>
+    private static readonly Sprite Ring = Drawing.Icon(d => d.Ring(50, 50, 44, 8, Rgba.White).Ring(50, 50, 44, 5, Theme.Gold));
 
     private static readonly Sprite Mouse = Drawing.Icon(d => d
         .Rimmed(3, Theme.Outline, body => body.Block(24, 8, 52, 84, Ink.Lit(Rgba.White), radius: 26))
@@ -36,7 +39,7 @@ public static class GuideCanvas
             new Widget("OverLay") { BlocksPointer = true }.Cover(),
             Icon("Model", Portrait, PortraitSide).Pin(Anchor.Bottom, -165, Foot + CardSize.Y - 50).With(new StepAside()),
             Card().Pin(Anchor.Bottom, 0, Foot).With(new StepAside()),
-            new Widget("Halo").With(Icon("Ring", Symbols.Ring, 120, Theme.Gold).With(new Sway { Period = 1, Pulse = 0.14f })),
+            new Widget("Halo").With(Icon("Ring", Ring, 170).With(new Sway { Period = 1, Pulse = 0.14f })),
             Finger(),
             WheelHint()));
 

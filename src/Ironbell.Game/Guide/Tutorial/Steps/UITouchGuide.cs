@@ -8,6 +8,9 @@ public sealed class UITouchGuide : TouchGuide
 {
     private const int MostTries = 30;
 
+    /// <summary>Long enough for the control's window to finish opening.</summary>
+    private const float SettleSeconds = 0.25f;
+
     private readonly UIPathType _uiPathType;
     private readonly UICommentType _uiCommentType;
     private readonly string _parentName;
@@ -75,8 +78,8 @@ public sealed class UITouchGuide : TouchGuide
             yield break;
         }
 
+        yield return Pause(SettleSeconds);
         Log.Info($"设置touch屏幕位置:{Locate()}");
-        yield return Poll;
         yield return After(base.StartUp());
     }
 
