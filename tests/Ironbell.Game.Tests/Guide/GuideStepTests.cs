@@ -70,6 +70,21 @@ public sealed class GuideStepTests
     }
 
     [Fact]
+    public void AStoppedGuideFreesTheCampusAndIsNotRecorded()
+    {
+        using var game = Running($"Dialog {GuideTexts.Victory.Key} Play");
+        var bedroom = game.Campus.GetRoom(BuildingID.Dormitory, 0, 0)!;
+        bedroom.OnTap();
+        Guides.StopGuide(GuideManager.GuideId.SkipDay);
+        Assert.True(GuideManager.IsRunning && !game.Find<Drawer>("LvUpPanel").IsVisible);
+
+        Guides.StopGuide(GuideManager.GuideId.BaoDao);
+        game.Run(10);
+        game.Click("MainUI/TopBar/Clock");
+        Assert.Equal((999, false), (game.Save.guideStepId, GuideManager.IsCompetedGuide(GuideManager.GuideId.BaoDao)));
+    }
+
+    [Fact]
     public void WithoutItsCanvasTheManagerLetsTheGameLoad()
     {
         using var game = new TestGame().StartWithoutScenes();

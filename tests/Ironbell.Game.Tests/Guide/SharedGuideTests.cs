@@ -78,6 +78,31 @@ public sealed class SharedGuideTests
         Assert.Equal(6, game.Time.Hour);
     }
 
+    [Fact]
+    public void TheTaskHandComesToAnIdlePlayerButNotDuringAGuide()
+    {
+        using var game = new TestGame { UnseenGuides = { SlidePanel } }.Start();
+        var hand = game.Find("MainUI/LeftTop/TaskButton/Hand");
+        game.Run(5);
+        Assert.False(hand.Active);
+        game.RunUntil(() => hand.Active, within: 5);
+
+        TriggerGuideInGame(SlidePanel, force: true);
+        game.Run(20);
+        Assert.True(IsRunning && !hand.Active);
+    }
+
+    [Theory]
+    [InlineData(UpToMoney)]
+    [InlineData(UpToStar)]
+    public void TheStandInIdsStartNothingInANewSchool(GuideId standIn)
+    {
+        using var game = new TestGame { UnseenGuides = { TingCheChang } }.Start();
+        var before = game.Save.guideStepId;
+        TriggerGuideInGame(standIn, force: true);
+        Assert.Equal((false, before), (IsRunning, game.Save.guideStepId));
+    }
+
     private static void Provoke(TestGame game, GuideId guide)
     {
         switch (guide)

@@ -16,8 +16,8 @@ public static class GuideCanvas
 
     private static readonly ModelPicture Bust = new() { Yaw = 196, Pitch = 8, Margin = 0, Frame = new Box3(new(-1.8f, 1.5f, 0), new(1.8f, 5.2f, 0.3f)) };
 
-    /// <summary>The instructor of the parades, who takes his sunglasses off for the commandant.</summary>
-    private static readonly Outfit Instructor = Staff.Instructor with { Skin = Looks.Fair, Face = Faces.Moustache(Looks.Grey), IsBlushing = true };
+    /// <summary>He wears the uniform of the parades' instructor, with a kinder face.</summary>
+    private static readonly Outfit Instructor = Staff.Instructor with { Skin = Looks.Fair, Hair = Looks.Brown, Face = Faces.Moustache(Looks.Brown) };
 
     private static readonly Sprite Portrait = Drawing.Icon(d => d
         .Rimmed(2, Rgba.White, badge => badge
