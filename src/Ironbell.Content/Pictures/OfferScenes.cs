@@ -12,7 +12,7 @@ using Carried = Ironbell.Content.Models.People.Props;
 
 namespace Ironbell.Content.Pictures;
 
-/// <summary>The offers' pictures: little scenes on a plinth, played by the campus's own people and things. In them +x is to the left.</summary>
+/// <summary>The pictures of offers and events: little scenes on a plinth, played by the campus's own people and things. In them +x is to the left.</summary>
 public static class OfferScenes
 {
     private const string Saluting = "XS_lizheng";
@@ -104,6 +104,45 @@ public static class OfferScenes
         Person(Students.Men[0].Civilian, WithLuggage, 4.6f, 0.6f, 24, Carried.Suitcase),
         Person(Students.Women[3].Civilian, "XS_shengqi", 0.8f, 2, -6),
         Person(Students.Men[3].Civilian, "XS_kangbaodaiji", -3.4f, 1, 36, Carried.Sack),
+    ]);
+
+    public static Sprite Lesson { get; } = Scene(Size, () =>
+    [
+        Plinth(Pine, 8.5f).Add(Knickknacks.BookPile(5), new(-6.6f, 0, 1), scale: 1.6f).Still(),
+        ClassroomModels.Blackboard.Build(3).At(new(0, 0, -2)),
+        Person(Staff.Instructor, "Yu_Baibi", 5, 1, -24),
+        Person(Students.Women[0].Uniform, Cheering, -4, 2, 24),
+    ]);
+
+    public static Sprite StreetShow { get; } = Scene(Size, () =>
+    [
+        Plinth(Palette.Path, 8.5f).Add(Heap(1.2f), new(1.8f, 0, 2.8f)).Add(Plants.FloweringBush(1), new(-2.6f, 0, -2.4f), scale: 0.8f).Still(),
+        Person(Mascot.Costume, "Yu_Wudao", 0, 0.6f, 18),
+        Person(Students.Men[1].Uniform, Cheering, 5, 0.4f, -36),
+        Person(Staff.Cashier, Cheering, -5.2f, 0.4f, 36),
+    ]);
+
+    public static Sprite GuestLecture { get; } = Scene(Size, () =>
+    [
+        Plinth(Pine, 8.5f).Add(Knickknacks.BookPile(6), new(6.6f, 0, 0.6f), scale: 1.6f).Still(),
+        ClassroomModels.SeaChart.Build(3).At(new(0, 0, -2)),
+        Person(Mascot.Costume, "Yu_Baibi", 4, 1.6f, -30),
+        Person(Students.Men[0].Uniform, Saluting, -5, 1.4f, 40),
+    ]);
+
+    public static Sprite CabbageRevolt { get; } = Scene(Size, () =>
+    [
+        Plinth(Palette.Path, 8.5f).Add(Knickknacks.Pot(0.7f, Steel, Leaf), new(2.6f, 0, 2), scale: 2.2f).Still(),
+        Person(Staff.Chef, "XS_daiji_2", 5.6f, 0.4f, -30),
+        .. Enumerable.Range(0, 3).Select(i => Person(Students.Men[i].Uniform, "XS_shengqi", -0.8f - 2.6f * i, 1.6f - 0.6f * i, 30)),
+    ]);
+
+    public static Sprite Scuffle { get; } = Scene(Size, () =>
+    [
+        Plinth(Palette.Path, 8).Add(Plants.Bush(), new(-5.8f, 0, -1), scale: 0.8f).Still(),
+        ShopModels.Freezer.Build(2).At(new(0, 0, -1.8f)),
+        Person(Students.Men[1].Uniform, "XS_shengqi", 3.2f, 1.6f, -60),
+        Person(Students.Men[3].Uniform, "XS_shengqi", -3.2f, 1.6f, 60),
     ]);
 
     /// <summary>The moments of one stride of three cadets who run to the right.</summary>

@@ -1,4 +1,5 @@
 using Ironbell.Engine.Animation;
+using Ironbell.Guide.Incidents;
 using Ironbell.UI.MainScreen;
 
 namespace Ironbell.Campus;
@@ -48,6 +49,11 @@ public sealed partial class Building
 
         var grant = Config.SPECIAL_GOOD_BUFF_TIME * (isDouble ? 2 : 1);
         ShowBuffEffect(false);
+        if (IsBuffed)
+        {
+            SpecialEventManager.instance.RemoveBuffType(BuffType);
+        }
+
         (BuffType, BuffValue, _buffTime) = (type, buffValue, Math.Max(_buffTime, grant));
         ShowBuffEffect(true);
         if (BuffSigns is { } signs)
@@ -97,6 +103,7 @@ public sealed partial class Building
         }
 
         IsBuffed = false;
+        SpecialEventManager.instance.RemoveBuffType(BuffType);
         EndGoodSE();
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class GameManager
         }
     }
 
-    private static IEnumerator<Wait> OfferQuizzes()
+    private static IEnumerator<Wait> CheckAnswerEvent()
     {
         while (!GuideManager.IsEitherTourOver)
         {

@@ -41,7 +41,7 @@ public sealed partial class GameManager : MonoSingletonAuto<GameManager>
         EventManager.OnBuildingUnlock.AddEventHandler(BuildingUnlock);
         Run(OpenSchool());
         Run(OfferFirstLoginGift());
-        Run(OfferQuizzes());
+        Run(CheckAnswerEvent());
     }
 
     protected override void OnUpdate()

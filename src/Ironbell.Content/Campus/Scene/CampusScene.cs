@@ -5,6 +5,7 @@ using Ironbell.Content.Campus.Layout;
 using Ironbell.Content.Effects;
 using Ironbell.Content.Models;
 using Ironbell.Content.Models.Architecture;
+using Ironbell.Content.Screens.Incidents;
 using Ironbell.Engine.Navigation;
 
 namespace Ironbell.Content.Campus.Scene;
@@ -27,7 +28,8 @@ public static class CampusScene
 
         return new Node("Campus").With(
             Surroundings.Build(),
-            new Node("Environment").With([.. CampusPlan.Sites.Select(site => BuildingNodes.Build(site, walking))]),
+            new Node("Environment").With([.. CampusPlan.Sites.Select(site => BuildingNodes.Build(site, walking))]).As(out var environment),
+            RoomEventScreen.BuildManager(environment),
             Cantonment(),
             Kennel(),
             Battlefield.Build(),

@@ -7,7 +7,7 @@ public static class Mascot
 {
     private const string MarkName = "Gantanhao";
 
-    private static readonly Outfit Costume = new()
+    public static readonly Outfit Costume = new()
     {
         Skin = Palette.Orange,
         HairStyle = HairStyle.Bald,

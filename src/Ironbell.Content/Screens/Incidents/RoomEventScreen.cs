@@ -30,7 +30,7 @@ public static class RoomEventScreen
         var icon = BlankButton("Event", Theme.Cream, 104, 104).With(
             Icon("Icon", MainScreenIcons.Announcement, 70).Pin(Anchor.Top, 0, -4),
             new Widget("time").High(34).Span(Anchor.Bottom).With(Caption("Text").Cover()));
-        icon.Attach(new SpecialItem()).TimedOut.Bind(() => Dialog.TimeEndShow(icon));
+        icon.Attach(new SpecialItem()).TimedOut += () => Dialog.TimeEndShow(icon);
         return icon.OnClick(() => Dialog.OnShow(icon));
     }
 

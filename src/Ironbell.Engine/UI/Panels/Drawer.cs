@@ -11,6 +11,8 @@ public sealed class Drawer : Panel
         Container.BlocksPointer = true;
     }
 
+    public static bool IsAnyVisible => UiRoot.Current.Master?.Children.Any(static screen => screen is Drawer { IsVisible: true }) == true;
+
     public Widget Overlay { get; }
 
     public Widget Container { get; }

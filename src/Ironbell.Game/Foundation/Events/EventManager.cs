@@ -1,6 +1,7 @@
 using Ironbell.Cards;
 using Ironbell.Services.Shopping;
 using Ironbell.UI.Cameras;
+using Ironbell.UI.Incidents;
 using Ironbell.UI.MainScreen;
 using Ironbell.UI.Overhead;
 
@@ -107,6 +108,8 @@ public static class EventManager
 
     /// <summary>Shows a toast: pop-up name, text.</summary>
     public static FEvent<string, string> OnShowToast { get; } = new();
+
+    public static FEvent<Dialog.DialogInfoDomain> OnShowDialog { get; } = new();
 
     /// <summary>Opens the barracks' unlocking pop-up: whether it is unlocking, troop id.</summary>
     public static FEvent<bool, int> OnShowUnLocking { get; } = new();

@@ -7,7 +7,7 @@ public sealed record SpecialDialogConfig
     public int imageId { get; init; }
     public string des { get; init; } = "";
 
-    /// <summary>The possible awards, each "type|value|text key" with a <see cref="SpecialAwardType"/>.</summary>
+    /// <summary>The possible awards, each "type|value|line" with a <see cref="SpecialAwardType"/>.</summary>
     public string[] awardList { get; init; } = [];
 
     public string okBtnText { get; init; } = "";

@@ -60,7 +60,7 @@ public sealed partial class GuideManager
         || HeroDataManager.instance.isHeroOpen
         || TroopsDataManager.instance.isTroopOpen
         || CardSystem.CardIsOpen
-        || UiRoot.Current.Master!.Children.Any(static screen => screen is Drawer { IsVisible: true });
+        || Drawer.IsAnyVisible;
 
     private IEnumerator<Wait> TriggerFunctionGuide(GuideId guideId, bool force)
     {

@@ -111,7 +111,7 @@ public sealed partial class Student
         }
     }
 
-    private static StudentPropertyName PropertyOf(SpecialAwardType buff) => buff switch
+    internal static StudentPropertyName PropertyOf(SpecialAwardType buff) => buff switch
     {
         SpecialAwardType.CleanBuff => StudentPropertyName.Clean,
         SpecialAwardType.SatietyBuff => StudentPropertyName.Satiety,

@@ -13,7 +13,7 @@ public sealed class SpecialItem : Component
     /// <summary>The countdown runs.</summary>
     public bool isCding { get; set; }
 
-    public Signal TimedOut { get; } = new();
+    public event Action? TimedOut;
 
     public void OnShow() => EventManager.OnPopUI.BroadCastEvent(UIConst.Popup_EventUIDialog);
 
@@ -42,7 +42,7 @@ public sealed class SpecialItem : Component
         {
             _countdown.Rewind();
             _CD.Active = isCding = false;
-            TimedOut.Raise();
+            TimedOut?.Invoke();
             OnShow();
         }
 

@@ -1,4 +1,5 @@
 using Ironbell.Engine.Tweens;
+using Ironbell.Guide.Incidents;
 using Ironbell.Simulation;
 using Ironbell.Simulation.Students;
 using Ironbell.UI.Cameras;
@@ -96,6 +97,7 @@ public sealed partial class UIMainUICtrl
 
     private static Action? ActionOf(LeftUIName name) => name switch
     {
+        LeftUIName.GoodNews or LeftUIName.BadNews => SpecialEventManager.instance.ShowSEDialog,
         LeftUIName.Answer => () => Pop(UIConst.Popup_Answer),
         _ => null,
     };

@@ -1,6 +1,7 @@
 using Ironbell.Battle.Windows;
 using Ironbell.Cards.Windows;
 using Ironbell.Foundation.Loading;
+using Ironbell.UI.Incidents;
 using Ironbell.UI.Management;
 using Ironbell.UI.Offers;
 using Ironbell.UI.Shopping;
@@ -23,6 +24,7 @@ public sealed partial class PopUpManager
         EventManager.OnShowDrawCardsUI.Subscribe((uiName, goods) => Open<DrawCards>(uiName, page => page.OnShow(goods))),
         EventManager.OnShowCardItemUI.Subscribe((uiName, cards) => Open<CardItemMessage>(uiName, page => page.ShowCardMessage(cards))),
         EventManager.OnShopEvent.Subscribe((section, gift) => Open<Shop>(UIConst.Popup_Shop, shop => shop.Init(section, gift))),
+        EventManager.OnShowDialog.Subscribe(step => Open<Dialog>(UIConst.Popup_Dialog, dialog => dialog.Init(step))),
         EventManager.OnPopUI.Subscribe(ShowByName),
         EventManager.OnShowToast.Subscribe((uiName, text) => Open<Toast>(uiName, toast => toast.OnShow(text))),
     ];
