@@ -12,7 +12,7 @@ public static class IncidentStories
         {
             Begins = new("A dancer in a fish suit has turned up at the door, and a crowd is gathering.",
                 "门口来了一位穿鱼玩偶装的舞者，围观的人越来越多。", "門口來了一位穿魚玩偶裝的舞者，圍觀的人越來越多。", "魚の着ぐるみのダンサーが入口に現れ、人だかりができています。"),
-            Succeeds = new("The show is a hit, and trade is booming! A video doubles the good of it.",
+            Succeeds = new("The show is a hit, and trade is booming! A video doubles the benefit.",
                 "演出大受欢迎，生意红火！观看视频可让效果加倍。", "演出大受歡迎，生意興隆！觀看影片可讓效果加倍。", "ショーは大好評で商売繁盛！動画を見ると効果が2倍になります。"),
             Fails = new("The fish is about to move on. A video keeps it here for another minute.",
                 "鱼先生要走了。观看视频可以让他再留一分钟。", "魚先生要走了。觀看影片可以讓他再留一分鐘。", "魚は帰ろうとしています。動画を見ると、あと1分いてくれます。"),
@@ -22,7 +22,7 @@ public static class IncidentStories
         {
             Begins = new("A fish is waiting outside. It says that it knows all about schools.",
                 "门外等着一条鱼，自称遨游过知识的海洋。", "門外等著一條魚，自稱遨遊過知識的海洋。", "外で魚が待っています。知識の海を泳いできたそうです。"),
-            Succeeds = new("Nobody slept through this lecture! A video doubles the good of it.",
+            Succeeds = new("Nobody slept through this lecture! A video doubles the benefit.",
                 "这堂课没有一个人打瞌睡！观看视频可让效果加倍。", "這堂課沒有一個人打瞌睡！觀看影片可讓效果加倍。", "この講義では誰も居眠りしませんでした！動画を見ると効果が2倍になります。"),
             Fails = new("The lecturer is packing up. A video keeps it here for another minute.",
                 "讲师正在收拾东西。观看视频可以让他再留一分钟。", "講師正在收拾東西。觀看影片可以讓他再留一分鐘。", "講師は帰り支度をしています。動画を見ると、あと1分いてくれます。"),

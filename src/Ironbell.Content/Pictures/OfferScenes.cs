@@ -108,7 +108,7 @@ public static class OfferScenes
 
     public static Sprite Lesson { get; } = Scene(Size, () =>
     [
-        Plinth(Pine, 8.5f).Add(Knickknacks.BookPile(5), new(-6.6f, 0, 1), scale: 1.6f).Still(),
+        Plinth(Pine, 8.5f).Add(BoardStand).Add(Knickknacks.BookPile(5), new(-6.6f, 0, 1), scale: 1.6f).Still(),
         ClassroomModels.Blackboard.Build(3).At(new(0, 0, -2)),
         Person(Staff.Instructor, "Yu_Baibi", 5, 1, -24),
         Person(Students.Women[0].Uniform, Cheering, -4, 2, 24),
@@ -124,7 +124,7 @@ public static class OfferScenes
 
     public static Sprite GuestLecture { get; } = Scene(Size, () =>
     [
-        Plinth(Pine, 8.5f).Add(Knickknacks.BookPile(6), new(6.6f, 0, 0.6f), scale: 1.6f).Still(),
+        Plinth(Pine, 8.5f).Add(BoardStand).Add(Knickknacks.BookPile(6), new(6.6f, 0, 0.6f), scale: 1.6f).Still(),
         ClassroomModels.SeaChart.Build(3).At(new(0, 0, -2)),
         Person(Mascot.Costume, "Yu_Baibi", 4, 1.6f, -30),
         Person(Students.Men[0].Uniform, Saluting, -5, 1.4f, 40),
@@ -165,6 +165,9 @@ public static class OfferScenes
         .. Enumerable.Range(0, 11).Select(i => 1.6f * new Vector2(float.SinPi(i / 10f), float.CosPi(i / 10f))),
         .. Enumerable.Range(1, 9).Select(i => new Vector2(0.6f * float.SinPi(i / 10f), -1.6f * float.CosPi(i / 10f))),
     ];
+
+    private static Model BoardStand => new Model()
+        .Pair(side => side.Box(new(0.35f, 4, 0.35f), new(2.8f, 0, -2.5f), Walnut).Box(new(0.5f, 0.3f, 1.8f), new(2.8f, 0, -2.5f), Walnut));
 
     private static Model Snore => new Model()
         .Row(2, Vector3.UnitY, new(0, 0.4f, 0), (bar, _) => bar.Box(new(1, 0.22f, 0.2f), default, White))

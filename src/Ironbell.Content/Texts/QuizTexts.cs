@@ -14,7 +14,7 @@ public static class QuizTexts
     public static readonly Phrase Wrong = new(610014, "Wrong", "答错", "答錯", "不正解");
     public static readonly Phrase Soldiers = new(610015, "Soldiers", "士兵", "士兵", "兵士");
     public static readonly Phrase TakeAll = new(610016, "Take them all", "全部领取", "全部領取", "全員受け取る");
-    public static readonly Phrase LeaveQuestion = new(610017, "Leave the quiz? No soldiers will enlist.",
+    public static readonly Phrase LeaveQuestion = new(610017, "Leave the quiz?\nNo soldiers will enlist.",
         "要退出问答吗？退出后无法获得士兵。", "要退出問答嗎？退出後無法獲得士兵。", "クイズをやめますか？兵士は入隊しません。");
     public static readonly Phrase Leave = new(610018, "Leave", "退出", "退出", "やめる");
     public static readonly Phrase Stay = new(610019, "Stay", "继续", "繼續", "続ける");

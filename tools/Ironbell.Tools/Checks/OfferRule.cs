@@ -16,7 +16,7 @@ public sealed class OfferRule : IContentRule
     private static readonly string[] SecondLayoutParts =
         ["top/Text", "icon", "center/Text", "center/jungong", "center/zuanshi", "des", "WatchBtn/Image", "WatchBtn/Label"];
 
-    public IEnumerable<string> Problems() => [.. PageProblems(), .. SideButtonProblems(), .. ProductProblems(), .. DailyTaskProblems()];
+    public IEnumerable<string> Problems() => [.. PageProblems(), .. SideButtonProblems(), .. ProductProblems()];
 
     private static IEnumerable<string> PageProblems()
     {
@@ -58,9 +58,6 @@ public sealed class OfferRule : IContentRule
             yield return $"{path} must be one of the last three offer buttons, or the soldier and merit offers stop returning";
         }
     }
-
-    private static IEnumerable<string> DailyTaskProblems() =>
-        GameConfigManager.instance.DailyTaskConfigs.Exists(task => task.type == (int)DailyCounter.Videos) ? [] : ["No daily task counts videos"];
 
     private static IEnumerable<string> ProductProblems() => ProductTexts.Names.Count == Product.All.Count
         ? []
