@@ -33,7 +33,7 @@ public sealed class DailyTaskTests : IDisposable
         var drawer = _game.OpenRoom(BuildingID.Dormitory);
         _game.Click(drawer.CostButton);
         _game.Click(drawer.CostButton);
-        _game.Click("LvUpPanel/Container/Head/Close");
+        drawer.Hide(instantAction: true);
         EventManager.OnPopUI.BroadCastEvent(UIConst.Popup_DoubleIncome);
         _game.Run(0.3f);
         _game.Click("DoubleIncome/Container/Content/Buttons/WatchBtn");
