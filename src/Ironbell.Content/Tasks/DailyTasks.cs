@@ -13,11 +13,11 @@ public sealed class DailyTasks : ITableSource, IPhraseSource
     private static readonly (DailyCounter Counter, int Target, Wording Words)[] Rows =
     [
         (DailyCounter.Starts, 1, new("Report for duty", "登录游戏", "登入遊戲", "ログインする")),
-        (DailyCounter.LevelUps, 5, new("Buy 5 equipment upgrades", "升级设施5次", "升級設施5次", "設備を5回強化する")),
+        (DailyCounter.LevelUps, 5, new("Buy 5 upgrades", "升级设施5次", "升級設施5次", "設備を5回強化する")),
         (DailyCounter.CardBoxes, 1, new("Open a card box", "开启1个卡牌宝箱", "開啟1個卡牌寶箱", "カードボックスを1個開ける")),
         (DailyCounter.Battles, 1, new("Fight or sweep a battle", "战斗或扫荡1次", "戰鬥或掃蕩1次", "戦闘か掃討を1回行う")),
         (DailyCounter.Videos, 1, new("Watch a video", "观看1次视频", "觀看1次影片", "動画を1回見る")),
-        (DailyCounter.LevelUps, 20, new("Buy 20 equipment upgrades", "升级设施20次", "升級設施20次", "設備を20回強化する")),
+        (DailyCounter.LevelUps, 20, new("Buy 20 upgrades", "升级设施20次", "升級設施20次", "設備を20回強化する")),
         (DailyCounter.Battles, 3, new("Fight or sweep 3 battles", "战斗或扫荡3次", "戰鬥或掃蕩3次", "戦闘か掃討を3回行う")),
         (DailyCounter.Videos, 5, new("Watch 5 videos", "观看5次视频", "觀看5次影片", "動画を5回見る")),
     ];

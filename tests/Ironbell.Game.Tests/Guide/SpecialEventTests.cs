@@ -113,6 +113,7 @@ public sealed class SpecialEventTests : StudentTest
     [InlineData("a rather long line before it {img} and a long one after", "a rather long line before it |img| and a long one after")]
     public void The_award_line_is_split_at_its_icon_and_kept_within_its_width(string line, string expected)
     {
+        OpenSchool(students: 0, hour: 10);
         EventManager.OnShowDialog.BroadCastEvent(new("", "", "OK", "", 0, SpecialAwardType.Money, 12, line, 1));
         Game.Step();
         var parts = Window.AwardLine.Children.Cast<Widget>().ToList();

@@ -31,7 +31,7 @@ public sealed class DailyRule : IContentRule
         }
 
         foreach (var milestone in milestones.Where(milestone => milestone is not
-            { score: > 0 and <= DailyProgress.FullScore, value: > 0, awardType: (int)RewardType.money or (int)RewardType.diamond }))
+        { score: > 0 and <= DailyProgress.FullScore, value: > 0, awardType: (int)RewardType.money or (int)RewardType.diamond }))
         {
             yield return $"Daily milestone {milestone.id} lies off the bar or pays nothing";
         }

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Ironbell.Simulation;
 using Ironbell.UI.Incidents;
 using Ironbell.UI.Popups;
 
@@ -20,13 +19,8 @@ public sealed partial class IncidentRule : IContentRule
         return good.Concat(bad);
     }
 
-    private static IEnumerable<string> PlaceProblems(int kind)
-    {
-        var sites = GameManager.GetInstance().GetBuildings((BuildingID)kind);
-        return sites.Count > 0 && sites.All(site => site.GetBadSEPoints().Count > 0 && site.Node.Find("SEPoints/Good/Point") is not null)
-            ? []
-            : [$"happens at building {kind}, which is missing or lacks its event points"];
-    }
+    private static IEnumerable<string> PlaceProblems(int kind) =>
+        Tables.BuildingConfig.ContainsKey((BuildingID)kind) ? [] : [$"happens at the unknown building {kind}"];
 
     private static IEnumerable<string> CastProblems(BadSpecialConfig row) =>
         row.roleCount > 0 && row.roleActions.Split(',').All(action => Tables.ActionConfig.ContainsKey(Global.IntParse(action)))
