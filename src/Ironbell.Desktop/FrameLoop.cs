@@ -5,7 +5,7 @@ using Ironbell.Desktop.Windowing;
 
 namespace Ironbell.Desktop;
 
-/// <summary>Polls, steps and draws, at the monitor's pace.</summary>
+/// <summary>Polls, steps and draws, at the monitor's pace or the game's, if that is slower.</summary>
 internal sealed class FrameLoop
 {
     /// <summary>After a stall the game runs slow for a frame rather than leap.</summary>
@@ -37,7 +37,7 @@ internal sealed class FrameLoop
         _frameStart = Stopwatch.GetTimestamp();
         while (!IsQuitting && !game.Stage.HasQuit && host.FatalError is null)
         {
-            var seconds = AwaitFrame();
+            var seconds = AwaitFrame(game.Stage.FrameLimit);
             var input = _window.Poll();
             if (game.Stage.IsInBackground != _window.IsMinimised)
             {
@@ -79,10 +79,10 @@ internal sealed class FrameLoop
     }
 
     /// <summary>Sleeps off what the driver has left of the frame, and gives the frame's length in seconds.</summary>
-    private float AwaitFrame()
+    private float AwaitFrame(int frameLimit = int.MaxValue)
     {
         // A little short of the monitor's period, so that a driver that does wait for it sets the pace.
-        var period = _window.IsMinimised ? MinimisedPause : TimeSpan.FromSeconds(0.95 / _window.RefreshRate);
+        var period = _window.IsMinimised ? MinimisedPause : TimeSpan.FromSeconds(0.95 / Math.Min(_window.RefreshRate, frameLimit));
         var spare = period - Stopwatch.GetElapsedTime(_frameStart);
         if (spare > TimeSpan.Zero)
         {

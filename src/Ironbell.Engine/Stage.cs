@@ -36,6 +36,9 @@ public sealed class Stage
 
     public bool HasQuit { get; private set; }
 
+    /// <summary>Whoever runs the frames is asked to run no more than this many a second.</summary>
+    public int FrameLimit { get; set; } = int.MaxValue;
+
     internal static Stage? CurrentOrNone => _current;
 
     internal Random Random { get; }

@@ -1,3 +1,4 @@
+using Ironbell.Simulation.Motion;
 using Ironbell.Campus.Staffing;
 using Ironbell.Campus.Time;
 using Ironbell.Guide.Tasks;
@@ -13,10 +14,15 @@ public sealed partial class GameManager : MonoSingletonAuto<GameManager>
 
     private const float SettleSeconds = 0.2f;
 
+    private readonly ElbowRoom _elbowRoom = new();
+
     public static bool IsInit { get; set; }
 
     /// <summary>A battle is running, so the campus stands still. Without a campus there is none.</summary>
     public static bool IsBattleRunning => HasInstance() && GetInstance().IsBattle;
+
+    /// <summary>The most frames a second that the game asks for.</summary>
+    public int FrameRate { get; init; } = 60;
 
     public Node? root { get; set; }
 
@@ -26,6 +32,7 @@ public sealed partial class GameManager : MonoSingletonAuto<GameManager>
 
     protected override void Init()
     {
+        Stage.Current.FrameLimit = FrameRate;
         root ??= Stage.Current.Scenes.FindActive(RootName);
         if (root is null)
         {
@@ -60,6 +67,14 @@ public sealed partial class GameManager : MonoSingletonAuto<GameManager>
         if (!IsBattle)
         {
             TickRoles();
+        }
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (!IsBattle)
+        {
+            _elbowRoom.Make(RoleDic);
         }
     }
 

@@ -91,6 +91,12 @@ public sealed class PathManager : MonoSingletonAuto<PathManager>
         _ => GameManager.GetInstance().GetItem(uid)!.Node,
     };
 
+    /// <summary>A way that is searched from wherever its walker stands.</summary>
+    public static Route GetABPath(Vector3 to) => Route.Searched(to);
+
+    /// <summary>A straight line, for passing a door.</summary>
+    public static Route GetFakePath(Vector3 to) => Route.Straight(to);
+
     public Route GetFloodPath(Node to)
     {
         var door = to.Position;
@@ -103,7 +109,7 @@ public sealed class PathManager : MonoSingletonAuto<PathManager>
         }
 
         Log.Info("没有找到FLood路径");
-        return Route.Searched(door);
+        return GetABPath(door);
     }
 
     public Route GetRoleBuildPath(Role role, SeekDir dir, int fixedIdx = NearestDoor)
@@ -116,7 +122,7 @@ public sealed class PathManager : MonoSingletonAuto<PathManager>
     {
         var room = GameManager.GetInstance().GetRoom(role.TargetUid)!;
         var route = DoorRoute(role, dir, fixedIdx, room.inPoints, room.outPoints);
-        return dir == SeekDir.ToIn && role.RoleId == RoleID.Customer ? Route.Searched(route.End) : route;
+        return dir == SeekDir.ToIn && role.RoleId == RoleID.Customer ? GetABPath(route.End) : route;
     }
 
     protected override void OnStart()
@@ -140,8 +146,8 @@ public sealed class PathManager : MonoSingletonAuto<PathManager>
         return dir switch
         {
             SeekDir.ToIn => GetFloodPath(door),
-            SeekDir.ToOut => Route.Searched(door.Position),
-            _ => Route.Straight(door.Position),
+            SeekDir.ToOut => GetABPath(door.Position),
+            _ => GetFakePath(door.Position),
         };
     }
 }

@@ -20,7 +20,7 @@ public static class ArmyItems
             "あごがバーを越えなければ数に入らない。"),
         Model = FitnessModels.PullUpBars.Build,
         Points = [.. Row(3, 3.2f, x => Student(Act.PullUp, x, 0).Raised(0.8f).Facing(0))],
-        Seconds = 16,
+        Seconds = 24,
         Gives = [Health(3)],
     };
 
@@ -35,7 +35,7 @@ public static class ArmyItems
             "重いバーベルが強い候補生を育てる。"),
         Model = FitnessModels.LiftingPlatform.Build,
         Points = [Student(Act.Lift, 0, 0.6f).Raised(0.3f).Facing(0).Holding(Prop.Barbell)],
-        Seconds = 16,
+        Seconds = 24,
         Gives = [Health(3)],
     };
 
@@ -50,7 +50,7 @@ public static class ArmyItems
             "3人同時に鋼の腹筋を鍛える。"),
         Model = FitnessModels.SitUpBenches.Build,
         Points = [.. Row(3, 2.7f, x => Student(Act.SitUp, x, 0).Raised(0.9f).Facing(0))],
-        Seconds = 16,
+        Seconds = 24,
         Gives = [Health(3)],
     };
 
@@ -79,7 +79,7 @@ public static class ArmyItems
             "両手を広げて前を見る。下は見ないこと。"),
         Model = ObstacleModels.BalanceLog.Build,
         Points = [.. Row(2, 6, z => Student(Act.Balance, 0, z).Raised(1.5f))],
-        Seconds = 14,
+        Seconds = 21,
         Gives = [Health(3)],
     };
 
@@ -99,7 +99,7 @@ public static class ArmyItems
             Student(Act.Climb, 0, 0.9f).Raised(4),
             Student(Act.Climb, 3.2f, 0.9f).Raised(2.6f),
         ],
-        Seconds = 18,
+        Seconds = 27,
         Gives = [Health(3)],
     };
 
@@ -114,7 +114,7 @@ public static class ArmyItems
             "頭を下げろ！泥だらけは覚悟のうえ。"),
         Model = ObstacleModels.WireCrawl.Build,
         Points = [Student(Act.Crawl, -1.4f, 3), Student(Act.Crawl, 1.4f, -2)],
-        Seconds = 16,
+        Seconds = 24,
         Gives = [Health(3)],
     };
 
@@ -129,7 +129,7 @@ public static class ArmyItems
             "ももを高く上げ、タイヤを一つずつ踏む。"),
         Model = ObstacleModels.TyreRun.Build,
         Points = [.. Row(2, 6, z => Student(Act.HighKnees, 0, z))],
-        Seconds = 12,
+        Seconds = 18,
         Gives = [Health(3)],
     };
 
@@ -140,7 +140,7 @@ public static class ArmyItems
         Description = new("A sparring partner that never complains.", "从不抱怨的陪练。", "從不抱怨的陪練。", "決して文句を言わない練習相手。"),
         Model = CombatModels.Punchbag.Build,
         Points = [Student(Act.Box, 0, 2.4f).Holding(Prop.Gloves)],
-        Seconds = 14,
+        Seconds = 21,
         Gives = [Health(3)],
     };
 
@@ -159,7 +159,7 @@ public static class ArmyItems
             Student(Act.Box, -1.7f, 0).Raised(1.2f).Facing(90).Holding(Prop.Gloves),
             Student(Act.Box, 1.7f, 0).Raised(1.2f).Facing(270).Holding(Prop.Gloves),
         ],
-        Seconds = 20,
+        Seconds = 30,
         Gives = [Health(3)],
     };
 
@@ -174,7 +174,7 @@ public static class ArmyItems
             "受けと蹴りの稽古に。たまに反撃してくる。"),
         Model = CombatModels.WoodenDummy.Build,
         Points = [Student(Act.Kick, 0, 2.4f)],
-        Seconds = 14,
+        Seconds = 21,
         Gives = [Health(3)],
     };
 
@@ -203,7 +203,7 @@ public static class ArmyItems
             "息を吐き、静止して、引き金を絞る。"),
         Model = RangeModels.RifleLane.Build,
         Points = [Student(Act.Shoot, 0, 10.9f).Holding(Prop.Rifle)],
-        Seconds = 16,
+        Seconds = 24,
         Gives = [Health(3)],
     };
 
@@ -218,7 +218,7 @@ public static class ArmyItems
             "寝そべって受けられる唯一の授業。"),
         Model = RangeModels.SniperLane.Build,
         Points = [Student(Act.Snipe, 0, 7.4f).Raised(0.2f).Holding(Prop.Rifle)],
-        Seconds = 18,
+        Seconds = 27,
         Gives = [Health(3)],
     };
 
@@ -233,7 +233,7 @@ public static class ArmyItems
             "ピンは手元に、残りは遠くへ。"),
         Model = RangeModels.GrenadePit.Build,
         Points = [.. Row(2, 3, x => Student(Act.Throw, x, 10.9f).Holding(Prop.Grenade))],
-        Seconds = 14,
+        Seconds = 21,
         Gives = [Health(3)],
     };
 
@@ -262,7 +262,7 @@ public static class ArmyItems
             "1人が装填、1人が観測。音は全校に響く。"),
         Model = ArtilleryModels.Howitzer.Build,
         Points = [Student(Act.Load, -1, 3.4f).Holding(Prop.Shell), Student(Act.Watch, 3.2f, 3.4f).Holding(Prop.Binoculars)],
-        Seconds = 20,
+        Seconds = 30,
         Gives = [Health(3)],
     };
 
@@ -277,7 +277,7 @@ public static class ArmyItems
             "砲弾を入れたら、耳をふさぐ。"),
         Model = ArtilleryModels.Mortar.Build,
         Points = [Student(Act.Load, 0, 1.8f).Holding(Prop.Shell)],
-        Seconds = 16,
+        Seconds = 24,
         Gives = [Health(3)],
     };
 
@@ -292,7 +292,7 @@ public static class ArmyItems
             "砲に目標を伝える方法を学ぶ。"),
         Model = ArtilleryModels.Telescope.Build,
         Points = [Student(Act.Watch, 0, 2.2f)],
-        Seconds = 14,
+        Seconds = 21,
         Gives = [Health(3)],
     };
 
@@ -336,7 +336,7 @@ public static class ArmyItems
             "分解して組み直す。ねじを余らせないこと。"),
         Model = TankYardModels.EngineStand.Build,
         Points = [.. Row(2, 3, x => Student(Act.Repair, x, 2.4f).Holding(Prop.Spanner))],
-        Seconds = 16,
+        Seconds = 24,
         Gives = [Health(3)],
     };
 
@@ -351,7 +351,7 @@ public static class ArmyItems
             "戦車がここに入り、乗員が射撃を行う。"),
         Model = TankYardModels.Emplacement.Build,
         Points = [.. Row(6, 1.6f, x => Student(Act.Crew, 0, 0).Via(x))],
-        Seconds = 20,
+        Seconds = 30,
         Gives = [Health(3)],
         HidesUser = true,
     };

@@ -49,5 +49,12 @@ public sealed record ItemKind(ItemID Id, int Levels, float Width, float Depth)
     /// <summary>People walk round the footprint rather than over it.</summary>
     public bool IsSolid { get; init; } = true;
 
+    /// <summary>The width and depth of what people walk round, where that is less than the footprint.</summary>
+    public Vector2 Bulk
+    {
+        get => field == default ? new(Width, Depth) : field;
+        init;
+    }
+
     public string ModelPath(int level) => $"Prefabs/Items/{(int)Id}/{FileName}{level}";
 }

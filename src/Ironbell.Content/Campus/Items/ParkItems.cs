@@ -12,7 +12,9 @@ public static class ParkItems
         Name = new("Parking Bay", "停车位", "停車位", "駐車スペース"),
         Description = new("Room for one more carload of visitors.", "又能多停一车访客。", "又能多停一車訪客。", "来客の車をもう1台停められます。"),
         Model = CarParkModels.Bay.Build,
-        IsSolid = false,
+
+        // Passengers appear on the open ground nearest to their car, which this puts at its doors.
+        Bulk = new(5.2f, 10),
     };
 
     /// <summary>A pay booth with a raised barrier arm.</summary>

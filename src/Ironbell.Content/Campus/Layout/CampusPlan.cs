@@ -36,8 +36,10 @@ public static class CampusPlan
         new(Buildings.Diving, 75, 84),
         new(Buildings.Dock, 118, 84),
         new(Buildings.Warship, 161, 84),
-        new(Buildings.GForce, -26, 84),
+
+        // Once every ground of a service expects ten students, all the rest go to its first, which must therefore be a roomy one.
         new(Buildings.Parachutes, -70, 84),
+        new(Buildings.GForce, -26, 84),
         new(Buildings.FlightControl, -110, 84),
         new(Buildings.Airfield, -170, 84),
     ];

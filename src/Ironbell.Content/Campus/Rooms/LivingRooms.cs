@@ -56,13 +56,13 @@ public static class LivingRooms
         ],
     };
 
-    /// <summary>The cooks work along the north wall, behind the serving line.</summary>
+    /// <summary>The cooks work along the north wall, behind the serving line. The queue leaves the lane to the door free.</summary>
     public static RoomPlan Kitchen { get; } = new(RoomID.BackKitchenRoom, RoomType.ShiTangHC, 32, 21)
     {
         Doors = [27],
         Cost = 3_000,
         Benefits = [Benefit.Satiety, Benefit.Money],
-        Queue = [new(26, 7.2f), new(2, 7.2f), new(2, 4.8f), new(24, 4.8f), new(24, 2.4f), new(2, 2.4f)],
+        Queue = [new(22, 7.2f), new(2, 7.2f), new(2, 4.5f), new(24, 4.5f), new(24, 1.8f), new(2, 1.8f)],
         Items =
         [
             .. Row(DaFanTai, 2, 2.6f, 12, step: 4, included: 1),

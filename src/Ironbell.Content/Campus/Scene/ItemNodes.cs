@@ -21,7 +21,7 @@ internal static class ItemNodes
 
         if (kind.IsSolid)
         {
-            node.Attach(new Obstacle { Grid = walking, Size = new(kind.Width, kind.Depth) });
+            node.Attach(new Obstacle { Grid = walking, Size = kind.Bulk });
         }
 
         float[] queue = furnishing.QueueLength > 0 ? [0, furnishing.QueueLength] : [];

@@ -109,7 +109,7 @@ public partial class RE_StudentRoutine
     {
         null => 0,
         RoleEventItemGetType.Default or RoleEventItemGetType.NoStudent => GetNoRoleTargetItemPoint(domain.targetItemId),
-        RoleEventItemGetType.MinQueue => GameManager.GetInstance().GetMinQueueItemPoint(role, domain.targetItemId),
+        RoleEventItemGetType.MinQueue => GetMinQueueitemPoint(domain.targetItemId),
         RoleEventItemGetType.Register => role.RegisterPointUid,
         var unknown => throw new InvalidDataException($"{domain.targetItemId}发现错误itemgetType:{unknown}"),
     };

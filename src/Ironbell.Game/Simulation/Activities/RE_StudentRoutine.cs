@@ -100,7 +100,7 @@ public partial class RE_StudentRoutine : RoleEvent
     {
         RoleEventRoomGetType.Register => GameManager.GetInstance().GetRoom(role.RegisterPointUid),
         RoleEventRoomGetType.InSushe => GameManager.GetInstance().GetMinRoleRoomInBuilding(role.TargetRoomId, role.RegisterPointUid),
-        _ => GameManager.GetInstance().GetMinRoleRoom(role.TargetRoomId),
+        _ => GetMinRoleNumRoom(role.TargetRoomId),
     };
 
     /// <summary>The target kind of room has no event table, or none of it is built.</summary>

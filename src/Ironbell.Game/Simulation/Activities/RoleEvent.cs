@@ -1,3 +1,4 @@
+using Ironbell.Campus;
 using Ironbell.Simulation.Roles;
 using Ironbell.Simulation.Steps;
 using Ironbell.Simulation.Students;
@@ -74,6 +75,8 @@ public abstract class RoleEvent(Role r)
 
     public bool IsCanChangeRE() => !Current.IsActing && _isCanBreak;
 
+    public bool IsEventNotInRoom() => !role.IsInRoom;
+
     /// <summary>Asks it to end and to hand over to another, or to none.</summary>
     public void PrepareExit(RoleEvent? next) => (_nextEvent, isCompleting) = (next, true);
 
@@ -96,6 +99,11 @@ public abstract class RoleEvent(Role r)
 
     /// <summary>A point of an item kind in the role's room that nobody uses or is making for; 0 for none.</summary>
     public uint GetNoRoleTargetItemPoint(ItemID itemId) => GameManager.GetInstance().GetNoStudentTargetItemPointInRoom(role.TargetUid, itemId);
+
+    protected static Room? GetMinRoleNumRoom(RoomID roomId) => GameManager.GetInstance().GetMinRoleRoom(roomId);
+
+    /// <summary>A point of that item of a kind in the role's room which has the shortest queue; 0 for none.</summary>
+    protected uint GetMinQueueitemPoint(ItemID itemId) => GameManager.GetInstance().GetMinQueueItemPoint(role, itemId);
 
     /// <summary>The step that winds the activity up, which mostly walks out of the room.</summary>
     protected abstract int GetEndName();
@@ -149,7 +157,7 @@ public abstract class RoleEvent(Role r)
         {
             OnExit();
         }
-        else if (CurMEName != endName && !role.IsInRoom)
+        else if (CurMEName != endName && IsEventNotInRoom())
         {
             (role as Student)?.ShowDialogBubble(DialogBubbleType.SomethingTodo);
             OnExit();

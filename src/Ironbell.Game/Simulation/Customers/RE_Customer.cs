@@ -23,7 +23,7 @@ public sealed class RE_Customer(Customer customer) : RE_StudentRoutine(customer)
 
     protected override int GetEndName() => (int)MetaEventName.OutSchool;
 
-    protected override Room? GetRoom() => GameManager.GetInstance().GetMinRoleRoom(role.TargetRoomId);
+    protected override Room? GetRoom() => GetMinRoleNumRoom(role.TargetRoomId);
 
     protected override void OnNoRoom() => Enter(MetaEventName.OutSchool);
 

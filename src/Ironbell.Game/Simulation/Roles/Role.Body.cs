@@ -24,6 +24,9 @@ public abstract partial class Role
 
     protected Node targetModel { get; private set; } = null!;
 
+    /// <summary>How far beside its true place the body is shown, along x and z.</summary>
+    public Vector2 Sidestep { get; private set; }
+
     /// <summary>Asks for a clip, which begins at the next update.</summary>
     public void PlayAni(string actionName) => wishingAniName = actionName;
 
@@ -59,6 +62,15 @@ public abstract partial class Role
         }
 
         return "";
+    }
+
+    internal void StepAside(Vector2 offset)
+    {
+        if (offset != Vector2.Zero || Sidestep != Vector2.Zero)
+        {
+            Sidestep = offset;
+            targetModel.LocalPosition = Vector3.Transform(new Vector3(offset.X, 0, offset.Y), Quaternion.Conjugate(Node.Rotation));
+        }
     }
 
     /// <summary>Makes one of the node's children the body.</summary>

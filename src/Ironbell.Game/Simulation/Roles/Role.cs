@@ -116,7 +116,17 @@ public abstract partial class Role : Component
 
     public void SetRoomTarget(RoomID roomID) => TargetRoomId = roomID;
 
-    public bool IsReachDestination() => Global.GetDistanceOnYPlane(Node.Position, AI.Goal) <= GetMinPointDistance();
+    /// <summary>Height does not count: a role that is there takes the goal's.</summary>
+    public bool IsReachDestination()
+    {
+        var isThere = Global.GetDistanceOnYPlane(Node.Position, AI.Goal) <= GetMinPointDistance();
+        if (isThere)
+        {
+            Node.Position = Node.Position with { Y = AI.Goal.Y };
+        }
+
+        return isThere;
+    }
 
     public float GetMinPointDistance() => AI.StopDistance + AI.Radius / 2;
 
@@ -129,6 +139,7 @@ public abstract partial class Role : Component
     {
         Node.Position = point.Position;
         Node.LookAlong(point.Forward);
+        StepAside(Vector2.Zero);
     }
 
     /// <summary>Moves at once, leaving a puff of smoke if the player could see the leap.</summary>

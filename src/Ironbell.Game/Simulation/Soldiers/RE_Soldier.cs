@@ -28,7 +28,7 @@ public sealed class RE_Soldier(Soldier soldier) : RE_StudentRoutine(soldier)
 
     protected override int GetEndName() => (int)(IsEnd ? MetaEventName.OutSchool : MetaEventName.Idle);
 
-    protected override Room? GetRoom() => GameManager.GetInstance().GetMinRoleRoom(role.TargetRoomId);
+    protected override Room? GetRoom() => GetMinRoleNumRoom(role.TargetRoomId);
 
     protected override void showHeadUI(float checkTime) => soldier.ShowMyPropertyUI(checkTime);
 

@@ -138,7 +138,7 @@ public abstract class MetaEvent(Role role)
     }
 
     /// <inheritdoc cref="Walk(Route)"/>
-    protected void Walk(Vector3 goal) => Walk(Route.Searched(goal));
+    protected void Walk(Vector3 goal) => Walk(PathManager.GetABPath(goal));
 
     /// <summary>The step is over when <see cref="OnTargetReached"/> is called.</summary>
     protected void AwaitArrival() => (_isStepCompleted, _isNeedReachTarget, _isReachTarget) = (true, true, false);

@@ -77,8 +77,7 @@ public sealed partial class Student
     {
         foreach (var (name, good, bad) in CareBuffs)
         {
-            Hold(good, property.GetPropertyValue(name) >= GoodFrom);
-            Hold(bad, property.GetPropertyValue(name) <= BadUpTo);
+            ChangeBuff(property.GetPropertyValue(name), good, bad);
         }
 
         Hold(Buff.BengKui, property.Mood == 0);
@@ -138,6 +137,12 @@ public sealed partial class Student
         property.Set(name, Math.Min(Config.STUDENT_PORPERTY_MAX, tenths * value / 10 + value + property.GetPropertyValue(name)));
 
     private void reduceProperty(StudentPropertyName name, float loss) => property.Set(name, Math.Max(0, property.GetPropertyValue(name) - loss));
+
+    private void ChangeBuff(float value, Buff good, Buff bad)
+    {
+        Hold(good, value >= GoodFrom);
+        Hold(bad, value <= BadUpTo);
+    }
 
     private int Count(Buff buff) => _buffs.Contains(buff) ? 1 : 0;
 

@@ -88,9 +88,9 @@ public sealed partial class Student : Trainee
         TransitionToEvent(_leave);
         Data.GetMapData().graduationNum++;
         TaskManager.instance.UpdateNormalTask(TaskType.Graduation, 1);
+        GuideManager.Offer(GuideManager.GuideId.BiYe);
         EventManager.OnStudentBiYe.BroadCastEvent(true);
         EventManager.OnStudentInfoChange.BroadCastEvent();
-        GuideManager.Offer(GuideManager.GuideId.BiYe);
     }
 
     public bool IsGraduation() => _leave.IsGraduation;

@@ -121,19 +121,33 @@ public sealed partial class Tank : RoadAgent
         GoTo(target.Position);
     }
 
-    /// <summary>Takes a state with its animation; at rest the animator is off, in a pose without a muzzle flash.</summary>
+    /// <summary>Takes a state with its animation.</summary>
     private void Enter(TankState state)
     {
         State = state;
         m_Curanimator.Enabled = true;
-        if (state is TankState.Stop or TankState.Worke)
+        switch (state)
         {
-            m_Curanimator.Show(ClipSet.RestState, 0);
-            m_Curanimator.Enabled = false;
+            case TankState.Use:
+                PlayAct();
+                break;
+            case TankState.InRun or TankState.OutRun:
+                PlayRun();
+                break;
+            default:
+                PlayStop();
+                break;
         }
-        else
-        {
-            m_Curanimator.Play(state == TankState.Use ? Firing : Driving);
-        }
+    }
+
+    private void PlayAct() => m_Curanimator.Play(Firing);
+
+    private void PlayRun() => m_Curanimator.Play(Driving);
+
+    /// <summary>Freezes the tank in a pose without a muzzle flash.</summary>
+    private void PlayStop()
+    {
+        m_Curanimator.Show(ClipSet.RestState, 0);
+        m_Curanimator.Enabled = false;
     }
 }

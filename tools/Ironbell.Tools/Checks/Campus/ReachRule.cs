@@ -18,7 +18,7 @@ public sealed class ReachRule : IContentRule
         {
             foreach (var item in room.Plan.Items.Where(item => item.Kind.IsSolid))
             {
-                _walking.Block(room.Locate(item.Spot).Cover(item.Kind.Width, item.Kind.Depth));
+                _walking.Block(room.Locate(item.Spot).Cover(item.Kind.Bulk.X, item.Kind.Bulk.Y));
             }
         }
 

@@ -42,8 +42,18 @@ public sealed class LifePictures : IPictureSource
         for (var scene = "Arriving"; role.Node.Active; studio.RunUntil(() => !role.Node.Active || !seen.Contains(scene = SceneOf(role))))
         {
             seen.Add(scene);
-            studio.Look(role.Node.Position, CloseUp).Run(seen.Count == 1 ? 0 : SecondsIntoAction).Snap($"{seen.Count:00}-{scene}");
+            Aim(studio, role.Node, CloseUp).Run(seen.Count == 1 ? 0 : SecondsIntoAction);
+            Aim(studio, role.Node, CloseUp).Snap($"{seen.Count:00}-{scene}");
         }
+    }
+
+    /// <summary>Moves the game's own camera, which the overhead widgets and the people's manners go by.</summary>
+    private static Studio Aim(Studio studio, Node subject, float size)
+    {
+        var camera = Campus.MainCamera!;
+        camera.Size = size;
+        camera.Node.Position += (subject.Position - camera.GroundAt(Anchor.Centre)).Flat();
+        return studio;
     }
 
     private static string SceneOf(Role role) => role.m_CurrentRE switch
@@ -51,7 +61,7 @@ public sealed class LifePictures : IPictureSource
         RE_Leave leave => $"{(RE_Leave.MetaEventName)leave.CurMEName}",
         { Current: UseItem { IsActing: true } } => $"{Campus.GetItem(role.TargetUid)!.id}",
         { Current: QueueInRoom } when role.AI.HasArrived => $"Queue{role.TargetRoomId}",
-        { Current: GotoTarget } when role.AI is { IsPlanning: false, DistanceLeft: < 13 } => "Leaving",
+        { Current: GotoTarget } when role.AI is { IsPlanning: false, DistanceLeft: < 12 } => "Leaving",
         _ => "Arriving",
     };
 
@@ -59,7 +69,7 @@ public sealed class LifePictures : IPictureSource
     {
         (int Hour, int Minute, RoomType Place)[] rushHours =
         [
-            (5, 40, RoomType.SuSheWSJ), (7, 40, RoomType.ShiTangHC), (8, 10, RoomType.ShiTangHC), (8, 40, RoomType.ShiTangQT),
+            (5, 30, RoomType.SuSheWSJ), (6, 40, RoomType.SuShe), (7, 40, RoomType.ShiTangHC), (8, 40, RoomType.ShiTangQT),
             (10, 0, RoomType.JiaoShi), (10, 20, RoomType.LuJun), (10, 40, RoomType.HaiJun), (11, 0, RoomType.KongJun), (13, 0, RoomType.ShiTangHC),
         ];
         var clock = TimeManager.GetInstance();
@@ -67,8 +77,7 @@ public sealed class LifePictures : IPictureSource
         {
             studio.RunUntil(() => clock.GetCurrentHour() == hour && clock.minute >= minute);
             var room = Campus.GetRoomsByType(place).MaxBy(room => room.RoleNum)!;
-            Console.WriteLine($"STAT {hour}:{minute} " + string.Join(" ", Campus.RoleDic[RoleID.XueSheng].Where(r => r.Node.Active).GroupBy(r => r.TargetRoomId).Select(g => $"{g.Key}:{g.Count()}/in{g.Count(r => r.IsInRoom)}/act{g.Count(r => r.IsInPosition)}")));
-            studio.Look(room.Node.Position, WholeRoom).Run(0.5f).Snap($"{hour:00}{minute:00}-{place}");
+            Aim(studio, room.Node, WholeRoom).Run(SecondsIntoAction).Snap($"{hour:00}{minute:00}-{place}");
         }
     }
 }
