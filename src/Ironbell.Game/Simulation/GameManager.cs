@@ -1,8 +1,8 @@
-using Ironbell.Simulation.Motion;
 using Ironbell.Campus.Staffing;
 using Ironbell.Campus.Time;
 using Ironbell.Guide.Tasks;
 using Ironbell.Simulation.Customers;
+using Ironbell.Simulation.Motion;
 
 namespace Ironbell.Simulation;
 

@@ -10,8 +10,8 @@ namespace Ironbell.Tools.Pictures.Sources;
 /// <summary>One student from the bus to the barracks, one customer from the car and back, and the full school's busiest places.</summary>
 public sealed class LifePictures : IPictureSource
 {
-    private const float CloseUp = 13;
-    private const float WholeRoom = 22;
+    private const float CloseUp = 8;
+    private const float WholeRoom = 12;
     private const float SecondsIntoAction = 1;
 
     private static GameManager Campus => GameManager.GetInstance();
