@@ -70,7 +70,8 @@ public sealed partial class LevelDesign
 
     private void StoreCoolDown()
     {
-        Preferences.Current.Set(SecondsLeftPreference, $"{curTime}");
+        // The full length means that none runs, so one that a settlement began on quitting is stored a second short.
+        Preferences.Current.Set(SecondsLeftPreference, $"{(isCding ? Math.Min(curTime, CoolDownSeconds - 1) : curTime)}");
         Preferences.Current.Set(SecondsPassedPreference, fillamout);
     }
 

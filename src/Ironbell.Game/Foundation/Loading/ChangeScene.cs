@@ -40,7 +40,7 @@ public sealed class ChangeScene : Component
         var texts = TextManager.instance;
         DoingText.Text = _isGoToBattle ? texts.GetTextByCN("正在前往") : texts.GetTextByCN("正在返回");
         MapName.Active = _isGoToBattle;
-        MapName.Text = texts.GetTextByCN("关卡") + _levelID;
+        MapName.Text = texts.GetTextByCN("关卡") + (texts.language == "en" ? " " : "") + _levelID;
     }
 
     public void OnShowFinish()

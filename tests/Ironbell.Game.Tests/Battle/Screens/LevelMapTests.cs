@@ -112,7 +112,7 @@ public sealed class LevelMapTests : CampaignTest
     public void TheSceneChangeLeadsToTheBattleSceneAndBack()
     {
         EventManager.OnShowChangeScene.BroadCastEvent(7, true);
-        Assert.Equal("Level7", TextAt("ChangeScene/Container/Level").Replace(" ", ""));
+        Assert.Equal("Level 7", TextAt("ChangeScene/Container/Level"));
         Game.RunUntil(() => !IsShown(UIConst.Popup_ChangeScene));
         Game.Run(40);
         Assert.Equal((false, true, 12), (GameManager.HasInstance(), Game.Stage.Scenes.IsLoaded(2), Game.Time.Hour));

@@ -52,6 +52,7 @@ public sealed class SettlementTests : CampaignTest
         Game.Restart();
 
         Assert.Equal((16, isWin ? FirstWinDiamonds : 0, isWin), (Population, DiamondsWon, Levels.GetLevelState(Level)!.isFinished));
+        Assert.Equal(isWin, Map.isCding);
     }
 
     [Fact]
