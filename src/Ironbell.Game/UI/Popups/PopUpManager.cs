@@ -72,7 +72,7 @@ public sealed partial class PopUpManager : MonoSingleton<PopUpManager>
         }
         else
         {
-            Log.Warning($"There is no pop-up named {uiName}.");
+            Log.Error($"There is no pop-up named {uiName}.");
         }
     }
 
