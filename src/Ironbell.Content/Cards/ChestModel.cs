@@ -34,8 +34,10 @@ public sealed record ChestModel(Rgba Paint, Rgba Trim, int Finery)
         .Pair(side => side
             .Box(new(Strap, Height, Depth + 0.16f), new(StrapX, 0, 0), Trim)
             .Group(new(Width / 2 + 0.1f, 1.4f, 0), handle => handle.Hoop(0.55f, 0.13f, default, Trim), roll: 90)
-            .From(Finery, 1, corners => corners.FrontAndBack(corner => corner.Slab(new(0.8f), new(Width / 2 - 0.3f, -0.1f, Depth / 2 - 0.3f), Trim)))
-            .From(Finery, 2, strap => strap.Row(3, new(0, 0.8f, 0), new(StrapX, 1.3f, Depth / 2 + 0.08f), (rivet, _) => rivet.Ball(0.15f, default, Palette.Gold))))
+            .From(Finery, 1, corners => corners
+                .FrontAndBack(corner => corner.Slab(new(0.8f), new(Width / 2 - 0.3f, -0.1f, Depth / 2 - 0.3f), Trim)))
+            .From(Finery, 2, strap => strap
+                .Row(3, new(0, 0.8f, 0), new(StrapX, 1.3f, Depth / 2 + 0.08f), (rivet, _) => rivet.Ball(0.15f, default, Palette.Gold))))
         .From(Finery, 2, body => body.Slab(new(Width + 0.2f, 0.35f, Depth + 0.2f), new(0, -0.05f, 0), Trim))
         .Add(Badge(), new(0, 1.15f, Depth / 2 + 0.05f), scale: 0.8f);
 
@@ -56,6 +58,7 @@ public sealed record ChestModel(Rgba Paint, Rgba Trim, int Finery)
             .From(Finery, 1, lid => lid.Soft(new(0.9f, 0.9f, 0.3f), new(0, -0.4f, Depth / 2 + 0.15f), Finery == 1 ? Trim : Palette.Gold, bevel: 0.1f))
             .From(Finery, 3, lid => lid
                 .Pair(end => end.Profile(Arch(Depth + 0.3f, 0.68f, rise), 0.3f, new(Width / 2, -0.01f, 0), Trim))
-                .Row(3, new(1, 0, 0), new(0, 1.45f, 1.55f), (gem, i) => gem.Ball(i == 1 ? 0.4f : 0.28f, default, i == 1 ? Palette.Teal : Palette.Glass)));
+                .Row(3, new(1, 0, 0), new(0, 1.45f, 1.55f), (gem, i) => gem
+                    .Ball(i == 1 ? 0.4f : 0.28f, default, i == 1 ? Palette.Teal : Palette.Glass)));
     }
 }

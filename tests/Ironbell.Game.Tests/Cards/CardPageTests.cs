@@ -171,7 +171,9 @@ public sealed class CardPageTests : IDisposable
 
         _game.Click(Album + "GradeTabs/Rare");
         _game.Click(Album + "MainTabs/Cards");
-        Assert.Equal([(Shade.Grey, 0), (default, 0.25f)], cards.AllBelow<CardFace>().Take(2).Select(face => (face.mImageIcon.Shade, face.mSlider.Value)));
+        Assert.Equal(
+            [(Shade.Grey, 0), (default, 0.25f)],
+            cards.AllBelow<CardFace>().Take(2).Select(face => (face.mImageIcon.Shade, face.mSlider.Value)));
         _game.Click(cards.Children[1].Child<Button>("Button"));
         Assert.Equal("+28%", _game.Find<Label>(Message + "Details/Effect").Text);
         _game.AssertLegible();

@@ -40,8 +40,7 @@ public sealed class CardRule : IContentRule
 
     private static (bool, string)[] Demands(GoodsConfig goods) =>
     [
-        (goods.quality == (goods.id > DrawGrant.LastCardId ? Tables.mHeroDataDic.GetValueOrDefault(goods.id)?.type : Tables.CardConfigDic.GetValueOrDefault(goods.id)?.type),
-            "is no card or hero of its quality"),
+        (goods.quality == GradeOf(goods.id), "is no card or hero of its quality"),
         (CardPaint.Icon(goods.id) is not null, "has no picture"),
     ];
 
@@ -62,9 +61,13 @@ public sealed class CardRule : IContentRule
         (CardPaint.Background(grade) is not null, "has no card face"),
     ];
 
+    private static int? GradeOf(int id) =>
+        id > DrawGrant.LastCardId ? Tables.mHeroDataDic.GetValueOrDefault(id)?.type : Tables.CardConfigDic.GetValueOrDefault(id)?.type;
+
     private static IEnumerable<(string Kind, string Target)> EffectsAskedFor()
     {
-        string[] incomes = ["0", "1", "2", "3", .. MoneyOffers.Select(offer => $"4,{(int)offer}"), .. Tables.MapConfig.Keys.Select(map => $"6,{(int)map}")];
+        string[] incomes =
+            ["0", "1", "2", "3", .. MoneyOffers.Select(offer => $"4,{(int)offer}"), .. Tables.MapConfig.Keys.Select(map => $"6,{(int)map}")];
         return
         [
             .. incomes.Select(target => ("1", target)),

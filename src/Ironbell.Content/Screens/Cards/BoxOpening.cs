@@ -22,7 +22,8 @@ public sealed class BoxOpening : Component
 
     private static readonly float[] LidDegrees = [0, 40, 75, 105];
 
-    private static readonly ModelPicture Camera = new() { Yaw = 202, Pitch = 22, Margin = 0, Frame = new Box3(new(-3.4f, 0, -3), new(3.4f, 6.6f, 2.2f)) };
+    private static readonly ModelPicture Camera =
+        new() { Yaw = 202, Pitch = 22, Margin = 0, Frame = new Box3(new(-3.4f, 0, -3), new(3.4f, 6.6f, 2.2f)) };
 
     /// <summary>Each state's chest, from shut to wide open, and the colour of its light.</summary>
     private static readonly Dictionary<string, (Sprite[] Frames, Rgba Light)> Looks = BoxKind.All.ToDictionary(

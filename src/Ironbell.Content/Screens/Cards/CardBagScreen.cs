@@ -17,7 +17,8 @@ public static class CardBagScreen
                 TabRow("MainTabs", ("Cards", CardTexts.Cards), ("Heroes", CardTexts.Heroes)).As(out var kinds),
                 TabRow("GradeTabs", ("Common", CardTexts.Common), ("Rare", CardTexts.Rare), ("Epic", CardTexts.Epic)).As(out var grades),
                 ScrollGrid("Scroll View", height: 770, columns: 3, CardTemplates.Size).As(out var grid)),
-            Row("Buttons", 0, IconButton("GetCards", MainScreenIcons.Cards, CardTexts.GetCards, width: 360, height: 92).As(out var get).With(RedPoint())));
+            Row("Buttons", 0,
+                IconButton("GetCards", MainScreenIcons.Cards, CardTexts.GetCards, width: 360, height: 92).As(out var get).With(RedPoint())));
         return popup.With(new CardBag
         {
             mToggleMain = kinds.Require<ToggleSet>(),

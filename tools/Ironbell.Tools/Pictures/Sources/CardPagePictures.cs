@@ -19,7 +19,8 @@ public sealed class CardPagePictures : IPictureSource
         new("cards/bag", Bag),
         new("cards/boxes", Boxes),
         new("cards/every", EveryCard),
-        Shoot.Sheet("cards/art", () => CardTables.Graded.Aggregate(new ModelSheet(columns: 7), (sheet, entry) => sheet.Add(entry.Card.Name.En, entry.Card.Picture))),
+        Shoot.Sheet("cards/art", () => CardTables.Graded
+            .Aggregate(new ModelSheet(columns: 7), (sheet, entry) => sheet.Add(entry.Card.Name.En, entry.Card.Picture))),
     ];
 
     private static void Click(string path) => UiRoot.Current.Master!.Child<Button>(path).Click();
@@ -32,7 +33,7 @@ public sealed class CardPagePictures : IPictureSource
         studio.Run(Settle).Snap("common");
         foreach (var (position, name) in new[] { (1, "owned"), (3, "unowned") })
         {
-            UiRoot.Current.Master!.Child("CardBag/Container/Content/Album/Scroll View/Viewport/Content").Children[position].Child<Button>("Button").Click();
+            UiRoot.Current.Master!.Child("CardBag").Require<CardBag>().mCardContent.Children[position].Child<Button>("Button").Click();
             studio.Run(Settle).Snap(name);
             Click("CardItemMessage/Container/Details/Close");
             studio.Run(Settle);
