@@ -12,8 +12,8 @@ public sealed class CardTables : ITableSource, IPhraseSource
     private const int TopLevel = 10;
     private const int CardWeight = 10;
 
-    /// <summary>Copies are the heroes' only fragments, so a hero turns up a little more often than any one card.</summary>
-    private const int HeroWeight = 12;
+    /// <summary>A hero is a rarer find than any one card, so that the roll does not fill up on the first day.</summary>
+    private const int HeroWeight = 6;
 
     /// <summary>By grade: what is drawn less often takes fewer copies a level.</summary>
     private static readonly int[] ChipFactors = [3, 2, 1];

@@ -20,7 +20,7 @@ public static class CardTemplates
     {
         var face = Face(nameHeight: 44).With(
             Pill("Image_LvBg").As(out var badge).Sized(46).Pin(Anchor.TopLeft, -4, 4).With(Text("Text_LV", size: 26).As(out var level).Cover(4)),
-            Bar("Slider", 168, 28, Theme.Blue, Rgba.Black.WithAlpha(0.5f)).As(out var bar).Pin(Anchor.Bottom, 0, 17),
+            Bar("Slider", 168, 28, Theme.Blue.Darker(0.35f), Rgba.Black.WithAlpha(0.5f)).As(out var bar).Pin(Anchor.Bottom, 0, 17),
             Pill("Image_ChipBg", Rgba.Clear).As(out var chipGround).Sized(168, 30).Pin(Anchor.Bottom, 0, 16)
                 .With(Caption("Text_ChipCount", size: 22).As(out var chips).Cover()));
         (badge.BorderWidth, badge.BorderColour) = (3, Rgba.White.WithAlpha(0.85f));

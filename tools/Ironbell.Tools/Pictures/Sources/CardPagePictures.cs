@@ -63,6 +63,14 @@ public sealed class CardPagePictures : IPictureSource
         studio.Run(Settle).Snap("up");
         Click("DrawCards/Container/Buttons/Close");
 
+        studio.Run(Settle);
+        Click("CardBox/Container/Content/Boxes/Box1/Content/UIButton_Cost");
+        studio.Run(2.5f).Snap("few");
+        Click("DrawCards/Container/Buttons/OpenAll");
+        studio.Run(1.5f);
+        Click("CardItemMessage/Container/Skip");
+        Click("DrawCards/Container/Buttons/Close");
+
         (CardSystem.BoxRecord(1).curTimerIndex, CardSystem.BoxRecord(2).curAdCount) = (int.MaxValue, Tables.CardBoxConfigDic[2].costAdCount);
         CardSystem.BoxRecord(CardSystem.FreeBoxId).curTimer = Tables.CardBoxConfigDic[CardSystem.FreeBoxId].time[0];
         EventManager.OnPopUI.BroadCastEvent(UIConst.Popup_CardBox);
