@@ -1,5 +1,6 @@
 using Ironbell.Content;
 using Ironbell.Content.Campus;
+using Ironbell.Guide.Tutorial;
 using Ironbell.Tools.Checks;
 using Ironbell.Tools.Playing;
 
@@ -16,6 +17,19 @@ public class PlayTests
         Assert.NotEqual(first.SaveHash, other.SaveHash);
         Assert.Equal((0, 0, 0, 0), (first.Exceptions, first.DroppedOut, first.NegativeRoomCounters, first.OrphanedPoints));
         Assert.True(first is { CustomersServed: > 0, Graduated: > 0, LongestStillHours: < 3 } && first.Teleports * 1000 < first.Walks, $"{first}");
+    }
+
+    [Fact]
+    public void The_scripted_player_gets_through_the_tutorial_to_its_first_victory_and_graduates_in_two_days()
+    {
+        using var folder = new TemporaryFolder();
+
+        var (figures, errors) = PlayCommand.Play(folder.Path, seed: 1, days: 2, hasPlayer: true);
+
+        Assert.Empty(errors);
+        Assert.True(figures is { TasksDone: >= 20, LevelsWon: > 0, FirstGraduationMinutes: <= 30, DroppedOut: 0 }, $"{figures}");
+        var save = GameJson.Read<SaveData>(File.ReadAllText(Path.Combine(folder.Path, GameDataManager.SaveKey + ".json")));
+        Assert.All(GuideManager.ChainB, guide => Assert.Contains((int)guide, save.completeGuideIds));
     }
 
     [Theory]

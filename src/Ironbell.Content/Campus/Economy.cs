@@ -18,9 +18,9 @@ public static class Economy
     public const float HighestPrice = 15_000_000;
 
     private const float FirstCost = 150;
-    private const float CostGrowth = 3.6f;
+    private const float CostGrowth = 4;
     private const float FirstIncome = 3.6f;
-    private const float IncomeGrowth = 2.1f;
+    private const float IncomeGrowth = 1.9f;
     private const float FirstMerit = 1;
     private const float CarePerLevel = 0.3f;
 

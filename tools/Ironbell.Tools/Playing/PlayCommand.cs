@@ -4,6 +4,7 @@ using Ironbell.Content;
 using Ironbell.Content.Campus;
 using Ironbell.Simulation;
 using Ironbell.Simulation.Roles;
+using Ironbell.Tools.Playing.Player;
 
 namespace Ironbell.Tools.Playing;
 
@@ -11,6 +12,10 @@ namespace Ironbell.Tools.Playing;
 public static class PlayCommand
 {
     private const int FramesPerSecond = 20;
+    private const int UsualDays = 3;
+
+    /// <summary>Twenty-five hours, by when the scripted player should long have finished the game.</summary>
+    private const int MostPlayerDays = 125;
 
     private static readonly Dictionary<string, Func<SaveData>> Starts = new()
     {
@@ -21,10 +26,11 @@ public static class PlayCommand
     public static Command Create()
     {
         var start = new Option<string>("--start") { Description = "The school to begin with; by default the data folder's, or a new one." };
-        var days = new Option<int>("--days") { Description = "The game days to play.", DefaultValueFactory = _ => 3 };
+        var player = new Option<bool>("--player") { Description = "A scripted player plays, and stops once the game is finished." };
+        var days = new Option<int?>("--days") { Description = $"The game days to play; by default {UsualDays}, or the player's whole game." };
         var seed = new Option<int>("--seed") { Description = "The same seed gives the same game.", DefaultValueFactory = _ => 1 };
         var keepIn = new Option<DirectoryInfo>("--data-dir") { Description = "Keeps the save here; --start replaces one that is there." };
-        var command = new Command("play", "Plays a game without a window.") { start.AcceptOnlyFromAmong([.. Starts.Keys]), days, seed, keepIn };
+        var command = new Command("play", "Plays a game without a window.") { start.AcceptOnlyFromAmong([.. Starts.Keys]), player, days, seed, keepIn };
         command.SetAction(given =>
         {
             using var scratch = new TemporaryFolder();
@@ -34,44 +40,52 @@ public static class PlayCommand
                 Playthrough.Plant(Starts[school], folder);
             }
 
-            var (figures, errors) = Play(folder, given.GetValue(seed), given.GetValue(days));
+            var hasPlayer = given.GetValue(player);
+            var (figures, errors) = Play(folder, given.GetValue(seed), given.GetValue(days) ?? (hasPlayer ? MostPlayerDays : UsualDays), hasPlayer);
             return Report.Print(figures, errors);
         });
         return command;
     }
 
-    public static (PlayFigures Figures, IReadOnlyList<string> Errors) Play(string folder, int seed, int days)
+    public static (PlayFigures Figures, IReadOnlyList<string> Errors) Play(string folder, int seed, int days, bool hasPlayer = false)
     {
         PlayFigures figures;
-        var game = new Playthrough(folder, seed, FramesPerSecond);
+        var game = new Playthrough(folder, seed, FramesPerSecond, hasPlayer);
         using (game)
         {
-            figures = Watch(game, days);
+            figures = hasPlayer ? WatchPlayer(game, days) : Watch(game, days, game.Step);
         }
 
         var save = File.ReadAllBytes(Path.Combine(folder, GameDataManager.SaveKey + ".json"));
         return (figures with { Exceptions = game.Log.Count, SaveHash = Convert.ToHexStringLower(SHA256.HashData(save)) }, game.Log.Errors);
     }
 
-    private static PlayFigures Watch(Playthrough game, int days)
+    private static PlayFigures WatchPlayer(Playthrough game, int days)
+    {
+        var pace = new PaceWatch();
+        game.Stepped += () => pace.Look(game.Seconds);
+        return pace.AddTo(Watch(game, days, new ScriptedPlayer(game).TakeTurn, pace));
+    }
+
+    private static PlayFigures Watch(Playthrough game, int days, Action takeTurn, PaceWatch? pace = null)
     {
         var (watch, data) = (new SchoolWatch(), GameDataManager.instance);
         List<int> graduatedByDay = [];
-        for (var day = 1; day <= days; day++)
+        game.Stepped += () => watch.Look(game.FrameSeconds);
+        for (var day = 1; day <= days && pace is not { IsFinished: true }; day++)
         {
-            while (game.Hours < day * Playthrough.HoursPerDay)
+            while (game.Hours < day * Playthrough.HoursPerDay && pace is not { IsFinished: true })
             {
-                game.Step();
-                watch.Look(game.FrameSeconds);
+                takeTurn();
             }
 
             graduatedByDay.Add(watch.Graduated - graduatedByDay.Sum());
-            Console.WriteLine($"Day {day}: {Students} students, {graduatedByDay[^1]} graduated, {data.GetMoney():0} money.");
+            Console.WriteLine($"Day {day}: {Students} students, {graduatedByDay[^1]} graduated, {data.GetMoney():0} money{pace?.Progress}.");
         }
 
         return new PlayFigures
         {
-            Days = days,
+            Days = graduatedByDay.Count,
             Students = Students,
             Graduated = watch.Graduated,
             GraduatedByDay = graduatedByDay,

@@ -29,6 +29,29 @@ public sealed record PlayFigures
     public float Money { get; init; }
     public float Merit { get; init; }
 
+    // These are the scripted player's; a moment that has not come is left out.
+    public int? TasksDone { get; init; }
+    public int? TasksTotal { get; init; }
+    public decimal? Stars { get; init; }
+    public int? LevelsWon { get; init; }
+    public double? HoursPlayed { get; init; }
+    public double? LastTaskHours { get; init; }
+    public double? LastLevelHours { get; init; }
+    public double? FiveStarsHours { get; init; }
+    public double? FirstGraduationMinutes { get; init; }
+
+    /// <summary>With nothing affordable, in the first quarter of an hour.</summary>
+    public int? LongestOpeningWaitSeconds { get; init; }
+
+    /// <summary>With nothing affordable, until there is nothing left to buy.</summary>
+    public double? LongestWaitMinutes { get; init; }
+
+    /// <summary>Between two things bought for the campus, so saving up counts as waiting too.</summary>
+    public double? LongestPurchaseGapMinutes { get; init; }
+
+    /// <summary>From the claim of one main task to that of the next.</summary>
+    public double? LongestTaskMinutes { get; init; }
+
     /// <summary>Of the save file as the game left it on quitting.</summary>
     public string SaveHash { get; init; } = "";
 }

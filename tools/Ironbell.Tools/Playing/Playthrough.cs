@@ -19,7 +19,7 @@ public sealed class Playthrough : IDisposable
     private int _lastHour;
 
     /// <summary>Starts on the save in a folder, or as a new game if there is none, and runs until the loading screen has gone.</summary>
-    public Playthrough(string folder, int seed, int framesPerSecond)
+    public Playthrough(string folder, int seed, int framesPerSecond, bool hasPlayer = false)
     {
         FrameSeconds = 1f / framesPerSecond;
         _session = GameSession.Start(new GameSetup
@@ -32,11 +32,15 @@ public sealed class Playthrough : IDisposable
             ReadText = Repository.ReadResource,
         });
 
-        // Nobody is there to click where a guide points.
-        GuideScripts.Skip(GameDataManager.instance.GetData());
+        if (!hasPlayer)
+        {
+            // Nobody is there to click where a guide points.
+            GuideScripts.Skip(GameDataManager.instance.GetData());
+        }
+
         while (Stage.Scenes.IsLoaded(LoadCtrl.SceneIndex))
         {
-            Step(FrameInput.Idle);
+            RunFrame(FrameInput.Idle);
             if ((_now - FirstStart).TotalSeconds > LongestLoadSeconds)
             {
                 throw new TimeoutException($"The game did not load. {Log.Errors.FirstOrDefault()}");
@@ -45,6 +49,9 @@ public sealed class Playthrough : IDisposable
 
         _lastHour = TimeManager.GetInstance().Hour;
     }
+
+    /// <summary>After every frame.</summary>
+    public event Action? Stepped;
 
     public float FrameSeconds { get; }
 
@@ -57,6 +64,9 @@ public sealed class Playthrough : IDisposable
     /// <summary>The game hours that have struck since loading ended.</summary>
     public int Hours { get; private set; }
 
+    /// <summary>The real time that has been played since loading ended.</summary>
+    public double Seconds { get; private set; }
+
     /// <summary>Puts a save into a data folder, in place of any that is there.</summary>
     public static void Plant(Func<SaveData> school, string folder)
     {
@@ -68,18 +78,22 @@ public sealed class Playthrough : IDisposable
         data.Saves.Save(GameDataManager.SaveKey, GameJson.Write(school()));
     }
 
-    public void Step()
+    public void Step() => Step(FrameInput.Idle);
+
+    public void Step(FrameInput input)
     {
-        Step(FrameInput.Idle);
+        RunFrame(input);
+        Seconds += FrameSeconds;
         var hour = TimeManager.GetInstance().Hour;
         Hours += (hour - _lastHour + HoursPerDay) % HoursPerDay;
         _lastHour = hour;
+        Stepped?.Invoke();
     }
 
     /// <summary>Quits, which writes the save.</summary>
     public void Dispose() => _session.Dispose();
 
-    private void Step(FrameInput input)
+    private void RunFrame(FrameInput input)
     {
         _now = _now.AddSeconds(FrameSeconds);
         _session.Step(FrameSeconds, input);

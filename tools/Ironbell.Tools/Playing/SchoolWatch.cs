@@ -52,6 +52,12 @@ public sealed class SchoolWatch
 
     public void Look(float secondsPassed)
     {
+        // The campus stands still during a battle.
+        if (GameManager.IsBattleRunning)
+        {
+            return;
+        }
+
         _seconds += secondsPassed;
         foreach (var roles in _campus.RoleDic.Values)
         {

@@ -1,3 +1,4 @@
+using Ironbell.Content.Screens.LevelUp;
 using Ironbell.UI.Popups;
 using static Ironbell.Content.Screens.Kit.Ui;
 
@@ -18,6 +19,9 @@ public static class BroadcastScreen
         var broadcast = new SysBroadcast { mRoot = message, mContentLable = message, mBg = strip, mShowCount = 2 };
         var popup = new Popup(UIConst.Popup_Broadcast, strip, isModal: false).With(broadcast);
         popup.ShowStarted.Bind(broadcast.OnShow);
+
+        // It comes unasked and stays for a while, so it must not cover the buttons of the drawer or of a window.
+        popup.ShowStarted.Bind(() => popup.SiblingIndex = popup.Parent!.Child(LevelUpDrawer.Name).SiblingIndex);
         return popup;
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class PopUpManager
 
     private PurchaseCard PurchaseCard => GETPopUI(UIConst.Popup_NewBuilding).Require<PurchaseCard>();
 
-    private static float CostOfRoom(RoomConfig room, BuildingID bId, int bIdx)
+    public static float CostOfRoom(RoomConfig room, BuildingID bId, int bIdx)
     {
         var cost = room.cost * CardSystem.GetCost(CardSystem.CardCostType.CreateRoom);
         var isBedroom = room.id == (int)RoomID.BedRoom;

@@ -1,0 +1,64 @@
+using Ironbell.Battle.Levels;
+using Ironbell.Battle.Map;
+
+namespace Ironbell.Tools.Playing.Player;
+
+/// <summary>
+/// Marches on the next level when the army looks as strong as the enemy, or after a defeat stronger than last time. Until then it sweeps
+/// the last level that it won.
+/// </summary>
+public sealed class Commander(Hands hands, Tidier screen) : IHabit
+{
+    private const string MapButton = "RightBottom/LevelButton";
+    private const float FairOdds = 1;
+    private const float CautionPerDefeat = 1.15f;
+
+    private (int Level, float Odds) _lastMarch;
+
+    public static int LevelsWon => Enumerable.Range(LeveDesignManager.FirstLevel, LeveDesignManager.LastLevel)
+        .Count(level => LeveDesignManager.instance.GetLevelState(level)!.isFinished);
+
+    public static bool IsAtWar => Hands.Find($"MainUI/{MapButton}").IsOnShow;
+
+    private static LevelDesign Map => LevelDesign.instance;
+
+    public bool Act()
+    {
+        if (!IsAtWar || Map.isCding)
+        {
+            return false;
+        }
+
+        var (won, next) = (LevelsWon, LevelsWon + 1);
+        var odds = won < LeveDesignManager.LastLevel ? Odds.At(next, GameDataManager.instance.GetPopulation()) : 0;
+        if (odds >= (_lastMarch.Level == next ? _lastMarch.Odds * CautionPerDefeat : FairOdds))
+        {
+            Choose(next, "BtnGoWar");
+            hands.Click(Hands.ButtonIn(Map.GoWarDialog, "BtnOneKey"));
+            hands.Click(Hands.ButtonIn(Map.GoWarDialog, "BtnStart"));
+            _lastMarch = (next, odds);
+            Console.WriteLine($"  Level {next} is attacked at odds of {odds:0.00}.");
+            return true;
+        }
+
+        if (won > 0)
+        {
+            Choose(won, "BtnWar");
+        }
+
+        return won > 0;
+    }
+
+    private void Choose(int level, string button)
+    {
+        screen.Press(MapButton);
+        var stop = (Widget)Map.allLevelList.First(stop => stop.m_LevelID == level).Node;
+        if (!stop.IsOnShow)
+        {
+            hands.Click(Hands.ButtonIn(Map.Node, "Left"));
+        }
+
+        hands.Click(stop);
+        hands.Click(Hands.ButtonIn(Map.OverDialog, button));
+    }
+}
