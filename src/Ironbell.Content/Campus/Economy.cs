@@ -18,7 +18,7 @@ public static class Economy
     public const float HighestPrice = 15_000_000;
 
     private const float FirstCost = 150;
-    private const float CostGrowth = 4;
+    private const float CostGrowth = 4.4f;
     private const float FirstIncome = 3.6f;
     private const float IncomeGrowth = 1.9f;
     private const float FirstMerit = 1;

@@ -13,8 +13,8 @@ public sealed class Campaign : ITableSource
     public const int HeroSlots = 5;
 
     // The enemy's training level climbs from 1 to this, slowly at first.
-    private const float LastEnemyLevel = 60;
-    private const float Steepness = 1.45f;
+    private const float LastEnemyLevel = 68;
+    private const float Steepness = 1.3f;
     private const int BossLevelsAhead = 4;
 
     private const int LevelsPerEnemyHero = 5;

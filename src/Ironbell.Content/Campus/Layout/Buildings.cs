@@ -10,7 +10,7 @@ public static class Buildings
     public static BuildingPlan Register { get; } = new(BuildingID.Register, 1_000, SchoolRooms.Register);
 
     /// <summary>Two rows of rooms with a lane between them.</summary>
-    public static BuildingPlan Dormitory { get; } = new(BuildingID.Dormitory, 7_000,
+    public static BuildingPlan Dormitory { get; } = new(BuildingID.Dormitory, 4_500,
     [
         new(LivingRooms.Bedroom, 58, 0, IsIncluded: true),
         new(LivingRooms.Bathhouse, 29, 0, IsIncluded: true),
@@ -66,17 +66,17 @@ public static class Buildings
 
     public static BuildingPlan Seamanship { get; } = new(BuildingID.Hai_ShuiShou, 55_000, NavyGrounds.Seamanship);
 
-    public static BuildingPlan Diving { get; } = new(BuildingID.Hai_QianShui, 110_000, NavyGrounds.Diving);
+    public static BuildingPlan Diving { get; } = new(BuildingID.Hai_QianShui, 100_000, NavyGrounds.Diving);
 
-    public static BuildingPlan Dock { get; } = new(BuildingID.Hai_MaTou, 200_000, NavyGrounds.Dock);
+    public static BuildingPlan Dock { get; } = new(BuildingID.Hai_MaTou, 160_000, NavyGrounds.Dock);
 
-    public static BuildingPlan Warship { get; } = new(BuildingID.Hai_JunJian, 350_000, NavyGrounds.Warship);
+    public static BuildingPlan Warship { get; } = new(BuildingID.Hai_JunJian, 240_000, NavyGrounds.Warship);
 
-    public static BuildingPlan GForce { get; } = new(BuildingID.Kong_KangXuan, 260_000, AirForceGrounds.GForce);
+    public static BuildingPlan GForce { get; } = new(BuildingID.Kong_KangXuan, 200_000, AirForceGrounds.GForce);
 
-    public static BuildingPlan Parachutes { get; } = new(BuildingID.Kong_TiaoSan, 380_000, AirForceGrounds.Parachutes);
+    public static BuildingPlan Parachutes { get; } = new(BuildingID.Kong_TiaoSan, 280_000, AirForceGrounds.Parachutes);
 
-    public static BuildingPlan FlightControl { get; } = new(BuildingID.Kong_TaTai, 520_000, AirForceGrounds.FlightControl);
+    public static BuildingPlan FlightControl { get; } = new(BuildingID.Kong_TaTai, 360_000, AirForceGrounds.FlightControl);
 
-    public static BuildingPlan Airfield { get; } = new(BuildingID.Kong_JiChang, 700_000, AirForceGrounds.Airfield);
+    public static BuildingPlan Airfield { get; } = new(BuildingID.Kong_JiChang, 600_000, AirForceGrounds.Airfield);
 }

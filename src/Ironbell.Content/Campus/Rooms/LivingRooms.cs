@@ -12,7 +12,7 @@ public static class LivingRooms
     public static RoomPlan Bedroom { get; } = new(RoomID.BedRoom, RoomType.SuShe, 28, 23)
     {
         Doors = [22],
-        Cost = 4_500,
+        Cost = 3_000,
         Benefits = [Benefit.Mood, Benefit.Health, Benefit.Money],
         Items =
         [

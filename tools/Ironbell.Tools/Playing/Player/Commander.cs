@@ -29,15 +29,15 @@ public sealed class Commander(Hands hands, Tidier screen) : IHabit
             return false;
         }
 
-        var (won, next) = (LevelsWon, LevelsWon + 1);
-        var odds = won < LeveDesignManager.LastLevel ? Odds.At(next, GameDataManager.instance.GetPopulation()) : 0;
+        var (won, next, soldiers) = (LevelsWon, LevelsWon + 1, GameDataManager.instance.GetPopulation());
+        var odds = won < LeveDesignManager.LastLevel ? Odds.At(next, soldiers) : 0;
         if (odds >= (_lastMarch.Level == next ? _lastMarch.Odds * CautionPerDefeat : FairOdds))
         {
             Choose(next, "BtnGoWar");
             hands.Click(Hands.ButtonIn(Map.GoWarDialog, "BtnOneKey"));
             hands.Click(Hands.ButtonIn(Map.GoWarDialog, "BtnStart"));
             _lastMarch = (next, odds);
-            Console.WriteLine($"  Level {next} is attacked at odds of {odds:0.00}.");
+            Console.WriteLine($"  Level {next} is attacked at odds of {odds:0.00}, with {soldiers:0} soldiers for {Odds.Places} places.");
             return true;
         }
 

@@ -1,4 +1,5 @@
 using Ironbell.Guide.Tutorial;
+using Ironbell.UI.Cameras;
 
 namespace Ironbell.Tools.Playing.Player;
 
@@ -6,6 +7,7 @@ namespace Ironbell.Tools.Playing.Player;
 public sealed class Hands(Playthrough game)
 {
     private const float SecondsPerClick = 0.7f;
+    private const float LongestGlideSeconds = 5;
     private const float LongestDrag = 400;
     private const int MostDrags = 30;
 
@@ -35,7 +37,7 @@ public sealed class Hands(Playthrough game)
         {
             if (game.Seconds > end)
             {
-                throw new InterruptedException($"{isOver.Method.DeclaringType} waited {atMost} s in vain.");
+                throw new InterruptedException($"Nothing happened for {atMost} s.");
             }
         }
     }
@@ -70,6 +72,7 @@ public sealed class Hands(Playthrough game)
     {
         Vector2 Offset() => Camera.Main!.ToViewport(place.Position) * UiRoot.ScreenSize - Middle;
 
+        WaitUntil(() => !CameraCtrl.GetInstance().IsFocus || GuideManager.IsRunning, LongestGlideSeconds);
         for (var drags = 0; drags < MostDrags && Offset().Length() > LongestDrag; drags++)
         {
             var half = Vector2.Normalize(Offset()) * LongestDrag / 2;

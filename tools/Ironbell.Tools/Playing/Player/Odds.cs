@@ -10,6 +10,9 @@ public static class Odds
     private static HeroDataManager Heroes => HeroDataManager.instance;
     private static TroopsDataManager Troops => TroopsDataManager.instance;
 
+    /// <summary>The soldiers that it takes to field every unit that may march.</summary>
+    public static int Places => Troops.GetTroopsBattles().Sum(troops => troops.battlelimit * troops.peonum);
+
     /// <summary>The own power over the enemy's.</summary>
     public static float At(int level, float soldiers) => OwnPower((int)soldiers) / EnemyPower(level);
 

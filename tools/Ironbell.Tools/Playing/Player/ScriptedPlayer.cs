@@ -24,6 +24,7 @@ public sealed class ScriptedPlayer
             _screen,
             new Claimer(_hands, _screen),
             new Recruiter(_hands, _screen),
+            new Collector(_hands, _screen),
             new Trainer(_hands, _screen),
             new Commander(_hands, _screen),
             new Shopper(_hands, _screen),

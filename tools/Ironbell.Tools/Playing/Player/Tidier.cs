@@ -1,10 +1,10 @@
 namespace Ironbell.Tools.Playing.Player;
 
-/// <summary>Closes the windows that are left open or that came unasked, declining whatever they offer.</summary>
+/// <summary>Closes the windows that are left open or that came unasked, taking what is free and declining every video.</summary>
 public sealed class Tidier(Hands hands) : IHabit
 {
     /// <summary>What the ways out of a window are called, the best first.</summary>
-    private static readonly string[] WaysOut = ["CollectBtn", "RefuseBtn", "Close", "Ok"];
+    private static readonly string[] WaysOut = ["CollectBtn", "GetBtn", "RefuseBtn", "Skip", "Close", "Ok"];
 
     /// <summary>Above the drawer, and clear of the bars.</summary>
     private static readonly Vector2 BesideDrawer = new(0.25f, 0.6f);
@@ -21,7 +21,7 @@ public sealed class Tidier(Hands hands) : IHabit
             return false;
         }
 
-        var buttons = window.AllBelow<Button>().FindAll(button => button.IsOnShow);
+        var buttons = window.AllBelow<Button>().FindAll(button => button is { IsOnShow: true, IsEnabled: true });
         hands.Click(WaysOut.Select(name => buttons.FindLast(button => button.Name == name)).OfType<Button>().FirstOrDefault()
             ?? throw new InterruptedException($"There is no way out of {window.Name}."));
         return true;
