@@ -62,10 +62,16 @@ public sealed class SharedGuideTests
     }
 
     [Fact]
-    public void TheNightSkipIsDroppedFromItsGuideWhenDawnComesFirst()
+    public void DawnPutsOffAWaitingNightGuideAndTakesTheSkipOutOfARunningOne()
     {
         using var game = new TestGame { UnseenGuides = { SkipDay } }.Start();
         var pupil = new Pupil(game);
+        game.Click("MainUI/TopBar/Clock");
+        TriggerGuideInGame(SkipDay, force: false);
+        game.Click("Schedule/Container/Head/Close");
+        game.Run(2);
+        Assert.False(IsRunning);
+
         Provoke(game, SkipDay);
         pupil.Obey(1);
         pupil.AwaitPrompt();

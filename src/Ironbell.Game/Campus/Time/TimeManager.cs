@@ -12,9 +12,10 @@ namespace Ironbell.Campus.Time;
 /// <summary>The school's clock: a game minute lasts half a second, and every new hour books the money and saves the game.</summary>
 public sealed partial class TimeManager : MonoSingleton<TimeManager>
 {
+    public const int DaybreakHour = 6;
+
     private const int HoursPerDay = 24;
     private const int MinutesPerHour = 60;
-    private const int DaybreakHour = 6;
     private const int DayCountHour = 8;
     private const int LastNightSkipHour = 4;
     private const int NightSkipMinute = 30;

@@ -1,4 +1,5 @@
 using Ironbell.Battle.Army;
+using Ironbell.Campus.Time;
 using Ironbell.Cards;
 using Ironbell.Simulation;
 using Ironbell.UI.Popups;
@@ -62,6 +63,10 @@ public sealed partial class GuideManager
         || CardSystem.CardIsOpen
         || Drawer.IsAnyVisible;
 
+    /// <summary>While it waited, a battle began, where a campus guide has no place, or the night that it would skip came to an end.</summary>
+    private static bool HasMissedItsMoment(GuideId guideId) =>
+        GameManager.IsBattleRunning || (guideId == GuideId.SkipDay && TimeManager.GetInstance().Hour >= TimeManager.DaybreakHour);
+
     private IEnumerator<Wait> TriggerFunctionGuide(GuideId guideId, bool force)
     {
         if (IsCompetedGuide(guideId) || IsRunning)
@@ -74,9 +79,7 @@ public sealed partial class GuideManager
             _isTriggering = true;
             yield return Wait.Seconds(RetrySeconds);
             _isTriggering = false;
-
-            // The window that it waited for was the way into a battle, where a campus guide has no place.
-            if (GameManager.IsBattleRunning)
+            if (HasMissedItsMoment(guideId))
             {
                 yield break;
             }
