@@ -18,9 +18,6 @@ public sealed partial class Spawner : MonoSingletonAuto<Spawner>
 
     private static GameDataManager Save => GameDataManager.instance;
 
-    /// <summary>The opening guide brings its own student to an empty school.</summary>
-    private static bool IsOpeningTutorial => Save.GetGuideStepId() == 1;
-
     public IEnumerator<Wait> InitRole()
     {
         while (!TimeManager.IsCheckedOffline || !GameManager.IsInit)
@@ -28,7 +25,7 @@ public sealed partial class Spawner : MonoSingletonAuto<Spawner>
             yield return Wait.Seconds(PollSeconds);
         }
 
-        if (!IsOpeningTutorial)
+        if (!Save.IsOpeningTutorial())
         {
             yield return Wait.For(RestoreStudents());
         }
@@ -67,7 +64,7 @@ public sealed partial class Spawner : MonoSingletonAuto<Spawner>
         }
 
         _timer = 0;
-        if (!TryHire() && !IsOpeningTutorial)
+        if (!TryHire() && !Save.IsOpeningTutorial())
         {
             SendBusIfDue();
             if (!GuideManager.IsRunning)

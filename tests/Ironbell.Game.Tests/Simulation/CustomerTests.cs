@@ -19,6 +19,8 @@ public sealed class CustomerTests : StaffedSchoolTest
         // Points are handed out only in a school that has had a student.
         Game.Campus.RemoveRole(Spawner.CreateStudent(null));
         var car = SendOneCar();
+        Game.RunUntil(() => Customers.Count > 0);
+        Assert.InRange(Math.Abs(Vector3.Dot(Customers[0].Node.Position - car.Node.Position, car.Node.Right)), 2.5f, 4);
         Game.Run(2);
         var (party, money) = (Customers, Game.Data.GetMoney());
 

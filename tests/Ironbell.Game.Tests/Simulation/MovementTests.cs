@@ -1,9 +1,11 @@
 using Ironbell.Campus;
+using Ironbell.Guide.Incidents;
 using Ironbell.Simulation;
 using Ironbell.Simulation.Activities;
 using Ironbell.Simulation.Motion;
 using Ironbell.Simulation.Roles;
 using Ironbell.Simulation.Steps;
+using Ironbell.UI.Effects;
 
 namespace Ironbell.Game.Tests.Simulation;
 
@@ -63,10 +65,7 @@ public sealed class MovementTests : StudentTest
     public void An_incident_holds_its_students_in_a_ring_until_it_is_ended(BuildingID site, bool countsAsIndoors)
     {
         OpenSchool(students: 4, hour: 12);
-        var building = Game.Campus.GetBuildings(site)[0];
-        var scuffle = new Incident(building, building.rooms[0].outPoints[0], [.. Students], [GameConfigManager.instance.ActionConfig[ActionName.TuiXueID]]);
-        Students.ForEach(student => student.StartSE(scuffle));
-        Game.RunUntil(() => Students.TrueForAll(student => student.m_CurrentRE is RE_StudentSpecial));
+        var scuffle = StartScuffle(site);
         Game.Run(3);
         Assert.All(Students, student =>
         {
@@ -79,18 +78,86 @@ public sealed class MovementTests : StudentTest
         AssertBooksBalance();
     }
 
+    [Theory]
+    [InlineData(19, 200, 140)]
+    [InlineData(7, 0, 0)]
+    public void The_end_of_an_incident_does_not_hold_back_one_who_has_been_called_to_leave(int hour, float study, float health)
+    {
+        OpenSchool(students: 1, hour: 12);
+        StartScuffle(BuildingID.Canteen);
+        var student = Students[0];
+        (student.property.Study, student.property.Health) = (study, health);
+        Game.Time.SetHourAndMinute(hour, 0);
+        Game.RunUntil(() => student.m_CurrentRE is RE_Leave or RE_Dropout);
+        Assert.False(student.IsIdle());
+
+        student.EndSE();
+        Game.RunUntil(() => !student.Node.Active, within: 120);
+        Assert.Empty(Game.Campus.GraduatingStudents.Concat(Game.Campus.DropoutStudents));
+    }
+
+    [Fact]
+    public void Bodies_make_room_for_each_other_and_take_their_true_places_in_bed()
+    {
+        OpenSchool(students: 18, hour: 1);
+        var (camera, bedroom) = (Game.Campus.MainCamera!, Game.Campus.GetRoom(Students[0].RegisterPointUid)!);
+        camera.Node.Position += bedroom.Node.Position - camera.GroundAt(Anchor.Centre);
+        Game.Time.SetTimePause(true);
+        var (trulyClose, shownClose) = (0, 0);
+        for (var look = 0; look < 6; look++)
+        {
+            Game.Run(0.5f);
+            trulyClose += ClosePairs(student => student.Node.Position);
+            shownClose += ClosePairs(student => student.Animator.Node.Position);
+        }
+
+        Game.Time.SetHourAndMinute(1, 0);
+        Game.RunUntil(() => Students.TrueForAll(student => student.IsInPosition && student.TargetUid == student.RegisterPointUid));
+        Assert.All(Students, student => Assert.Equal(student.Node.Position, student.Animator.Node.Position));
+        Assert.True(shownClose * 3 < trulyClose, $"{shownClose} of {trulyClose} overlaps are still shown");
+
+        int ClosePairs(Func<Role, Vector3> place) =>
+            Students.Sum(one => Students.Count(other => one != other && Vector3.Distance(place(one), place(other)) < 1.2f));
+    }
+
+    [Fact]
+    public void A_ball_leaves_the_hand_only_at_the_signals_of_the_ball_games()
+    {
+        OpenSchool(students: 1, hour: 1);
+        var (body, effects) = (Students[0].Animator.Node, EffectManager.GetInstance().Node);
+        var before = effects.Children.Count;
+        Array.ForEach(["PaiQiu", "ZuQiu", "TouLan"], body.Require<AnimationTriggerEvent>().TriggerEvent);
+        var hand = body.AllBelow<Node>().Single(bone => bone.Name == "Rig R Finger0");
+        Assert.Equal([hand.Position, hand.Position], effects.Children.Skip(before).Select(ball => ball.Position));
+    }
+
     [Fact]
     public void The_way_point_tool_fills_a_gap_once()
     {
-        var (from, to) = (new Node("A"), new Node("B").At(new(9, 0, 0)));
+        var (from, to) = (Game.Stage.Scenes.Add(new Node("A")), new Node("B").At(new(9, 0, 0)));
         var tool = new WayPointGenerator { points = [from, to], maxSpace = 4 };
         tool.Generator();
         tool.Generator();
         Assert.Equal([("Point_1>B", 3), ("Point_2>B", 6)], from.Children.Select(point => (point.Name, point.Position.X)));
         Game.ExpectError("同名子节点");
+
+        tool.CheckSelectable();
+        tool.CheckSelectable();
+        Assert.Equal(2, from.AllBelow<WayPointGenerator.PathPointSelectable>().Count);
+        tool.RemoveSelectable();
+        Game.Step();
+        Assert.Empty(from.AllBelow<WayPointGenerator.PathPointSelectable>());
     }
 
-    private sealed record Incident(Building building, Node hannpenPoint, List<Role> _targetRoles, List<ActionConfig> ActionConfigs) : IIncident;
+    private SpecialBad StartScuffle(BuildingID site)
+    {
+        var building = Game.Campus.GetBuildings(site)[0];
+        var scuffle = new SpecialBad(new() { roleActions = $"{ActionName.TuiXueID}" }, building) { hannpenPoint = building.rooms[0].outPoints[0] };
+        scuffle._targetRoles.AddRange(Students);
+        Students.ForEach(student => student.StartSE(scuffle));
+        Game.RunUntil(() => Students.TrueForAll(student => student.m_CurrentRE is RE_StudentSpecial));
+        return scuffle;
+    }
 
     /// <summary>Only goes into a room.</summary>
     private sealed class Errand(Role walker, Room room) : RoleEvent(walker)

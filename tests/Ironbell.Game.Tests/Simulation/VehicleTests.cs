@@ -29,6 +29,16 @@ public sealed class VehicleTests : StaffedSchoolTest
     }
 
     [Fact]
+    public void ACarToldToWaitStaysWhereItIs()
+    {
+        OpenStaffed(hour: 1);
+        var (places, bus) = (PathManager.GetInstance(), Spawner.CreateBus(Spawner.CarType.SoldierBus, 0));
+        bus.Init(RoleID.Soldier, 0, places.BusSpawnerPoint, [new(places.BusGetOffPoint, Car.EventType.WaitTime), new(places.BusEndPoint, Car.EventType.DoNothing)]);
+        Game.Run(SecondsPerHour);
+        Assert.True(Vector3.Distance(bus.Node.Position, places.BusGetOffPoint.Position) < 2);
+    }
+
+    [Fact]
     public void SoldiersMarchFromTheirBusToTheBarracksWhileASecondBusWaitsBehind()
     {
         OpenStaffed(hour: 1);

@@ -8,7 +8,6 @@ namespace Ironbell.Campus.Time;
 // Leaving and coming back: the save on the way out, and the time away on the way in.
 public sealed partial class TimeManager
 {
-    private const int FirstGuideStep = 1;
     private const int FirstGuideHour = 9;
 
     private static readonly TimeSpan ShortestAbsence = TimeSpan.FromMinutes(5);
@@ -145,7 +144,7 @@ public sealed partial class TimeManager
         // A guide keeps its hour: at night it would wait for a student whom nobody registers.
         Hour = HourAfter(GuideManager.IsRunning ? 0 : secondsAway);
         Log.Info($"{_hour} + 离线时间为:{secondsAway}");
-        if (Save.GetGuideStepId() == FirstGuideStep)
+        if (Save.IsOpeningTutorial())
         {
             Hour = FirstGuideHour;
         }

@@ -44,6 +44,9 @@ public sealed partial class GameDataManager : SingletonBase<GameDataManager>
 
     public int GetGuideStepId() => _data.guideStepId;
 
+    /// <summary>The very first guide is under way, which brings its own student to an empty school.</summary>
+    public bool IsOpeningTutorial() => GetGuideStepId() == 1;
+
     public void SetGuideStepId(int stepId) => _data.guideStepId = stepId;
 
     public List<int> GetOwnedShopItems() => _data.ownedShopItems;

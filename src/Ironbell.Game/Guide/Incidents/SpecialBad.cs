@@ -1,13 +1,12 @@
 using Ironbell.Campus;
 using Ironbell.Campus.Time;
 using Ironbell.Simulation;
-using Ironbell.Simulation.Activities;
 using Ironbell.Simulation.Roles;
 
 namespace Ironbell.Guide.Incidents;
 
 /// <summary>A piece of trouble: a few idle people gather at one building. They are moved there, so it only begins out of sight.</summary>
-public sealed class SpecialBad(BadSpecialConfig row, Building site) : SpecialBase(row.normal, row.success, row.fail), IIncident
+public sealed class SpecialBad(BadSpecialConfig row, Building site) : SpecialBase(row.normal, row.success, row.fail)
 {
     public override int id => row.id;
 
@@ -19,8 +18,10 @@ public sealed class SpecialBad(BadSpecialConfig row, Building site) : SpecialBas
 
     public Building building => site;
 
+    /// <summary>Where it happens.</summary>
     public Node hannpenPoint { get; set; } = null!;
 
+    /// <summary>One for each participant; the first also serves those beyond the list.</summary>
     public List<ActionConfig> ActionConfigs { get; } =
         [.. row.roleActions.Split(',').Select(action => GameConfigManager.instance.ActionConfig[Global.IntParse(action)])];
 

@@ -8,7 +8,6 @@ internal static class OnlineSwitches
 {
     private const string Switches = "keyValue";
     private const string UserStatePreference = "IsNewUser";
-    private const int FirstGuideStep = 1;
 
     public static void Apply(string body)
     {
@@ -42,7 +41,7 @@ internal static class OnlineSwitches
     /// <summary>A player is classified once, and keeps that class.</summary>
     private static UserState Classify() => (UserState)Preferences.Current.Integer(UserStatePreference) switch
     {
-        UserState.UnKown => GameDataManager.instance.GetGuideStepId() == FirstGuideStep ? UserState.New : UserState.Old,
+        UserState.UnKown => GameDataManager.instance.IsOpeningTutorial() ? UserState.New : UserState.Old,
         var known => known,
     };
 }

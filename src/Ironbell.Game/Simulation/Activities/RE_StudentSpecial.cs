@@ -1,3 +1,4 @@
+using Ironbell.Guide.Incidents;
 using Ironbell.Simulation.Roles;
 using Ironbell.Simulation.Steps;
 
@@ -23,7 +24,7 @@ public sealed class RE_StudentSpecial : RoleEvent
         OutSchool = 2,
     }
 
-    public IIncident SpecialBad { get; set; } = null!;
+    public SpecialBad SpecialBad { get; set; } = null!;
 
     public override void OnEnter()
     {

@@ -1,4 +1,5 @@
 using Ironbell.Campus.Time;
+using Ironbell.Guide.Incidents;
 using Ironbell.Simulation.Activities;
 using Ironbell.Simulation.Motion;
 using Ironbell.Simulation.Vehicles;
@@ -52,6 +53,9 @@ public abstract partial class Role : Component
 
     /// <summary>Its start hook has run, so it may be given turns.</summary>
     public bool HasStarted { get; protected set; }
+
+    /// <summary>It belongs to a bad special event, and has not been called away from it.</summary>
+    public bool IsInSpecialEvent { get; protected set; }
 
     public bool IsInView { get; private set; }
 
@@ -108,7 +112,7 @@ public abstract partial class Role : Component
     }
 
     /// <summary>Joins a bad special event, if this kind of role takes part in them.</summary>
-    public virtual void StartSE(IIncident specialBad) { }
+    public virtual void StartSE(SpecialBad specialBad) { }
 
     public virtual void EndSE() { }
 
@@ -130,7 +134,8 @@ public abstract partial class Role : Component
 
     public float GetMinPointDistance() => AI.StopDistance + AI.Radius / 2;
 
-    public bool IsIdle() => RegisterPointUid != 0 && !IsInRoom && m_CurrentRE?.IsCanChangeRE() == true;
+    /// <summary>It could be drawn into a special event.</summary>
+    public virtual bool IsIdle() => RegisterPointUid != 0 && !IsInRoom && m_CurrentRE?.IsCanChangeRE() == true;
 
     public string DoThingName() => $"{m_CurrentRE?.GetType().Name} -> {m_CurrentRE?.CurMEName}";
 

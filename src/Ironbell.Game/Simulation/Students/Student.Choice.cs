@@ -34,7 +34,7 @@ public sealed partial class Student
         {
             LeaveIfDeskClosed();
         }
-        else if (IsOpeningTutorial)
+        else if (Data.IsOpeningTutorial())
         {
             changeRoomTarget(RoomType.SuShe, null);
             SetIsRun(!IsInRoom);

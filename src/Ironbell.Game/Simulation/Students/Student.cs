@@ -1,4 +1,5 @@
 using Ironbell.Cards;
+using Ironbell.Guide.Incidents;
 using Ironbell.Guide.Tasks;
 using Ironbell.Guide.Tutorial;
 using Ironbell.Simulation.Activities;
@@ -28,8 +29,6 @@ public sealed partial class Student : Trainee
     public bool IsRegistered { get; private set; }
 
     private static GameDataManager Data => GameDataManager.instance;
-
-    private static bool IsOpeningTutorial => Data.GetGuideStepId() == 1;
 
     public override void Init()
     {
@@ -85,7 +84,7 @@ public sealed partial class Student : Trainee
         Earn(CardSystem.CardInComeType.Graduation, Config.STUDENT_BIYE_MONEY, "text_9");
         GiveUpBed();
         _leave.IsGraduation = true;
-        TransitionToEvent(_leave);
+        CallAwayTo(_leave);
         Data.GetMapData().graduationNum++;
         TaskManager.instance.UpdateNormalTask(TaskType.Graduation, 1);
         GuideManager.Offer(GuideManager.GuideId.BiYe);
@@ -100,7 +99,7 @@ public sealed partial class Student : Trainee
     {
         if (IsRegistered)
         {
-            TransitionToEvent(_dropout);
+            CallAwayTo(_dropout);
         }
     }
 
@@ -138,13 +137,23 @@ public sealed partial class Student : Trainee
         }
     }
 
-    public override void StartSE(IIncident specialBad)
+    public override void StartSE(SpecialBad specialBad)
     {
-        _special.SpecialBad = specialBad;
+        (_special.SpecialBad, IsInSpecialEvent) = (specialBad, true);
         TransitionToEvent(_special);
     }
 
-    public override void EndSE() => TransitionToEvent(_routine);
+    /// <summary>One who has meanwhile been called to the parade or the gate goes on there: its group is waiting for it.</summary>
+    public override void EndSE()
+    {
+        if (IsInSpecialEvent)
+        {
+            IsInSpecialEvent = false;
+            m_CurrentRE!.PrepareExit(m_CurrentRE == _special ? _routine : null);
+        }
+    }
+
+    public override bool IsIdle() => base.IsIdle() && !GameManager.GetInstance().DropoutStudents.Contains(this);
 
     public bool isCanChangeRE() => m_CurrentRE!.IsCanChangeRE();
 
@@ -195,6 +204,12 @@ public sealed partial class Student : Trainee
         EventManager.OnShowEarnUI.BroadCastEvent(CurrencyType.Money, money, textKey);
     }
 
+    private void CallAwayTo(RoleEvent farewell)
+    {
+        IsInSpecialEvent = false;
+        TransitionToEvent(farewell);
+    }
+
     private void ChooseBody()
     {
         var chosen = Dice.Pick(Node.Children);
@@ -219,7 +234,7 @@ public sealed partial class Student : Trainee
     /// <summary>A graduate may still finish using an item; without a bed it has no record to write.</summary>
     private void updateSaveData()
     {
-        if (RegisterPointUid != 0 && !IsOpeningTutorial)
+        if (RegisterPointUid != 0 && !Data.IsOpeningTutorial())
         {
             Data.UpdateStudentData(RegisterPointUid, property.ToArray(), Sex);
         }
