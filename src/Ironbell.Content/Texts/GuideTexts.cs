@@ -3,11 +3,11 @@ namespace Ironbell.Content.Texts;
 /// <summary>What the instructor says in the guides. The words between "[" and "]" are the ones that he stresses.</summary>
 public static class GuideTexts
 {
-    public static readonly Phrase Speaker = new(600000, "Instructor Tully", "老铁教官", "老鐵教官", "タリー教官");
+    public static readonly Phrase Speaker = new(600000, "Instructor Hobbs", "老铁教官", "老鐵教官", "ホッブズ教官");
     public static readonly Phrase WheelHint = new(600001, "Turn the wheel to zoom out", "滚动滚轮，拉远视角", "滾動滾輪，拉遠視角", "ホイールを回してズームアウト");
 
-    public static readonly Phrase Welcome = Line(600010, "Welcome, Commandant! Instructor Tully, at your service. [Click anywhere] to go on.",
-        "欢迎您，校长！老铁教官向您报到。[点击]任意位置继续。", "歡迎您，校長！老鐵教官向您報到。[點擊]任意位置繼續。", "ようこそ、校長！教官のタリーであります。[クリック]で先へ進みます。");
+    public static readonly Phrase Welcome = Line(600010, "Welcome, Commandant! Instructor Hobbs, at your service. [Click anywhere] to go on.",
+        "欢迎您，校长！老铁教官向您报到。[点击]任意位置继续。", "歡迎您，校長！老鐵教官向您報到。[點擊]任意位置繼續。", "ようこそ、校長！教官のホッブズであります。[クリック]で先へ進みます。");
 
     public static readonly Phrase Recruit = Line(600011, "A small school, but a proud one. Come and meet our [new cadet]!",
         "学校虽小，志气不小。走，去迎接[新学员]！", "學校雖小，志氣不小。走，去迎接[新學員]！", "小さくとも誇り高き学校です。さあ、[新入生]を迎えましょう！");
@@ -45,8 +45,8 @@ public static class GuideTexts
     public static readonly Phrase CallToArms = Line(600030, "Commandant, raiders on the coast! Time to show what we teach. To [battle]!",
         "校长，海岸发现敌军！该检验训练成果了，准备[出征]！", "校長，海岸發現敵軍！該檢驗訓練成果了，準備[出征]！", "校長、海岸に敵襲です！訓練の成果を見せましょう。[出撃]です！");
 
-    public static readonly Phrase FirstTarget = Line(600031, "We take them one camp at a time. Start with [this one].",
-        "敌营要一座一座地拿下，就从[这里]开始。", "敵營要一座一座地拿下，就從[這裡]開始。", "敵陣はひとつずつ落とします。まずは[ここ]からです。");
+    public static readonly Phrase FirstTarget = Line(600031, "We take them one camp at a time. Start with [the nearest].",
+        "敌营要一座一座地拿下，就从[最近的]开始。", "敵營要一座一座地拿下，就從[最近的]開始。", "敵陣はひとつずつ落とします。まずは[一番近い所]からです。");
 
     public static readonly Phrase LineUp = Line(600032, "One click lines up our best [heroes and troops]. Then give the order!",
         "一键就能派出最强的[英雄和部队]，然后请您下令！", "一鍵就能派出最強的[英雄和部隊]，然後請您下令！", "ワンクリックで最強の[英雄と部隊]が並びます。あとはご命令を！");
