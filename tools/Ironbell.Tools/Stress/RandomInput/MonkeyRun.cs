@@ -1,0 +1,57 @@
+using Ironbell.Tools.Playing;
+
+namespace Ironbell.Tools.Stress.RandomInput;
+
+/// <summary>Lets a monkey loose on the game, and looks every so often whether a player could still get back to the campus.</summary>
+public static class MonkeyRun
+{
+    /// <summary>After these the game begins again from its first save, so that a long run meets the tutorial many times.</summary>
+    private const int InputsPerGame = 2500;
+    private const int MostInputsBetweenChecks = 200;
+    private const int Windfall = 200_000;
+
+    public static (MonkeyFigures Figures, IReadOnlyList<string> Errors) Play(string folder, int seed, int inputs)
+    {
+        var (dice, log, firstSave) = (new Random(seed), new ErrorLog(), new FolderCopy(folder));
+        var desk = new Desk(folder, dice, log);
+        var (monkey, wayBack) = (new Monkey(desk, dice), new WayBack(desk, dice));
+        var (checks, locks) = (0, new List<string>());
+        for (var game = 0; monkey.Inputs < inputs; game++)
+        {
+            firstSave.PutInto(folder);
+            desk.Start();
+            using (desk)
+            {
+                // Every other game is rich, or the monkey would see little that has to be paid for.
+                Enrich(game % 2 * Windfall);
+                PlayUntil(Math.Min(inputs, monkey.Inputs + InputsPerGame));
+            }
+        }
+
+        var figures = new MonkeyFigures(monkey.Inputs, monkey.Restarts, checks, locks.Count, log.Count, monkey.ControlsClicked, monkey.Seen);
+        return (figures, [.. log.Errors, .. locks]);
+
+        void PlayUntil(int lastInput)
+        {
+            while (monkey.Inputs < lastInput)
+            {
+                monkey.Play(Math.Min(lastInput - monkey.Inputs, dice.Next(1, MostInputsBetweenChecks)));
+                checks++;
+                if (wayBack.FindLock() is { } obstacle)
+                {
+                    locks.Add($"Soft lock by input {monkey.Inputs}: {obstacle}. The last inputs: {monkey.Trail}");
+                    return;
+                }
+            }
+        }
+    }
+
+    private static void Enrich(int amount)
+    {
+        var data = GameDataManager.instance;
+        data.GetData().money += amount * 100f;
+        data.GetData().diamond += amount / 10f;
+        data.GetMapData().merit += amount;
+        data.GetMapData().population += amount / 100f;
+    }
+}
