@@ -5,6 +5,7 @@ using Ironbell.Tools.Checks;
 using Ironbell.Tools.Generation;
 using Ironbell.Tools.Pictures;
 using Ironbell.Tools.Playing;
+using Ironbell.Tools.Stress;
 
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
@@ -16,5 +17,6 @@ var commands = new RootCommand("The commands that Ironbell's makers use.")
     PicturesCommand.Create(),
     PlayCommand.Create(),
     BenchCommand.Create(),
+    StressCommand.Create(),
 };
 return commands.Parse(args).Invoke();

@@ -13,7 +13,8 @@ public sealed class ErrorLog : ILogSink
 
     public void Write(LogLevel level, string message, Exception? exception)
     {
-        if (level != LogLevel.Error)
+        // The offers trace their ordinary course at error level, such as a reward that needs no video.
+        if (level != LogLevel.Error || message.StartsWith(LogUtils.Prefix, StringComparison.Ordinal))
         {
             return;
         }

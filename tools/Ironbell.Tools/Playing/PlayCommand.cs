@@ -5,6 +5,7 @@ using Ironbell.Content.Campus;
 using Ironbell.Simulation;
 using Ironbell.Simulation.Roles;
 using Ironbell.Tools.Playing.Player;
+using Ironbell.Tools.Stress.RandomInput;
 
 namespace Ironbell.Tools.Playing;
 
@@ -30,7 +31,12 @@ public static class PlayCommand
         var days = new Option<int?>("--days") { Description = $"The game days to play; by default {UsualDays}, or the player's whole game." };
         var seed = new Option<int>("--seed") { Description = "The same seed gives the same game.", DefaultValueFactory = _ => 1 };
         var keepIn = new Option<DirectoryInfo>("--data-dir") { Description = "Keeps the save here; --start replaces one that is there." };
-        var command = new Command("play", "Plays a game without a window.") { start.AcceptOnlyFromAmong([.. Starts.Keys]), player, days, seed, keepIn };
+        var monkey = new Option<bool>("--monkey") { Description = "Random input plays, for a number of inputs instead of days." };
+        var inputs = new Option<int>("--inputs") { Description = "How many the monkey makes.", DefaultValueFactory = _ => 5000 };
+        var command = new Command("play", "Plays a game without a window.")
+        {
+            start.AcceptOnlyFromAmong([.. Starts.Keys]), player, monkey, inputs, days, seed, keepIn,
+        };
         command.SetAction(given =>
         {
             using var scratch = new TemporaryFolder();
@@ -38,6 +44,12 @@ public static class PlayCommand
             if (given.GetValue(start) is { } school)
             {
                 Playthrough.Plant(Starts[school], folder);
+            }
+
+            if (given.GetValue(monkey))
+            {
+                var (findings, faults) = MonkeyRun.Play(folder, given.GetValue(seed), given.GetValue(inputs));
+                return Report.Print(findings, faults);
             }
 
             var hasPlayer = given.GetValue(player);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ironbell.Campus;
 using Ironbell.Campus.Time;
 using Ironbell.Simulation;
@@ -16,8 +17,9 @@ public sealed class SchoolWatch
 
     private readonly GameManager _campus = GameManager.GetInstance();
     private readonly HashSet<ItemID> _usedKinds = [];
-    private readonly HashSet<Role> _served = [];
-    private readonly Dictionary<Role, (Vector3 Place, double Since)> _rests = [];
+
+    // Held weakly, or the watch itself would keep everybody who has left in memory.
+    private readonly ConditionalWeakTable<Role, Record> _records = [];
     private double _seconds;
     private double _longestStill;
 
@@ -32,7 +34,7 @@ public sealed class SchoolWatch
 
     public int DroppedOut { get; private set; }
 
-    public int CustomersServed => _served.Count;
+    public int CustomersServed { get; private set; }
 
     /// <summary>The longest that an awake role neither moved, nor used or waited at anything.</summary>
     public double LongestStillHours => _longestStill / TimeManager.GetInstance().GetRealTimeByGameHour(1);
@@ -79,9 +81,10 @@ public sealed class SchoolWatch
 
     private void LookAt(Role role)
     {
+        var record = _records.GetOrCreateValue(role);
         if (!role.Node.Active)
         {
-            _rests.Remove(role);
+            record.Rest = null;
             return;
         }
 
@@ -98,12 +101,13 @@ public sealed class SchoolWatch
             NoteIfAt(keeper._xiShouChi, keeper.Node);
             NoteIfAt(keeper._maTong, keeper.Node);
         }
-        else if (role is Customer { IsServed: true })
+        else if (role is Customer { IsServed: true } && !record.IsCounted)
         {
-            _served.Add(role);
+            record.IsCounted = true;
+            CustomersServed++;
         }
 
-        TimeStillness(role, isOccupied: isUsing || step is Queueing || role is SuGuan { _curAction: SuGuan.SuGuanAction.ShuiJiao });
+        TimeStillness(role, record, isOccupied: isUsing || step is Queueing || role is SuGuan { _curAction: SuGuan.SuGuanAction.ShuiJiao });
     }
 
     private void NoteIfAt(Item item, Node user)
@@ -114,17 +118,24 @@ public sealed class SchoolWatch
         }
     }
 
-    private void TimeStillness(Role role, bool isOccupied)
+    private void TimeStillness(Role role, Record record, bool isOccupied)
     {
         var place = role.Node.Position;
-        if (isOccupied || !_rests.TryGetValue(role, out var rest) || Vector3.Distance(rest.Place, place) >= Stride)
+        if (isOccupied || record.Rest is not { } rest || Vector3.Distance(rest.Place, place) >= Stride)
         {
-            _rests[role] = (place, _seconds);
+            record.Rest = (place, _seconds);
         }
         else if (_seconds - rest.Since > _longestStill)
         {
             _longestStill = _seconds - rest.Since;
             Stillest = $"{role.RoleId} at ({place.X:0}, {place.Z:0}) in {role.DoThingName()}, until hour {TimeManager.GetInstance().Hour}";
         }
+    }
+
+    private sealed class Record
+    {
+        public bool IsCounted { get; set; }
+
+        public (Vector3 Place, double Since)? Rest { get; set; }
     }
 }

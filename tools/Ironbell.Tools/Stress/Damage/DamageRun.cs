@@ -1,7 +1,6 @@
 using Ironbell.Battle.Army;
 using Ironbell.Battle.Levels;
 using Ironbell.Content.Campus;
-using Ironbell.Content.Guides;
 using Ironbell.Tools.Playing;
 using Ironbell.Tools.Stress.RandomInput;
 
@@ -28,7 +27,7 @@ public static class DamageRun
         Lazy<FolderCopy>[] sound =
         [
             new(() => Played(CampusSaves.NewSchool)),
-            new(() => Played(() => GuideScripts.Skip(CampusSaves.FullSchool()))),
+            new(() => Played(() => CampusSaves.FullSchool())),
         ];
         List<string> errors = [];
         var outcomes = Enumerable.Range(firstSeed, saves).Select(seed => Try(sound[int.Abs(seed % sound.Length)].Value, seed, errors)).ToList();

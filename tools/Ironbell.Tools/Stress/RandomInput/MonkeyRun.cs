@@ -1,3 +1,4 @@
+using Ironbell.Content.Guides;
 using Ironbell.Tools.Playing;
 
 namespace Ironbell.Tools.Stress.RandomInput;
@@ -22,6 +23,8 @@ public static class MonkeyRun
             desk.Start();
             using (desk)
             {
+                SkipTutorialOfPlantedSchool();
+
                 // Every other game is rich, or the monkey would see little that has to be paid for.
                 Enrich(game % 2 * Windfall);
                 PlayUntil(Math.Min(inputs, monkey.Inputs + InputsPerGame));
@@ -43,6 +46,14 @@ public static class MonkeyRun
                     return;
                 }
             }
+        }
+    }
+
+    private static void SkipTutorialOfPlantedSchool()
+    {
+        if (GameDataManager.instance.GetData() is { completeGuideIds: [], maps: [{ students.Count: > 0 }, ..] } save)
+        {
+            GuideScripts.Skip(save);
         }
     }
 
