@@ -47,4 +47,17 @@ public static class TimeUtil
 
     /// <summary>The local time of a count of milliseconds since 1970.</summary>
     public static DateTime LongTimeStampToDateTime(ulong longTimeStamp) => DateTime.UnixEpoch.ToLocalTime().AddMilliseconds(longTimeStamp);
+
+    /// <summary>A moment as the save holds it; none for a number that is no moment.</summary>
+    public static DateTime? StoredMoment(long binary)
+    {
+        try
+        {
+            return DateTime.FromBinary(binary);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
 }

@@ -133,6 +133,11 @@ public sealed class HeroDataManager : SingletonBase<HeroDataManager>
         mCurHeroData = SaveStore.Current.TryLoad(SaveKey, GameJson.Read<SaveHeroData>, out var stored) ? stored : new SaveHeroData();
         Heroes.RemoveAll(hero => !Table.ContainsKey(hero.id));
         Heroes.AddRange([.. Table.Keys.Where(id => GetHeroDataByID(id) is null).Select(id => new HeroData(id))]);
+        foreach (var hero in Heroes)
+        {
+            (hero.level, hero.star) = (Math.Clamp(hero.level, 1, HeroData.TopLevel), Math.Clamp(hero.star, 1, HeroData.TopStar));
+        }
+
         if (GetHeroDataByID(StarterHero) is { isunlock: false })
         {
             AddHero(StarterHero);

@@ -116,6 +116,11 @@ public sealed class TroopsDataManager : SingletonBase<TroopsDataManager>
         if (SaveStore.Current.TryLoad(SaveKey, Read, out var stored))
         {
             mSaveData = stored;
+            foreach (var troops in Kinds)
+            {
+                troops.lv = Math.Clamp(troops.lv, 0, Troops.TopLevel);
+            }
+
             return;
         }
 

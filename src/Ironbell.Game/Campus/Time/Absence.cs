@@ -9,8 +9,8 @@ internal sealed class Absence
     private string _leftAt = "";
 
     /// <summary>None before the first leaving. A moment in the future, as after the clock was set back, counts as no time.</summary>
-    public TimeSpan? Span => long.TryParse(LeftAt, CultureInfo.InvariantCulture, out var moment)
-        ? TimeSpan.FromTicks(Math.Max(0, (Clock.Now - DateTime.FromBinary(moment)).Ticks))
+    public TimeSpan? Span => long.TryParse(LeftAt, CultureInfo.InvariantCulture, out var stored) && TimeUtil.StoredMoment(stored) is { } moment
+        ? TimeSpan.FromTicks(Math.Max(0, (Clock.Now - moment).Ticks))
         : null;
 
     /// <summary>A stamp of presence is for the next start only: this run goes on counting from the real leaving.</summary>

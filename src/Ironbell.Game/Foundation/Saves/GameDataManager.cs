@@ -35,6 +35,7 @@ public sealed partial class GameDataManager : SingletonBase<GameDataManager>
         if (_data is { maps.Count: > 0 })
         {
             _data.CheckProperty(initData);
+            SaveRepair.Apply(_data, initData);
         }
         else
         {
@@ -85,7 +86,19 @@ public sealed partial class GameDataManager : SingletonBase<GameDataManager>
     {
         var stored = GameJson.Read<SaveData>(text);
         int[] mergedIds = [.. initData.maps.Select((map, i) => i < stored.maps.Count ? Merge.Value(stored.maps[i].id, map.id) : map.id)];
-        return FaultInMaps(mergedIds) is { } fault ? throw new JsonException(fault) : stored;
+        return (FaultInMaps(mergedIds) ?? FaultInPlaces(stored, initData)) is { } fault ? throw new JsonException(fault) : stored;
+    }
+
+    /// <summary>Records match the campus by position, so one of another kind means that the lists have slipped.</summary>
+    private static string? FaultInPlaces(SaveData stored, SaveData initData)
+    {
+        var buildings = stored.maps.Zip(initData.maps).SelectMany(maps => maps.First.buildings.Zip(maps.Second.buildings)).ToList();
+        var rooms = buildings.SelectMany(pair => pair.First.rooms.Zip(pair.Second.rooms));
+        return buildings.Exists(pair => Differs(pair.First.id, pair.Second.id)) ? "a building is out of its place"
+            : rooms.Any(pair => Differs(pair.First.id, pair.Second.id)) ? "a room is out of its place"
+            : null;
+
+        static bool Differs(int saved, int initial) => Merge.Value(saved, initial) != initial;
     }
 
     private static string? FaultInMaps(int[] mapIds) =>

@@ -3,6 +3,8 @@ namespace Ironbell.UI.Cameras;
 /// <summary>Keeps each map's last view in the preferences.</summary>
 internal static class CameraMemory
 {
+    private const float Furthest = 10_000;
+
     private static string XKey => "CameraX-" + Global.curMapID;
 
     private static string ZKey => "CameraZ-" + Global.curMapID;
@@ -19,7 +21,11 @@ internal static class CameraMemory
     /// <summary>Without a stored view, the camera goes to the start position and keeps its zoom.</summary>
     public static void Restore(Camera camera, Vector3 start)
     {
-        camera.Node.Position = start with { X = Preferences.Current.Number(XKey, start.X), Z = Preferences.Current.Number(ZKey, start.Z) };
-        camera.Size = Preferences.Current.Number(ZoomKey, camera.Size);
+        camera.Node.Position = start with { X = Stored(XKey, start.X), Z = Stored(ZKey, start.Z) };
+        camera.Size = Stored(ZoomKey, camera.Size);
     }
+
+    /// <summary>From a damaged number the camera would never find its way back, and would store it again on leaving.</summary>
+    private static float Stored(string key, float fallback) =>
+        Preferences.Current.Number(key, fallback) is > -Furthest and < Furthest and var stored ? stored : fallback;
 }

@@ -47,7 +47,7 @@ public sealed class MoonCard : UIFEventAutoRelease, AdManager.IPurchaseCallBack
         var (card, boughtOn, isClaimed, dayText, moneyText, payBtn, getBtn) = isWeek
             ? (Week, Save.PayWeekCardDate, Save.IsGotWeekCardToday, weekDayText, weekMoneyText, weekPayBtn, weekGetBtn)
             : (Moon, Save.PayMoonCardDate, Save.IsGotMoonCardToday, moonDayText, moonMoneyText, moonPayBtn, moonGetBtn);
-        var remaining = (DateTime.FromBinary(boughtOn).AddDays(card.Days) - Today).TotalDays;
+        var remaining = card.Days - (Today - TimeUtil.StoredMoment(boughtOn).GetValueOrDefault()).TotalDays;
         var isRunning = remaining > 0;
 
         dayText.Text = isRunning
