@@ -48,6 +48,8 @@ public sealed class SaveTests : IDisposable
     [InlineData("""{ "money": "plenty" }""")]
     [InlineData("""{ "maps": [{ "id": 1, "buildings": [null] }] }""")]
     [InlineData("""{ "maps": [{ "id": 9 }] }""")]
+    [InlineData("""{ "maps": [{ "id": 1, "buildings": [{ "id": 3 }] }] }""")]
+    [InlineData("""{ "maps": [{ "id": 1, "buildings": [{ "id": 1, "rooms": [{ "id": 301 }] }] }] }""")]
     public void A_damaged_save_is_set_aside_and_the_one_before_it_loaded(string damaged)
     {
         _game.StartWithoutScenes().Data.AddMoney(50);

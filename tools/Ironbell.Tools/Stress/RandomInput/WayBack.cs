@@ -1,3 +1,5 @@
+using Ironbell.Battle.Army;
+using Ironbell.Cards;
 using Ironbell.Guide.Tutorial;
 using Ironbell.Guide.Tutorial.Steps;
 using Ironbell.Simulation;
@@ -17,6 +19,9 @@ public sealed class WayBack(Desk desk, Random dice)
 
     /// <summary>These are only tried first; a way out under any other name is found too.</summary>
     private static readonly string[] WaysOut = ["Close", "Cancel", "Ok", "OK", "RefuseBtn", "CollectBtn"];
+
+    private static bool IsWindowThoughtOpen =>
+        CardSystem.CardIsOpen || HeroDataManager.instance.isHeroOpen || TroopsDataManager.instance.isTroopOpen;
 
     /// <summary>What still keeps the player from the campus when all tries are spent; none if there was a way back.</summary>
     public string? FindLock()
@@ -42,6 +47,7 @@ public sealed class WayBack(Desk desk, Random dice)
         : Screen.Windows.LastOrDefault() is { } window ? $"{window.Name} stays open"
         : GameManager.IsBattleRunning ? "the battle does not end"
         : UiRoot.Current.Master?.Find(SettingsButton) is not Widget button || !Screen.IsReachable(button) ? "the main screen is out of reach"
+        : IsWindowThoughtOpen ? "a closed window still holds the events back"
         : !Gestures.Current.ReachesTargets ? "the campus takes no taps"
         : !DoesClockRun() ? "the clock stands still"
         : !DoesViewMove() ? "the view cannot be moved"
