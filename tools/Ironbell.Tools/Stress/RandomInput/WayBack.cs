@@ -31,27 +31,35 @@ public sealed class WayBack(Desk desk, Random dice)
             return "the loading screen stays";
         }
 
-        var obstacle = Obstacle();
-        for (var tries = 0; obstacle is not null && tries < MostTries; tries++)
+        // The tries open windows of their own, so the one that got furthest names the real obstacle.
+        var furthest = (Passed: 0, Obstacle: "");
+        for (var tries = 0; tries < MostTries; tries++)
         {
+            if (Obstacles().Index().FirstOrDefault(check => check.Item is not null) is not (var passed, { } obstacle))
+            {
+                return null;
+            }
+
+            furthest = passed >= furthest.Passed ? (passed, obstacle) : furthest;
             TrySomething();
             desk.Wait(SecondsPerTry);
-            obstacle = Obstacle();
         }
 
-        return obstacle;
+        return furthest.Obstacle;
     }
 
-    private string? Obstacle() =>
-        GuideManager.IsRunning ? $"guide {GameDataManager.instance.GetGuideStepId()} waits at its {Screen.GuideStep?.GetType().Name}"
-        : Screen.Windows.LastOrDefault() is { } window ? $"{window.Name} stays open"
-        : GameManager.IsBattleRunning ? "the battle does not end"
-        : UiRoot.Current.Master?.Find(SettingsButton) is not Widget button || !Screen.IsReachable(button) ? "the main screen is out of reach"
-        : IsWindowThoughtOpen ? "a closed window still holds the events back"
-        : !Gestures.Current.ReachesTargets ? "the campus takes no taps"
-        : !DoesClockRun() ? "the clock stands still"
-        : !DoesViewMove() ? "the view cannot be moved"
-        : null;
+    /// <summary>One entry for each check, null where it passes. A check is only made when it is asked for.</summary>
+    private IEnumerable<string?> Obstacles()
+    {
+        yield return GuideManager.IsRunning ? $"guide {GameDataManager.instance.GetGuideStepId()} waits at a {Screen.GuideStep?.GetType().Name}" : null;
+        yield return Screen.Windows.LastOrDefault() is { } window ? $"{window.Name} stays open" : null;
+        yield return GameManager.IsBattleRunning ? "the battle does not end" : null;
+        yield return UiRoot.Current.Master?.Find(SettingsButton) is Widget button && Screen.IsReachable(button) ? null : "the main screen is out of reach";
+        yield return IsWindowThoughtOpen ? "a closed window still holds the events back" : null;
+        yield return Gestures.Current.ReachesTargets ? null : "the campus takes no taps";
+        yield return DoesClockRun() ? null : "the clock stands still";
+        yield return DoesViewMove() ? null : "the view cannot be moved";
+    }
 
     private bool DoesClockRun()
     {
