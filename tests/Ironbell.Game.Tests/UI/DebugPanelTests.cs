@@ -1,5 +1,8 @@
+using Ironbell.Battle.Army;
 using Ironbell.Battle.Levels;
+using Ironbell.Simulation.Students;
 using Ironbell.UI.Debugging;
+using Ironbell.UI.Effects;
 
 namespace Ironbell.Game.Tests.UI;
 
@@ -57,12 +60,35 @@ public sealed class DebugPanelTests : IDisposable
         ((string[])["Grant/Money", "Other/FillBeds", "Battle/Forward", "Language/jp"]).ToList().ForEach(Press);
         Assert.True(LeveDesignManager.instance.GetLevelState(1)!.isFinished && LeveDesignManager.instance.GetLevelState(2)!.isSelect);
 
+        AwardUtil.FlyIn(EffectManager.ParticleName.UIMoney, () => _game.Data.AddMoney(48));
         Press("Wipe/Plain");
         Assert.True(_game.Stage.HasQuit);
         _game.Restart();
         Assert.Equal((money, 99, "jp"), (_game.Data.GetMoney(), _game.Data.GetGuideStepId(), TextManager.instance.language));
         Assert.Empty(_game.Data.GetMapData().students);
         Assert.False(LeveDesignManager.instance.GetLevelState(1)!.isFinished);
+    }
+
+    [Fact]
+    public void TheShortCutsReachTheClockTheStudentsTheOffersAndTheArmy()
+    {
+        Press("Other/FillBeds");
+        var student = (Student)_game.Campus.RolesOf(RoleID.XueSheng)[0];
+        var (hour, fragments) = (_game.Time.GetCurrentHour(), HeroDataManager.instance.GetSuiPianByQuality(2));
+        string[] commands =
+        [
+            "Time/Hour", "Highest/0", "Low/1", "Offers/ZuanShi", "Battle/Forward", "Battle/Back", "Battle/NoWait", "Battle/Fragments", "Speed/2",
+        ];
+        Array.ForEach(commands, Press);
+
+        Assert.Equal((hour + 1, 2), (_game.Time.GetCurrentHour(), Clock.Scale));
+        Assert.Equal((200, 40), (student.property.Clean, student.property.Satiety));
+        Assert.True(_game.Find("MainUI/Right/UIButton (7)").Active);
+        Assert.False(LeveDesignManager.instance.GetLevelState(1)!.isFinished);
+        Assert.Equal(fragments + 100, HeroDataManager.instance.GetSuiPianByQuality(2));
+
+        Press("Other/Hide");
+        Assert.False(UiRoot.Current.Master!.Enabled);
     }
 
     private void Press(string command) => _game.Click("DebugPanel/Container/Content/" + command);

@@ -68,7 +68,7 @@ public sealed class GuideRule : IContentRule
     private string? ControlFault(string[] data)
     {
         var (kind, screen, path) = (GuideBase.Member<UICommentType>(data[2]), data[3], data[4]);
-        if (Screens.Find(screen) is null && Popup.Exists(screen))
+        if (Screens.Find(screen) is null && PopupRule.Names.Contains(screen))
         {
             Screens.Add(Assets.Build(Popup.PathOf(screen))).Name = screen;
         }

@@ -1,7 +1,6 @@
 using Ironbell.Content.Texts;
 using Ironbell.UI.MainScreen;
 using static Ironbell.Content.Screens.Kit.Ui;
-using static Ironbell.UI.Popups.UIConst;
 
 namespace Ironbell.Content.Screens.Main;
 
@@ -11,16 +10,16 @@ internal static class MainButtons
     public const float Edge = 14;
     public const float TileSide = 104;
 
-    private const float OfferSide = 92;
+    private const float OfferSide = 88;
 
     public static Widget RightTop() => new Widget("RightTop").AsGrid(2, new(TileSide), 16).Pin(Anchor.TopRight, -Edge, -132).With(
-        Tile("DailyTask_Button", MainScreenIcons.Calendar, MainScreenTexts.Daily).Opens(Popup_DailyTask, ui => ui.ShowDailyTask()),
-        Tile("GuanLi_Button", MainScreenIcons.Desk, MainScreenTexts.Manage).Opens(Popup_GuanLi, ui => ui.ShowGuanLi()),
-        Tile("Business_Button", MainScreenIcons.Gift, MainScreenTexts.Offers).Opens(Popup_Business, ui => ui.ShowBusiness()),
-        Tile("TuJian_Button", MainScreenIcons.Visitor, MainScreenTexts.Visitors).Opens(Popup_CustomerAtlas, ui => ui.ShowCustomerAtlas()));
+        Tile("DailyTask_Button", MainScreenIcons.Calendar, MainScreenTexts.Daily).Does(ui => ui.ShowDailyTask()),
+        Tile("GuanLi_Button", MainScreenIcons.Desk, MainScreenTexts.Manage).Does(ui => ui.ShowGuanLi()),
+        Tile("Business_Button", MainScreenIcons.Gift, MainScreenTexts.Offers).Does(ui => ui.ShowBusiness()),
+        Tile("TuJian_Button", MainScreenIcons.Visitor, MainScreenTexts.Visitors).Does(ui => ui.ShowCustomerAtlas()));
 
     /// <summary>The video offers, which the game finds by their order and the last three also by name.</summary>
-    public static Widget Right() => Column("Right", 18,
+    public static Widget Right() => Column("Right", 16,
         Offer("UIButton", 0, MainScreenIcons.Coins),
         Offer("UIButton (1)", 1, Icons.Coin),
         Offer("UIButton (2)", 2, MainScreenIcons.MoneyBag),
@@ -29,13 +28,13 @@ internal static class MainButtons
         Offer("UIButton (7)", 5, Icons.Diamond)).Pin(Anchor.TopRight, -Edge - (TileSide - OfferSide) / 2, -392);
 
     public static Widget RightBottom() => new Widget("RightBottom").AsRow(10, align: Anchor.Bottom).Pin(Anchor.BottomRight, -Edge, Edge + 4).With(
-        Tile("ShopButton", MainScreenIcons.Stall, MainScreenTexts.Shop).Opens(Popup_Shop, ui => ui.OnShopClick()),
-        Tile("HeroButton", MainScreenIcons.Hero, MainScreenTexts.Heroes).Opens(Popup_HeroWnd, ui => ui.ShowHero()),
-        Tile("TroopsButton", MainScreenIcons.Troops, MainScreenTexts.Troops).Opens(Popup_TroopsWnd, ui => ui.ShowJunYing()),
-        SideButton("LevelButton", MainScreenIcons.Tank, MainScreenTexts.Battle, 136).Opens(Popup_LevelDesign, ui => ui.ShowLevelDesign()));
+        Tile("ShopButton", MainScreenIcons.Stall, MainScreenTexts.Shop).Does(ui => ui.OnShopClick()),
+        Tile("HeroButton", MainScreenIcons.Hero, MainScreenTexts.Heroes).Does(ui => ui.ShowHero()),
+        Tile("TroopsButton", MainScreenIcons.Troops, MainScreenTexts.Troops).Does(ui => ui.ShowJunYing()),
+        SideButton("LevelButton", MainScreenIcons.Tank, MainScreenTexts.Battle, 136).Does(ui => ui.ShowLevelDesign()));
 
     public static Button DoubleIncome() => Tile("DoubleIncomeButton", MainScreenIcons.DoubleIncome, MainScreenTexts.DoubleIncome)
-        .Opens(Popup_DoubleIncome, ui => ui.ShowDoubleIncome())
+        .Does(ui => ui.ShowDoubleIncome())
         .Pin(Anchor.BottomRight, -Edge, 176)
         .With(Caption("Time", size: 22, colour: Theme.Gold).Sized(TileSide + 20, 30).Pin(Anchor.Top, pivot: Anchor.Bottom).Inactive());
 
@@ -45,19 +44,10 @@ internal static class MainButtons
     public static Button Round(string name, Sprite icon) =>
         new Button(name) { Colour = Theme.Dark, Corners = Corners.Round }.Sized(TopBar.PillHeight + 2).With(Icon("Icon", icon, 38));
 
-    /// <summary>Binds a button that leads to a pop-up. Whatever the game makes of it, it is only seen if the catalogue has that pop-up.</summary>
-    public static Button Opens(this Button button, string popup, Action<UIMainUICtrl> open)
-    {
-        if (!Popup.Exists(popup))
-        {
-            (button.Opacity, button.IgnoresPointer, button.Floats) = (0, true, true);
-        }
-
-        return button.Calls(open);
-    }
+    public static Button Does(this Button button, Action<UIMainUICtrl> action) => button.Calls(action);
 
     private static Button Offer(string name, int page, Sprite prize) => BlankButton(name, Theme.Purple, OfferSide, OfferSide)
-        .Opens(Popup_AD, ui => ui.ShowAD(page))
+        .Does(ui => ui.ShowAD(page))
         .With(
             Icon("Icon", prize, 64).Pin(Anchor.Centre, 0, 8).With(new Sway { Period = 2.4f, Phase = page * 0.3f, RockDegrees = 5 }),
             Icon("Video", Icons.Video, 38).Pin(Anchor.TopLeft, -12, 10),

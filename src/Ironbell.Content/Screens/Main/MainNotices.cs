@@ -2,7 +2,6 @@ using Ironbell.Content.Texts;
 using Ironbell.UI.MainScreen;
 using static Ironbell.Content.Screens.Kit.Ui;
 using static Ironbell.UI.MainScreen.UIMainUICtrl;
-using static Ironbell.UI.Popups.UIConst;
 
 namespace Ironbell.Content.Screens.Main;
 
@@ -19,16 +18,16 @@ internal static class MainNotices
         ButtonText("des", size: 22).High(34).AtMost(210));
 
     public static Button Graduation() =>
-        Notice("BiYeButton", MainScreenIcons.Mortarboard, MainScreenTexts.Graduation).Calls<UIMainUICtrl>(ui => ui.BiYeCallBack());
+        Notice("BiYeButton", MainScreenIcons.Mortarboard, MainScreenTexts.Graduation).Does(ui => ui.BiYeCallBack());
 
     public static Button DropOuts() =>
-        Notice("TuiXueButton", MainScreenIcons.Suitcase, MainScreenTexts.DropOuts).Calls<UIMainUICtrl>(ui => ui.TuiXueCallBack());
+        Notice("TuiXueButton", MainScreenIcons.Suitcase, MainScreenTexts.DropOuts).Does(ui => ui.TuiXueCallBack());
 
     public static Button KeepDropOuts() =>
-        Timed("TuiXueAd", MainScreenIcons.Suitcase, MainScreenTexts.KeepThem).ForVideo().Opens(Popup_TuiXueAD, ui => ui.ShowTuiXueAd()).Inactive();
+        Timed("TuiXueAd", MainScreenIcons.Suitcase, MainScreenTexts.KeepThem).ForVideo().Does(ui => ui.ShowTuiXueAd()).Inactive();
 
     public static Button SkipNight() =>
-        Notice("NightToDay", Icons.Moon, MainScreenTexts.SkipNight).ForVideo().Opens(Popup_NightToDay, ui => ui.ShowNightToDay());
+        Notice("NightToDay", Icons.Moon, MainScreenTexts.SkipNight).ForVideo().Does(ui => ui.ShowNightToDay());
 
     public static Node[] Slots() =>
     [

@@ -5,7 +5,6 @@ using Ironbell.UI.MainScreen;
 using static Ironbell.Content.Screens.Kit.Ui;
 using static Ironbell.Content.Screens.Main.MainButtons;
 using static Ironbell.UI.Effects.EffectManager;
-using static Ironbell.UI.Popups.UIConst;
 
 namespace Ironbell.Content.Screens.Main;
 
@@ -33,7 +32,7 @@ internal static class MainScreenLayout
             Right(),
             DoubleIncome(),
             RightBottom(),
-            Round("DebugButton", MainScreenIcons.Beetle).Opens(Popup_DebugPanel, ui => ui.UpAllLevel())
+            Round("DebugButton", MainScreenIcons.Beetle).Does(ui => ui.UpAllLevel())
                 .Pin(Anchor.BottomLeft, 2 * Edge + MinimapSide, 190).As(out var debug));
         return view.With(new UIMainUICtrl
         {
@@ -61,19 +60,19 @@ internal static class MainScreenLayout
     }
 
     private static Widget Top() => TopBar.Build().With(
-        TopBar.Capsule("People", MainScreenIcons.Mortarboard, 258, ParticleName.UIMoney, TopBar.SecondRow).With(
-            TopBar.Figure("Students", 24).Wide(98),
-            Icon("Soldier", Icons.Soldier, 34),
+        TopBar.Capsule("People", MainScreenIcons.Mortarboard, TopBar.WideCapsule, ParticleName.UIMoney, TopBar.SecondRow).With(
+            TopBar.Figure("Students", 24).Wide(90),
+            Icon("Soldier", Icons.Soldier, 28),
             TopBar.Figure("Soldiers", 24).Growing()),
         ClockButton(),
-        Round("SettingButton", Icons.Gear).Opens(Popup_Setting, ui => ui.ShowSetting()).Pin(Anchor.TopRight, -Edge, TopBar.FirstRow + 1),
-        Round("MapButton", MainScreenIcons.FoldedMap).Opens(Popup_Map, ui => ui.ShowMap()).Pin(Anchor.TopRight, -Edge, TopBar.SecondRow + 1));
+        Round("SettingButton", Icons.Gear).Does(ui => ui.ShowSetting()).Pin(Anchor.TopRight, -Edge, TopBar.FirstRow + 1),
+        Round("MapButton", MainScreenIcons.FoldedMap).Does(ui => ui.ShowMap()).Pin(Anchor.TopRight, -Edge, TopBar.SecondRow + 1));
 
     /// <summary>One of the main activities is under way at every hour, so their icons share a place.</summary>
     private static Button ClockButton() => new Button("Clock") { Colour = Theme.Dark, Corners = Corners.Round }
         .Sized(184, TopBar.PillHeight)
         .Pin(Anchor.TopRight, TopBar.RightEnd, TopBar.SecondRow)
-        .Opens(Popup_Schedule, ui => ui.ShowSchedule())
+        .Does(ui => ui.ShowSchedule())
         .With(
             new Widget("WorkIcon").Pin(Anchor.Left, 32).With([.. Schedule.MainActivities.Select(type => Icon($"{type}", ActivityIcons.All[type], 40))]),
             Text("Text", size: 32, colour: Rgba.White).Cover(new(Left: 56, Right: 14)));
@@ -81,7 +80,7 @@ internal static class MainScreenLayout
     private static Widget LeftBottom() => new Widget("LeftBottom").Cover().With(
         Minimap.Build(MinimapSide).Pin(Anchor.BottomLeft, Edge, Edge),
         Tile("CardButton", MainScreenIcons.Cards, MainScreenTexts.Cards)
-            .Opens(Popup_CardBag, ui => ui.ShowCard())
-            .Pin(CounterOf(ParticleName.UICard)!.Value, 0, -12, Anchor.Centre)
+            .Does(ui => ui.ShowCard())
+            .Pin(new(0, CounterOf(ParticleName.UICard)!.Value.Y), Edge, -12, Anchor.Left)
             .With(Caption("Time", size: 22).Pin(Anchor.Top, pivot: Anchor.Bottom)));
 }

@@ -1,6 +1,5 @@
 using Ironbell.Content.Texts;
 using static Ironbell.Content.Screens.Kit.Ui;
-using static Ironbell.UI.Popups.UIConst;
 
 namespace Ironbell.Content.Screens.Main;
 
@@ -12,7 +11,7 @@ internal static class TaskCard
 
     /// <summary>The card leads to the task's target or claims its reward; the clipboard on it opens the task's window.</summary>
     public static Button Build() => BlankButton("TaskButton", Theme.Cream, 380, Height).With(
-        Hotspot("Details").Sized(TextLeft - 6, Height).Pin(Anchor.Left).Opens(Popup_Task, ui => ui.ShowTask()).With(
+        Hotspot("Details").Sized(TextLeft - 6, Height).Pin(Anchor.Left).Does(ui => ui.ShowTask()).With(
             Icon("Icon", MainScreenIcons.Clipboard, 74).Pin(Anchor.Centre, 2, 12),
             Caption("Text", MainScreenTexts.Tasks, 22).Sized(80, 30).Pin(Anchor.Bottom, 2, 10)),
         Text("Description", size: 24, align: Anchor.Left).Cover(new(TextLeft, 6, 12, 48)),

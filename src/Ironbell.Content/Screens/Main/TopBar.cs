@@ -12,6 +12,9 @@ internal static class TopBar
     public const float SecondRow = -62;
     public const float PillHeight = 50;
 
+    /// <summary>All the room that an upright window has before the diamonds.</summary>
+    public const float WideCapsule = 260;
+
     /// <summary>What the small button at the end of each row leaves free.</summary>
     public const float RightEnd = -74;
 
@@ -21,13 +24,13 @@ internal static class TopBar
     {
         var stars = Enumerable.Range(0, 5).Select(i => Icon($"{i}", MainScreenIcons.WhiteStar, 28)).ToArray();
         var bar = new Widget("TopBar").Cover().With(
-            Capsule("Money", Icons.Coin, 258, ParticleName.UIMoney, FirstRow).With(
-                Figure("Text", 32).Wide(104).As(out var money),
+            Capsule("Money", Icons.Coin, WideCapsule, ParticleName.UIMoney, FirstRow).With(
+                Figure("Text", 30).Wide(96).As(out var money),
                 Row("Earn", 0,
-                    Figure("Text", 22, Theme.Green.Lighter(0.5f)).AtMost(68).As(out var earn),
-                    Text("Unit", MainScreenTexts.PerHour, 20, Theme.Green.Lighter(0.5f))).Growing()),
-            Capsule("Diamond", Icons.Diamond, 170, ParticleName.UIDiamond, FirstRow).With(Figure("Text", 32).Growing().As(out var diamonds)),
-            Capsule("Merit", Icons.Merit, 170, ParticleName.UIMerit, SecondRow).With(Figure("Text", 32).Growing().As(out var merit)),
+                    Figure("Text", 20, Theme.Green.Lighter(0.5f)).AtMost(64).As(out var earn),
+                    Text("Unit", MainScreenTexts.PerHour, 18, Theme.Green.Lighter(0.5f))).Growing()),
+            Capsule("Diamond", Icons.Diamond, 170, ParticleName.UIDiamond, FirstRow).With(Figure("Text", 30).Growing().As(out var diamonds)),
+            Capsule("Merit", Icons.Merit, 170, ParticleName.UIMerit, SecondRow).With(Figure("Text", 30).Growing().As(out var merit)),
             Pill("Stars").Sized(184, PillHeight).Pin(Anchor.TopRight, RightEnd, FirstRow).AsColumn(3).With(
                 Row("Row", 3, stars),
                 Bar("Progress", 146, 7, Theme.Gold, Theme.Muted).As(out var progress)));
@@ -46,7 +49,7 @@ internal static class TopBar
     public static Box Capsule(string name, Sprite icon, float width, ParticleName flyIn, float row) => Pill(name)
         .Sized(width, PillHeight)
         .Pin(new(CounterOf(flyIn)!.Value.X, 1), -PillHeight / 2, row, Anchor.TopLeft)
-        .AsRow(2, new(Left: IconSide, Right: 12))
+        .AsRow(8, new(Left: IconSide - 2, Right: 10))
         .With(Icon("Icon", icon, IconSide).Pin(Anchor.Left, -4));
 
     public static Label Figure(string name, float size, Rgba? colour = null) => Text(name, size: size, colour: colour ?? Rgba.White).High(size + 10);

@@ -11,7 +11,11 @@ public static class CustomerAtlasScreen
     private const float TextLeft = 184;
     private const float TextWidth = 452;
 
-    public static void Register(ResourceLibrary library) => library.AddPopup(UIConst.Popup_CustomerAtlas, Build);
+    public static void Register(ResourceLibrary library)
+    {
+        library.AddPopup(UIConst.Popup_CustomerAtlas, Build);
+        library.Add(CustomerAtlas.SilhouettePath, () => new Material("Customer") { Paint = Rgba.Hex(0x4A5564) });
+    }
 
     private static Popup Build()
     {

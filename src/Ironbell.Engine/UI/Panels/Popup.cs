@@ -31,9 +31,6 @@ public sealed class Popup : Panel
     /// <summary>The resource path of the template of the pop-up with this name.</summary>
     public static string PathOf(string name) => $"Prefabs/UI/Popups/{name}";
 
-    /// <summary>Whether the game's resources hold a pop-up of this name.</summary>
-    public static bool Exists(string name) => Assets.Load<Template>(PathOf(name)) is not null;
-
     /// <summary>Builds the named pop-up, hidden, on the master canvas.</summary>
     public static Popup Create(string name)
     {

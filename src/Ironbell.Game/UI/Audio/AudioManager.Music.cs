@@ -47,7 +47,7 @@ public sealed partial class AudioManager
         CurMusicName = name;
         if (isFade)
         {
-            Run(FadePlayMusic(source, name, isLoop));
+            Run(FadePlayMusic(name, isLoop));
         }
         else
         {
@@ -55,8 +55,9 @@ public sealed partial class AudioManager
         }
     }
 
-    private IEnumerator<Wait> FadePlayMusic(Speaker source, MusicName name, bool isLoop)
+    private IEnumerator<Wait> FadePlayMusic(MusicName name, bool isLoop)
     {
+        var source = MusicSource!;
         while (source.Volume > 0 && !_isAdd)
         {
             source.Volume = Math.Max(0, source.Volume - FadeStep);

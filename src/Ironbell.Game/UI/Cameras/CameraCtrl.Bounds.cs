@@ -12,7 +12,7 @@ public sealed partial class CameraCtrl
     /// <summary>How much larger the pan bounds are at the widest zoom.</summary>
     public float MaxExtand { get; init; }
 
-    private Box2 CurBounds
+    private Box2 _curBounds
     {
         get
         {
@@ -31,7 +31,7 @@ public sealed partial class CameraCtrl
     /// <summary>The least move that brings the visible ground inside the bounds; a view too large for them is centred.</summary>
     private Vector3 ShiftIntoBounds()
     {
-        var (bounds, visible) = (CurBounds, VisibleGround);
+        var (bounds, visible) = (_curBounds, VisibleGround);
         var play = Vector2.Max(Vector2.Zero, bounds.Size - visible.Size) / 2;
         var shift = Vector2.Clamp(visible.Centre, bounds.Centre - play, bounds.Centre + play) - visible.Centre;
         return new Vector3(shift.X, 0, shift.Y);

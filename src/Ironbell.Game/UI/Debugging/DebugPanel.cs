@@ -79,6 +79,8 @@ public sealed partial class DebugPanel : Component
     /// <param name="flag">Whether the new game begins with the tutorial.</param>
     public void ClearData(bool flag)
     {
+        // Coins in the air belong to the old game, and quitting would pay them into the new one.
+        Effects.EffectManager.GetInstance().SettlePendingActions();
         Save.Clear();
         HeroDataManager.instance.Clear();
         TroopsDataManager.instance.Clear();

@@ -11,6 +11,9 @@ public sealed partial class EffectManager
 
     private static float TopBarDrop => ScreenAdaptation.instance is { isYiXing: true } ? CutOutDrop : 0;
 
+    /// <summary>The share of the window's width that an upright one has: the card button keeps its distance from the edge.</summary>
+    private static float UprightShare => FrameInput.LeastCanvasSize.X / UiRoot.ScreenSize.X;
+
     private static Node FlyInLayer => UiRoot.Current.Effects;
 
     /// <summary>Where a fly-in ends, in shares of the screen from the bottom left; none for an effect in the world.</summary>
@@ -19,7 +22,7 @@ public sealed partial class EffectManager
         ParticleName.UIMoney => new(0.1f, 0.98f - TopBarDrop),
         ParticleName.UIDiamond => new(0.45f, 0.98f - TopBarDrop),
         ParticleName.UIMerit => new(0.45f, 0.94f - TopBarDrop),
-        ParticleName.UICard => new(0.08f, 0.25f),
+        ParticleName.UICard => new(0.08f * UprightShare, 0.25f),
         _ => null,
     };
 

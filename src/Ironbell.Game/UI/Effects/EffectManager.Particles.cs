@@ -60,13 +60,16 @@ public sealed partial class EffectManager
         Run(collectParticle(name, instance, startDelay, endDelay));
     }
 
-    protected override void OnQuit()
+    /// <summary>Pays at once whatever is still in the air.</summary>
+    public void SettlePendingActions()
     {
         while (_pendingActions.Count > 0)
         {
             RunPendingAction(_pendingActions.GetAt(0).Key);
         }
     }
+
+    protected override void OnQuit() => SettlePendingActions();
 
     private static (float Start, float End) TimingOf(ParticleName name, Node instance)
     {

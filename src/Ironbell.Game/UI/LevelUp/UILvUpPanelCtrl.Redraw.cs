@@ -51,7 +51,7 @@ public sealed partial class UILvUpPanelCtrl
         var (config, isAtTop) = (Tables.ItemConfig[item.id], IsAtTop(item));
         ChildIcon.Sprite = _childGOs[_selectedItemIdx].Icon.Sprite;
         ChildIcon.UseNativeSize();
-        (ChildTitle.Text, ChildDes.Text, ChildLv.Text) = (Text(config.name), Text(config.des), $"LV.{Math.Max(1, item.Lv)}");
+        (ChildTitle.Text, ChildDes.Text, ChildLv.Text) = (TextOf(config.name), TextOf(config.des), $"LV.{Math.Max(1, item.Lv)}");
         (CostButton.Active, doneImg.Active) = (!isAtTop, isAtTop);
         DressCostButton();
         if (isAtTop)
@@ -61,7 +61,7 @@ public sealed partial class UILvUpPanelCtrl
         }
 
         ChildBtnCost.Text = Global.serializeNumber(CostOf(item));
-        ChildBtnFuncName.Text = Text(item.Lv == 0 ? "text_6" : "text_5");
+        ChildBtnFuncName.Text = TextOf(item.Lv == 0 ? "text_6" : "text_5");
         ShowItemNextLv();
     }
 

@@ -46,8 +46,8 @@ public sealed partial class UILvUpPanelCtrl
 
     public void InitTag()
     {
-        (buildTagText.Text, staffTagText.Text, totalTipText.Text) = (Text(buildTitle), Text(staffNumTitle), Text(totalTip));
-        (fireBtnDescText.Text, buildBtnDescText.Text) = (Text(fireBtnDesc), Text(buildBtnDesc));
+        (buildTagText.Text, staffTagText.Text, totalTipText.Text) = (TextOf(buildTitle), TextOf(staffNumTitle), TextOf(totalTip));
+        (fireBtnDescText.Text, buildBtnDescText.Text) = (TextOf(fireBtnDesc), TextOf(buildBtnDesc));
     }
 
     public void CreateStaffDomain() => CreateStaffDomain(_curBId, _curBIdx);
@@ -83,7 +83,7 @@ public sealed partial class UILvUpPanelCtrl
     public void UpdateStaffDomain(LvUpStaffDomain domain)
     {
         var (hired, posts) = (domain.curStaffNum, domain.totalStaffNum);
-        (staffTypeNameText.Text, staffDesc.Text, staffIcon.Sprite) = (Text(domain.staffName), Text(domain.staffDesc), domain.staffIcon);
+        (staffTypeNameText.Text, staffDesc.Text, staffIcon.Sprite) = (TextOf(domain.staffName), TextOf(domain.staffDesc), domain.staffIcon);
         curStaffNumText.Text = $"{hired}/{posts}";
         buildMoneyText.Text = domain.buildBtnMoney.ToString(CultureInfo.InvariantCulture);
         staffMoneyText.Text = domain.staffMoney.ToString(CultureInfo.InvariantCulture);

@@ -51,8 +51,8 @@ public sealed partial class UILvUpPanelCtrl
         var award = amount.Parent!;
         tastProcess.Fill = task.Share;
         (description.Active, award.Active) = (!task.IsReached, task.IsReached);
-        description.Text = Text(task.Config.minDes);
-        progress.Text = $"<color=#FFFFFF>{(task.IsReached ? Text("text_3") : task.Tally)}</color>";
+        description.Text = TextOf(task.Config.minDes);
+        progress.Text = $"<color=#FFFFFF>{(task.IsReached ? TextOf("text_3") : task.Tally)}</color>";
         amount.Text = $"+{Global.serializeNumber(task.Config.awardValue)}";
         award.Children[0].Active = task.Config.awardType == (int)RewardType.money;
         award.Children[1].Active = task.Config.awardType == (int)RewardType.diamond;

@@ -53,7 +53,7 @@ public sealed partial class UILvUpPanelCtrl : UIDrawerCtrlBase
         (BgImg.Colour, TitleBgImg.Colour) = (UIColor[UIElement.Bg], UIColor[UIElement.TitleBg]);
         _roomData = Save.GetRoomData((int)bId, bIdx, rIdx)!;
         _roomConfig = Tables.RoomConfig[_roomData.id];
-        GeneralTitle.Text = Text(_roomConfig.name);
+        GeneralTitle.Text = TextOf(_roomConfig.name);
         if (_roomConfig.itemIDs.Length == 0)
         {
             return;
@@ -129,8 +129,6 @@ public sealed partial class UILvUpPanelCtrl : UIDrawerCtrlBase
             Scroll();
         }
     }
-
-    private static string Text(string key) => TextManager.instance.GetString(key);
 
     private void OnShowBagUICallBack(BuildingID bId, int bIdx, int rIdx, int iIdx, bool isSkipTaskItem)
     {

@@ -19,7 +19,7 @@ public sealed class ScreenAdaptation : Component
         ScreenUIResh();
     }
 
-    private void ScreenUIResh()
+    public void ScreenUIResh()
     {
         isYiXing = HostLink.Current.Host.CutOutHeight > 0;
         if (isYiXing)

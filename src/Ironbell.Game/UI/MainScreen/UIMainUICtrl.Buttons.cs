@@ -44,6 +44,15 @@ public sealed partial class UIMainUICtrl
 
     public void OnShopClick() => EventManager.OnShopEvent.BroadCastEvent(ShopType.Gift, ShopGiftType.SkipAds);
 
+    /// <summary>Recruiting (zhao mu) has no window of its own: it is a page of the management panel.</summary>
+    public void ShowZhaoMuWorker() { }
+
+    /// <summary>The money counter leads nowhere.</summary>
+    public void OnTopMoneyClick() { }
+
+    /// <summary>The diamond counter leads nowhere.</summary>
+    public void OnTopDiamondClick() { }
+
     private static void Pop(string uiName) => EventManager.OnPopUI.BroadCastEvent(uiName);
 
     private static void PopOffer(string uiName, AdType type)

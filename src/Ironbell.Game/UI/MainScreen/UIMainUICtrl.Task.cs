@@ -10,8 +10,10 @@ public sealed partial class UIMainUICtrl
     private const int LastTaskWithHand = 20;
     private const float HandDelaySeconds = 10;
 
-    private float _handTimer;
-    private bool _isBeginnersTask;
+    /// <summary>The seconds gathered towards showing the hand.</summary>
+    private float timer;
+
+    private TaskData? curData;
 
     public required Button leftTaskButton { get; init; }
 
@@ -27,7 +29,7 @@ public sealed partial class UIMainUICtrl
     private void RefreshTaskButton()
     {
         leftTaskButton.Active = ActiveTask.Current is not null;
-        _isBeginnersTask = ActiveTask.Current?.Config.id <= LastTaskWithHand;
+        curData = Save.GetMapData().tasks.FirstOrDefault();
         if (ActiveTask.Current is not { } task)
         {
             return;
@@ -47,13 +49,13 @@ public sealed partial class UIMainUICtrl
 
     private void UpdateTaskHand()
     {
-        if (!_isBeginnersTask || GuideManager.IsRunning)
+        if (curData is not { id: <= LastTaskWithHand } || GuideManager.IsRunning)
         {
             TaskHand.Active = false;
         }
-        else if (!TaskHand.Active && GameManager.IsInit && GuideManager.IsTourOver && (_handTimer += Clock.Delta) >= HandDelaySeconds)
+        else if (!TaskHand.Active && GameManager.IsInit && GuideManager.IsTourOver && (timer += Clock.Delta) >= HandDelaySeconds)
         {
-            (_handTimer, TaskHand.Active) = (0, true);
+            (timer, TaskHand.Active) = (0, true);
         }
     }
 

@@ -57,13 +57,14 @@ public sealed partial class UIMainUICtrl : UIViewCtrlBase
     {
         UpdateClock();
         UpdateOffers();
-        UpdateRedPoints();
         UpdateTaskHand();
+        UpdateRedPoints();
     }
 
     private IRelease[] Subscribe() =>
     [
         EventManager.OnStudentInfoChange.Subscribe(RefreshStudentCounts),
+        EventManager.OnHourLater.Subscribe(() => { }), // the clock is read every frame
         EventManager.OnShowBagUI.Subscribe((_, _, _, _, _) => ShowRightSide(false)),
         EventManager.OnShowTaskBagUI.Subscribe((_, _, _, _) => ShowRightSide(false)),
         EventManager.OnHideBagUI.Subscribe(() => ShowRightSide(true)),
@@ -71,6 +72,7 @@ public sealed partial class UIMainUICtrl : UIViewCtrlBase
         EventManager.OnAdsArrive.Subscribe(OnAdsArrive),
         EventManager.OnAdsClose.Subscribe(OnAdsClose),
         EventManager.OnNightToDay.Subscribe(OnNightToDay),
+        EventManager.OnTaskRedPointShow.Subscribe(_ => { }), // the task card shows its own award
         EventManager.OnRefreshTaskUI.Subscribe(RefreshTaskButton),
         EventManager.OnShowBuildingRedPoint.Subscribe(CheckAffordableBuilding),
         EventManager.OnShowPropertyRedPoint.Subscribe(CheckLowNeeds),

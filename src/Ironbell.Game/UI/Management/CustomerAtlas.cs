@@ -6,11 +6,12 @@ namespace Ironbell.UI.Management;
 /// <summary>The list of every kind of visitor: what each brings, and what unlocks those who do not come yet.</summary>
 public sealed class CustomerAtlas : Component
 {
+    /// <summary>The material of a visitor who is still locked.</summary>
+    public const string SilhouettePath = "Material/UI/Customer";
+
     private const int AnyBuilding = -1;
     private const int MoneyIcon = 0;
     private const int DiamondIcon = 1;
-
-    private static readonly Rgba SilhouetteColour = Rgba.Hex(0x4A5564);
 
     public required Template customerPrefab { get; init; }
 
@@ -54,7 +55,8 @@ public sealed class CustomerAtlas : Component
     private static void ShowLock(Node card, CustomerConfig customer, bool isLocked)
     {
         var figure = card.Child<Picture>("Icon");
-        (figure.Shade, figure.Colour) = isLocked ? (Shade.Silhouette, SilhouetteColour) : (Shade.Plain, Rgba.White);
+        var paint = isLocked ? Assets.Load<Material>(SilhouettePath)?.Paint : null;
+        (figure.Shade, figure.Colour) = (paint is null ? Shade.Plain : Shade.Silhouette, paint ?? Rgba.White);
         card.Child("Image/Text2").Active = isLocked;
         card.Child<Label>("Image/Text2/Des").Text = Condition((CustomerUnlockType)customer.unlockType, customer.unlockValue);
     }

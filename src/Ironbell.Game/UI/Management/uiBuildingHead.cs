@@ -9,6 +9,8 @@ public sealed class uiBuildingHead : Component
     private const int FirstNameText = 2442;
     private const int FirstDescriptionText = 2446;
 
+    public delegate void OnSelectedItem(uiBuildingHead item);
+
     public required Picture mHead { get; init; }
 
     public required Label mName { get; init; }
@@ -29,7 +31,7 @@ public sealed class uiBuildingHead : Component
 
     public Widget mRt => (Widget)Node;
 
-    public Action<uiBuildingHead>? onSelected { get; set; }
+    public OnSelectedItem? onSelected { get; set; }
 
     public void Init(int type)
     {

@@ -7,6 +7,8 @@ namespace Ironbell.UI.Overhead;
 /// <summary>The unhappy face of a student, which takes turns with the icon of what the student lacks.</summary>
 public sealed class ExpressionParameter() : ObjUIParameter(ObjectUIType.Expression)
 {
+    private const int Sad = 1;
+    private const int Angry = 2;
     private const float SadBelow = 40;
     private const float AngryBelow = 100;
     private const float FlipSeconds = 0.2f;
@@ -17,7 +19,7 @@ public sealed class ExpressionParameter() : ObjUIParameter(ObjectUIType.Expressi
     private const float EdgeOn = 90;
 
     private StudentPropertyName _propertyName;
-    private bool _isSad;
+    private int _moodLevel;
     private Widget _face = null!;
     private Widget _icons = null!;
 
@@ -32,7 +34,7 @@ public sealed class ExpressionParameter() : ObjUIParameter(ObjectUIType.Expressi
     }
 
     /// <summary>Whether the face is still due. It is chosen once: a sad one ends rather than turning angry.</summary>
-    public bool isAniShow() => Value < (_isSad ? SadBelow : AngryBelow);
+    public bool isAniShow() => Value < (_moodLevel == Sad ? SadBelow : AngryBelow);
 
     public override bool IsOver(float age) => !isAniShow();
 
@@ -40,11 +42,19 @@ public sealed class ExpressionParameter() : ObjUIParameter(ObjectUIType.Expressi
 
     public override void SetAni(Widget uiTrans)
     {
-        _isSad = Value < SadBelow;
-        _face = uiTrans.Child<Widget>(_isSad ? "sad" : "angry");
+        _moodLevel = Value < SadBelow ? Sad : Angry;
+        _face = uiTrans.Child<Widget>(_moodLevel == Sad ? "sad" : "angry");
         _icons = uiTrans.Child<Widget>("propertyGroup");
         OverheadParts.ShowOnly(uiTrans, _face);
         OverheadParts.ShowOnly(_icons, _icons.Find(OverheadParts.IconName(_propertyName)));
+    }
+
+    public override void StopAni()
+    {
+        foreach (var side in (ReadOnlySpan<Widget>)[_face, _icons])
+        {
+            (side.LocalRotation, side.LocalScale) = (Quaternion.Identity, Vector3.One);
+        }
     }
 
     public override void Pose(float age)

@@ -28,6 +28,9 @@ public abstract class ObjUIParameter(ObjectUIType type)
     /// <summary>Gives the widget its look of so many scaled seconds after <see cref="SetAni"/>.</summary>
     public abstract void Pose(float age);
 
+    /// <summary>Puts the widget to rest as it is taken away.</summary>
+    public virtual void StopAni() { }
+
     public virtual bool IsOver(float age) => age >= End;
 
     /// <summary>How far a movement of that many seconds has come, from 0 to 1.</summary>

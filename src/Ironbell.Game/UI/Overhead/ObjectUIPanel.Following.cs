@@ -28,9 +28,13 @@ public sealed partial class ObjectUIPanel
         {
             var shown = _activeObjUI[i];
             var age = (float)(now - shown.ShownAt);
-            if (!shown.followTrans.IsAlive() || shown.Para.IsOver(age))
+            if (!shown.followTrans.IsAlive())
             {
-                RemoveObjUI(i);
+                RemoveObjUI(shown.UIRectTrans);
+            }
+            else if (shown.Para.IsOver(age))
+            {
+                RemoveAllObjUIByFollow(shown);
             }
             else
             {

@@ -46,6 +46,17 @@ public sealed partial class ObjectUIPanel : UIFEventAutoRelease
         return count;
     }
 
+    public void RemoveObjUI(Widget objUI) => RemoveAllObjUIByFollow(_activeObjUI.Find(shown => shown.UIRectTrans == objUI));
+
+    /// <summary>Removes a widget if it still serves that very request.</summary>
+    public void RemoveAllObjUIByFollow(FollowStruct follow)
+    {
+        if (_activeObjUI.IndexOf(follow) is >= 0 and var index)
+        {
+            RemoveAt(index);
+        }
+    }
+
     public void RemoveObjUIByFollowRole(Node roleTran) => RemoveObjUIByType(roleTran, ObjectUIType.Default);
 
     public void RemoveObjUIByType(Node follow, ObjectUIType uiType)
@@ -54,7 +65,7 @@ public sealed partial class ObjectUIPanel : UIFEventAutoRelease
         {
             if (_activeObjUI[i].followTrans == follow && (BitsOf(_activeObjUI[i].Para.UIType) & BitsOf(uiType)) != 0)
             {
-                RemoveObjUI(i);
+                RemoveAt(i);
             }
         }
     }
@@ -127,7 +138,7 @@ public sealed partial class ObjectUIPanel : UIFEventAutoRelease
         && GetDialogCountsByType(roomType) >= (roomType == NoRoomType ? MostBubblesOutside : MostBubblesPerRoomType);
 
     /// <summary>The one way out for a widget and its request, so that each returns to its pool exactly once.</summary>
-    private void RemoveObjUI(int index)
+    private void RemoveAt(int index)
     {
         var (follow, widget, para, _) = _activeObjUI[index];
         _activeObjUI.RemoveAt(index);
@@ -136,6 +147,7 @@ public sealed partial class ObjectUIPanel : UIFEventAutoRelease
             _kindsOver.Remove(follow);
         }
 
+        para.StopAni();
         widget.Active = false;
         _objUIPool[para.UIType].Enqueue(widget);
         RemovePara(para);
@@ -145,7 +157,7 @@ public sealed partial class ObjectUIPanel : UIFEventAutoRelease
     {
         while (_activeObjUI.Count > 0)
         {
-            RemoveObjUI(_activeObjUI.Count - 1);
+            RemoveAt(_activeObjUI.Count - 1);
         }
 
         OnMoveCamera();

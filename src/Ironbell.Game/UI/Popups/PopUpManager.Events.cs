@@ -14,18 +14,18 @@ public sealed partial class PopUpManager
     [
         EventManager.OnShowBuildingUI.Subscribe(OnShowBuildingUI),
         EventManager.OnShowRoomUI.Subscribe(OnShowRoomUI),
+        EventManager.OnPopUI.Subscribe(uiName => showUI(GETPopUI(uiName))),
+        EventManager.OnShowCardUI.Subscribe((tab, lastUI) => Open<CardBag>(UIConst.Popup_CardBag, bag => bag.SetMainType(tab, lastUI))),
         EventManager.OnShowGuanLiUI.Subscribe(page => Open<GuanLi>(UIConst.Popup_GuanLi, panel => panel.setTopPage(page))),
-        EventManager.OnShowBroadcast.Subscribe((msg, place) => Open<SysBroadcast>(UIConst.Popup_Broadcast, strip => strip.SetContent(msg, place))),
         EventManager.OnShowADUI.Subscribe((page, factor) => Open<AD>(UIConst.Popup_AD, offer => offer.SetPage(page, factor))),
-        EventManager.OnShowUnLocking.Subscribe((isNew, id) => Open<TroopsUnlock>(UIConst.Popup_TroopsUnlock, notice => notice.Show(isNew, id))),
         EventManager.OnShowChangeScene.Subscribe((level, isGoing) =>
             Open<ChangeScene>(UIConst.Popup_ChangeScene, screen => screen.SetLevelID(level, isGoing))),
-        EventManager.OnShowCardUI.Subscribe((tab, lastUI) => Open<CardBag>(UIConst.Popup_CardBag, bag => bag.SetMainType(tab, lastUI))),
-        EventManager.OnShowDrawCardsUI.Subscribe((uiName, goods) => Open<DrawCards>(uiName, page => page.OnShow(goods))),
         EventManager.OnShowCardItemUI.Subscribe((uiName, cards) => Open<CardItemMessage>(uiName, page => page.ShowCardMessage(cards))),
-        EventManager.OnShopEvent.Subscribe((section, gift) => Open<Shop>(UIConst.Popup_Shop, shop => shop.Init(section, gift))),
+        EventManager.OnShowDrawCardsUI.Subscribe((uiName, goods) => Open<DrawCards>(uiName, page => page.OnShow(goods))),
         EventManager.OnShowDialog.Subscribe(step => Open<Dialog>(UIConst.Popup_Dialog, dialog => dialog.Init(step))),
-        EventManager.OnPopUI.Subscribe(ShowByName),
         EventManager.OnShowToast.Subscribe((uiName, text) => Open<Toast>(uiName, toast => toast.OnShow(text))),
+        EventManager.OnShowUnLocking.Subscribe((isNew, id) => Open<TroopsUnlock>(UIConst.Popup_TroopsUnlock, notice => notice.Show(isNew, id))),
+        EventManager.OnShowBroadcast.Subscribe((msg, place) => Open<SysBroadcast>(UIConst.Popup_Broadcast, strip => strip.SetContent(msg, place))),
+        EventManager.OnShopEvent.Subscribe((section, gift) => Open<Shop>(UIConst.Popup_Shop, shop => shop.Init(section, gift))),
     ];
 }

@@ -53,7 +53,7 @@ public sealed partial class PopUpManager : MonoSingleton<PopUpManager>
 
     private IEnumerator<Wait> Preload()
     {
-        foreach (var name in Preloaded.Where(Popup.Exists))
+        foreach (var name in Preloaded)
         {
             GETPopUI(name);
             Log.Info($"初始化{name}");
@@ -61,19 +61,6 @@ public sealed partial class PopUpManager : MonoSingleton<PopUpManager>
         }
 
         IsInit = true;
-    }
-
-    /// <summary>A missing window must not break off whoever asks for it, such as the clock in its offline check.</summary>
-    private void ShowByName(string uiName)
-    {
-        if (Popup.Exists(uiName))
-        {
-            showUI(GETPopUI(uiName));
-        }
-        else
-        {
-            Log.Error($"There is no pop-up named {uiName}.");
-        }
     }
 
     /// <summary>Hands the pop-up's controller its arguments, then shows it.</summary>

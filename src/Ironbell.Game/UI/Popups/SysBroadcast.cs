@@ -26,12 +26,26 @@ public sealed class SysBroadcast : Component
     /// <summary>The passes before the broadcast closes.</summary>
     public required int mShowCount { get; init; }
 
+    /// <summary>The width of a message on one line of a label, which is left holding it.</summary>
+    public static int CalculateLengthOfText(string message, Label label)
+    {
+        label.Text = message;
+        return (int)MathF.Ceiling(label.PreferredWidth);
+    }
+
+    /// <returns>Whether there was an object to move.</returns>
+    public static bool SetObjectPositionX(Node? destObj, float newPosX)
+    {
+        destObj?.LocalPosition = destObj.LocalPosition with { X = newPosX };
+        return destObj is not null;
+    }
+
     public void SetContent(string msg, Vector3 clickPos) => (mContentLable.Text, mClickPos) = (msg, clickPos);
 
     public void OnShow()
     {
         (mIsShow, mElapsedTime, mCurShowCount) = (true, 0, 0);
-        mTimeLen = (mContentLable.PreferredWidth + StripWidth) / mSpeed;
+        mTimeLen = (float)(CalculateLengthOfText(mContentLable.Text, mContentLable) + StripWidth) / mSpeed;
     }
 
     public void Hide()
@@ -62,6 +76,6 @@ public sealed class SysBroadcast : Component
             Hide();
         }
 
-        mRoot.LocalPosition = mRoot.LocalPosition with { X = -mElapsedTime * mSpeed };
+        SetObjectPositionX(mRoot, -mElapsedTime * mSpeed);
     }
 }

@@ -9,7 +9,7 @@ public sealed class Toast : Component
 
     public required Label mText { get; init; }
 
-    private Popup Popup => (Popup)Node;
+    private Popup _popup => (Popup)Node;
 
     public void OnShow(string text)
     {
@@ -17,7 +17,7 @@ public sealed class Toast : Component
         mText.Text = text;
 
         // A toast that is already up does not animate in again, yet its new text deserves its full time.
-        if (Popup.State == PanelState.Shown)
+        if (_popup.State == PanelState.Shown)
         {
             CloseLater();
         }
@@ -25,8 +25,8 @@ public sealed class Toast : Component
 
     protected override void OnCreate()
     {
-        Popup.ShowEnded.Add(CloseLater);
-        Popup.HideEnded.Add(() => _closing?.Stop());
+        _popup.ShowEnded.Add(CloseLater);
+        _popup.HideEnded.Add(() => _closing?.Stop());
     }
 
     private void CloseLater()
@@ -38,6 +38,6 @@ public sealed class Toast : Component
     private IEnumerator<Wait> Close()
     {
         yield return Wait.Seconds(StaySeconds);
-        Popup.Hide();
+        _popup.Hide();
     }
 }

@@ -23,16 +23,21 @@ public sealed class MainScreenPictures : IPictureSource
         EventManager.OnStudentBiYe.BroadCastEvent(true);
         EventManager.OnStudentTuiXue.BroadCastEvent(true);
         EventManager.OnShowTuiXueAD.BroadCastEvent(true);
-        EventManager.OnNightToDay.BroadCastEvent(true);
         EventManager.OnLeftUIShow.BroadCastEvent(UIMainUICtrl.LeftUIName.Answer, 60);
-        EventManager.OnAdsArrive.BroadCastEvent(AdType.AddSoldier);
+        Array.ForEach([AdType.LackMoney, AdType.AddSoldier, AdType.JunLi, AdType.ZuanShi], EventManager.OnAdsArrive.BroadCastEvent);
         EventManager.OnShowDoubleIncomeTime.BroadCastEvent("03:59:10");
         EventManager.OnShowBroadcast.BroadCastEvent(Global.FormatTextFromTextID(SchoolLifeTexts.Graduating.Key, 12), Vector3.Zero);
         EventManager.OnBuildingCreate.BroadCastEvent(BuildingID.Shop, 0);
-        UiRoot.Current.Master!.FindBelow<UIMainUICtrl>()!.TaskHand.Active = true;
         studio.Run(1.5f);
         EventManager.OnShowToast.BroadCastEvent(UIConst.Popup_Toast, TextManager.instance.GetString(CampusNoticeTexts.BarracksLocked.Key));
-        studio.Run(0.8f).Snap("busy");
+        studio.Run(0.8f);
+
+        // The widest figures that the top bar has to hold.
+        var main = UiRoot.Current.Master!.FindBelow<UIMainUICtrl>()!;
+        (main.Node.FindBelow<UITopUICtrl>()!.EarnText.Text, main.CurStudentText.Text, main.BiYeNumText.Text) = ("88888", "200/216", "12345");
+        main.TaskHand.Active = main.DebugBtn.Active = true;
+        EventManager.OnNightToDay.BroadCastEvent(true);
+        studio.Snap("busy");
     }
 
     private static void SchoolWindows(Studio studio)
