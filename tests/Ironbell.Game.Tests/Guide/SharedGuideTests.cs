@@ -109,6 +109,20 @@ public sealed class SharedGuideTests
         Assert.Equal((false, before), (IsRunning, game.Save.guideStepId));
     }
 
+    [Fact]
+    public void ThePopUpsStarRequestStartsTheGuideOfThreeStars()
+    {
+        using var game = new TestGame { UnseenGuides = { TingCheChang } }.Start();
+        while (game.Data.GetStarByMap((int)Global.curMapID) < 3)
+        {
+            game.Data.ChangeTotalLv(10);
+        }
+
+        PopUpManager.GetInstance().Run(PopUpManager.ShowGuide());
+        Assert.False(IsRunning);
+        game.RunUntil(() => IsRunning, within: 0.5f);
+    }
+
     private static void Provoke(TestGame game, GuideId guide)
     {
         switch (guide)

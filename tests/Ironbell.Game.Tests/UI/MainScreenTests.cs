@@ -1,3 +1,4 @@
+using Ironbell.Battle.Army;
 using Ironbell.Guide.Tasks;
 using Ironbell.Simulation.Students;
 using Ironbell.UI.Effects;
@@ -53,6 +54,11 @@ public sealed class MainScreenTests : IDisposable
 
         Assert.All(targets, target =>
             Assert.True(game.Find($"MainUI/{target.Item2}").ScreenArea.Contains(CounterOf(target.Item1)!.Value * UiRoot.ScreenSize)));
+        Array.ForEach([AdType.LackMoney, AdType.AddSoldier, AdType.JunLi, AdType.ZuanShi], EventManager.OnAdsArrive.BroadCastEvent);
+        EventManager.OnLeftUIShow.BroadCastEvent(LeftUIName.Answer, 60);
+        game.Run(1);
+        Array.ForEach(["BiYeButton", "TuiXueButton", "TuiXueAd", "NightToDay"], notice => game.Find($"MainUI/Notices/{notice}").Active = true);
+        game.Find("MainUI").LayOutNow();
         var parts = game.Find("MainUI").AllBelow<Box>()
             .Where(box => box is { IsOnShow: true, Opacity: > 0, Parent: { } parent } && parent.FindAbove<Box>() is null).ToList();
         Assert.Empty(from a in parts from b in parts where a != b && a.ScreenArea.Overlaps(b.ScreenArea) select $"{a.Path} on {b.Path}");
@@ -170,6 +176,19 @@ public sealed class MainScreenTests : IDisposable
         Assert.Equal(Vector2.Zero, Find("Notices/MoneyBuff/Panel").Offset);
 
         static void ShowFor(int seconds) => EventManager.OnLeftUIShow.BroadCastEvent(LeftUIName.MoneyBuff, seconds);
+    }
+
+    [Fact]
+    public void TheHeroPointLightsWhenTheFragmentsReachAStar()
+    {
+        var heroes = HeroDataManager.instance;
+        var (hero, quality) = (heroes.GetHeroDataByID(HeroDataManager.StarterHero)!, heroes.GetHeroConfig(HeroDataManager.StarterHero).type);
+        foreach (var (fragments, isLit) in ((int, bool)[])[(heroes.StarCost(hero) - 1 - heroes.GetSuiPianByQuality(quality), false), (1, true)])
+        {
+            heroes.AddSuiPianByQuality(quality, fragments);
+            _game.Run(0.4f);
+            Assert.Equal(isLit, Find("RightBottom/HeroButton/redPoint").Active);
+        }
     }
 
     [Fact]

@@ -86,6 +86,21 @@ public sealed class UiBaseTests : IDisposable
     }
 
     [Fact]
+    public void AListenerHearsOfItsSelectionOnceAndThenEveryFrameUntilAnotherIsSelected()
+    {
+        var (selections, frames) = (0, 0);
+        var widget = _master.Add(new Widget().With(new PointerEventListener { onSelect = _ => selections++, onUpdateSelect = _ => frames++ }));
+
+        PointerEventListener.Select(widget);
+        PointerEventListener.Select(widget);
+        _game.Step(3);
+        PointerEventListener.Select(_master);
+        _game.Step(3);
+
+        Assert.Equal((1, 3), (selections, frames));
+    }
+
+    [Fact]
     public void AViewControllerNamesItsViews()
     {
         var main = _master.Add(new View("Main").With(new View("a"), new View("b")).With(new UIViewCtrlBase()));

@@ -21,7 +21,7 @@ internal static class TaskCard
             Text("Text", size: 34),
             ClaimSpot()),
         new Box("Track") { Colour = Theme.Track, Corners = Corners.Round }.Sized(270, 28).Pin(Anchor.BottomLeft, TextLeft, 17).With(
-            new Box("Fill") { Colour = Theme.Blue.Darker(0.12f), Corners = Corners.Round, Sheen = 0.2f }.Cover(),
+            new Box("Fill") { Colour = Theme.Blue.Darker(0.3f), Corners = Corners.Round, Sheen = 0.2f }.Cover(),
             Caption("Tally", size: 22).Cover((8, -2))),
         new Widget("Hand") { LocalRotation = Turn.Degrees(roll: 35), IgnoresPointer = true }.Pin(Anchor.BottomRight, -16, 4).Inactive().With(
             Icon("Icon", MainScreenIcons.Hand, 96).With(new Sway { Period = 0.8f, Drift = new(0, 10) })));
