@@ -10,8 +10,6 @@ namespace Ironbell.Tools.Pictures.Sources;
 /// <summary>One student from the bus to the barracks, one customer from the car and back, and the full school's busiest places.</summary>
 public sealed class LifePictures : IPictureSource
 {
-    private const float CloseUp = 8;
-    private const float WholeRoom = 12;
     private const float SecondsIntoAction = 1;
 
     private static GameManager Campus => GameManager.GetInstance();
@@ -42,18 +40,22 @@ public sealed class LifePictures : IPictureSource
         for (var scene = "Arriving"; role.Node.Active; studio.RunUntil(() => !role.Node.Active || !seen.Contains(scene = SceneOf(role))))
         {
             seen.Add(scene);
-            Aim(studio, role.Node, CloseUp).Run(seen.Count == 1 ? 0 : SecondsIntoAction);
-            Aim(studio, role.Node, CloseUp).Snap($"{seen.Count:00}-{scene}");
+            Snap(studio, role.Node, seen.Count == 1 ? 0 : SecondsIntoAction, $"{seen.Count:00}-{scene}");
         }
     }
 
     /// <summary>Moves the game's own camera, which the overhead widgets and the people's manners go by.</summary>
-    private static Studio Aim(Studio studio, Node subject, float size)
+    private static void Snap(Studio studio, Node subject, float afterSeconds, string name)
     {
+        const float CloserThanAllowed = 8;
         var camera = Campus.MainCamera!;
-        camera.Size = size;
-        camera.Node.Position += (subject.Position - camera.GroundAt(Anchor.Centre)).Flat();
-        return studio;
+        Aim();
+        studio.Run(afterSeconds);
+        Aim();
+        camera.Size = CloserThanAllowed;
+        studio.Snap(name);
+
+        void Aim() => camera.Node.Position += (subject.Position - camera.GroundAt(Anchor.Centre)).Flat();
     }
 
     private static string SceneOf(Role role) => role.m_CurrentRE switch
@@ -77,7 +79,7 @@ public sealed class LifePictures : IPictureSource
         {
             studio.RunUntil(() => clock.GetCurrentHour() == hour && clock.minute >= minute);
             var room = Campus.GetRoomsByType(place).MaxBy(room => room.RoleNum)!;
-            Aim(studio, room.Node, WholeRoom).Run(SecondsIntoAction).Snap($"{hour:00}{minute:00}-{place}");
+            Snap(studio, room.Node, SecondsIntoAction, $"{hour:00}{minute:00}-{place}");
         }
     }
 }
