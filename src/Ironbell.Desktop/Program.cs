@@ -14,16 +14,19 @@ internal static class Program
         var language = SharedOptions.Language("Play in this language instead of the system's.");
         var window = SharedOptions.Window("The window's size; by default it is fitted to the monitor.");
         var debug = new Option<bool>("--debug") { Description = "Switch on the game's debugging aids." };
+        var testGroup = new Option<int?>("--test-group") { Description = "With --debug: 1 opens with a battle, 2 (the default) in the school." };
+        testGroup.AcceptOnlyFromAmong("1", "2");
         var noVideos = new Option<bool>("--no-videos") { Description = "Never have a video ready for the offers." };
         var command = new RootCommand($"{GameSession.ProductName}: build and run a military school.")
         {
-            dataFolder, language, window, debug, noVideos,
+            dataFolder, language, window, debug, testGroup, noVideos,
         };
         command.SetAction(given => (int)Launcher.Run(new LaunchOptions(
             given.GetValue(dataFolder)?.FullName ?? DataFolder.DefaultPath(GameSession.ProductName),
             given.GetValue(language) is { } code ? Languages.ByCode[code] : Languages.OfSystem(),
             given.GetValue(window),
             given.GetValue(debug),
+            given.GetValue(testGroup),
             HasVideos: !given.GetValue(noVideos))));
 
         var parsed = command.Parse(arguments);

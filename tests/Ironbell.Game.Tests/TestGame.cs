@@ -30,9 +30,6 @@ public sealed partial class TestGame : IDisposable
 
     public List<GuideManager.GuideId> UnseenGuides { get; } = [];
 
-    /// <summary>Counts only with a host in debug mode.</summary>
-    public int? TestGroup { get; init; }
-
     public HeadlessHost Host { get; init; } = new();
 
     /// <summary>The wall clock. It runs with the frames, and may be moved at any time.</summary>
@@ -68,11 +65,6 @@ public sealed partial class TestGame : IDisposable
     public TestGame StartLoading()
     {
         Begin(GameSession.Start, StartLoading);
-        if (TestGroup is { } group)
-        {
-            Stage.Scenes.Add(new Node().With(new SeverManager { curNum = group }));
-        }
-
         if (!IsNewPlayer)
         {
             GuideScripts.Skip(Save).completeGuideIds.RemoveAll(id => UnseenGuides.Contains((GuideManager.GuideId)id));

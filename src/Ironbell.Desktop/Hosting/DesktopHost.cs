@@ -11,6 +11,8 @@ internal sealed class DesktopHost(LaunchOptions options, NoticeBoard notices) : 
 
     public bool IsDebug => options.IsDebug;
 
+    public int? TestGroup => options.TestGroup;
+
     public bool IsRewardVideoReady => options.HasVideos;
 
     /// <summary>Why the game has to end, once it has said so.</summary>

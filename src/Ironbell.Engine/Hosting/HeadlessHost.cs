@@ -6,6 +6,7 @@ public sealed class HeadlessHost : IHost
     private readonly Queue<HostMessage> _messages = [];
 
     public bool IsDebug { get; init; }
+    public int? TestGroup { get; init; }
     public int CutOutHeight { get; init; }
     public bool IsRewardVideoReady { get; set; } = true;
     public IAdNetwork? AdNetwork { get; init; }

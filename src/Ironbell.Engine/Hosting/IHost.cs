@@ -8,6 +8,9 @@ public interface IHost
 {
     bool IsDebug { get; }
 
+    /// <summary>The test group that a game in debug mode was told to play in, if any.</summary>
+    int? TestGroup => null;
+
     /// <summary>The pixels of the screen's height that a cut-out takes; a window has none.</summary>
     int CutOutHeight => 0;
 

@@ -146,9 +146,12 @@ public sealed class FightTests
     [Fact]
     public void TheTutorialBattleIsWonWithTheLentArmy()
     {
-        using var game = new TestGame { Host = new() { IsDebug = true }, UnseenGuides = { GuideManager.GuideId.battleSucces } }.Start();
-        SeverManager.DestroyInstance();
-        game.Stage.Scenes.Add(new Node().With(new SeverManager { curNum = (int)SeverManager.TypeTest.Tset_A }));
+        using var game = new TestGame
+        {
+            Host = new() { IsDebug = true, TestGroup = (int)SeverManager.TypeTest.Tset_A },
+            Tables = { ["guideConfig"] = "[]" },
+            IsNewPlayer = true,
+        }.Start();
 
         var run = LeveDesignManager.instance;
         (run.CurLevelId, run.CurType) = (LeveDesignManager.LastLevel, (int)TypeWar.first);

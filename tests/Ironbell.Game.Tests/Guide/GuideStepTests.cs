@@ -1,6 +1,7 @@
 using Ironbell.Content.Texts;
 using Ironbell.Guide.Tutorial;
 using Ironbell.Guide.Tutorial.Steps;
+using Ironbell.Services.Offers;
 using Ironbell.Simulation.Students;
 
 namespace Ironbell.Game.Tests.Guide;
@@ -82,6 +83,22 @@ public sealed class GuideStepTests
         game.Run(10);
         game.Click("MainUI/TopBar/Clock");
         Assert.Equal((999, false), (game.Save.guideStepId, GuideManager.IsCompetedGuide(GuideManager.GuideId.BaoDao)));
+    }
+
+    [Fact]
+    public void AnOpeningGuideThatReachesStepThreeBringsTheSideOfferOnce()
+    {
+        using var game = new TestGame { IsNewPlayer = true }.Start();
+        var arrived = new List<AdType>();
+        EventManager.OnAdsArrive.Subscribe(arrived.Add);
+
+        AdsManager.GetInstance();
+        game.Run(1);
+        Assert.Empty(arrived);
+
+        game.Data.SetGuideStepId(3);
+        game.Run(2);
+        Assert.Equal([AdType.Right_AD_Money_1], arrived);
     }
 
     [Fact]

@@ -148,7 +148,8 @@ public sealed class OpeningGuideTests
     [Fact]
     public void AnUnknownTestGroupPlaysAsGroupBAndAFormerMemberOfGroupAIsSparedItsChain()
     {
-        using var game = new TestGame { IsNewPlayer = true, Host = new() { IsDebug = true }, TestGroup = 0 }.StartLoading();
+        using var game = new TestGame { IsNewPlayer = true, Host = new() { IsDebug = true, TestGroup = 0 } }.StartLoading();
+        Assert.False(IsGroupA);
         game.ExpectError("后端AB测传输值有误");
         game.RunUntil(() => Global.IsLoadDone);
         Assert.Equal((SeverManager.TypeTest.Test_B, (int)B_MainBulid), (SeverManager.GetInstance().curTypeTest, game.Save.guideStepId));
@@ -156,6 +157,7 @@ public sealed class OpeningGuideTests
         FinishedGuide(ShangZhen);
         game.Quit();
         game.StartLoading();
+        Assert.False(IsGroupA);
         game.ExpectError("后端AB测传输值有误");
         game.RunUntil(() => Global.IsLoadDone);
         Assert.True(!IsRunning && ChainB.All(IsCompetedGuide) && game.Find(BattleButton).Active);
@@ -163,7 +165,7 @@ public sealed class OpeningGuideTests
 
     private static bool AnyWindowIsOpen => UiRoot.Current.Master!.Children.Any(screen => screen is Popup { IsVisible: true } or Drawer { IsVisible: true });
 
-    private static TestGame GroupA() => new() { IsNewPlayer = true, Host = new() { IsDebug = true }, TestGroup = (int)SeverManager.TypeTest.Tset_A };
+    private static TestGame GroupA() => new() { IsNewPlayer = true, Host = new() { IsDebug = true, TestGroup = (int)SeverManager.TypeTest.Tset_A } };
 
     private static void ReachSecondMorning(TestGame game)
     {

@@ -62,6 +62,26 @@ public sealed class AdManagerTests : OfferTest
         Game.ExpectError("AdManager.OnUpdate failed");
     }
 
+    [Theory]
+    [InlineData(UIConst.Popup_NightToDay, false)]
+    [InlineData(UIConst.Popup_TuiXueAD, false)]
+    [InlineData(UIConst.Popup_Answer, false)]
+    [InlineData(UIConst.Popup_DoubleIncome, true)]
+    [InlineData(UIConst.Popup_OfflineProfit, true)]
+    [InlineData(UIConst.Popup_SevenLogin, true)]
+    public void A_failed_video_pays_nothing_and_closes_only_the_passing_offers(string popup, bool staysOpen)
+    {
+        StartQuietly();
+        var owned = (Game.Save.money, Game.Save.diamond, Game.Data.GetDoubleIncomeTime());
+        EventManager.OnPopUI.BroadCastEvent(popup);
+        Game.Run(1);
+
+        Game.Find(popup).AllBelow<Component>().OfType<IRewardAdCallBack>().Single().WatchFailed(0, 0, 0, "");
+        Game.Run(Flight);
+
+        Assert.Equal((staysOpen, owned), (IsOpen(popup), (Game.Save.money, Game.Save.diamond, Game.Data.GetDoubleIncomeTime())));
+    }
+
     [Fact]
     public void A_purchase_reaches_its_requester_once_and_only_for_its_own_product()
     {

@@ -52,6 +52,33 @@ public sealed class PaidOfferTests : StoreTest
     }
 
     [Fact]
+    public void Showings_purchases_and_claims_are_reported_with_their_fields()
+    {
+        StartQuietly();
+        Game.Host.Events.Clear();
+        OpenOffer("FirstPay");
+        Buy(Part(Popup_FirstPay, "PayBtn"));
+        OpenOffer("Fund");
+        Buy(Part(Popup_Fund, "PayBtn"));
+        OpenOffer("Login");
+        Press(Popup_SevenLogin, "WatchBtn");
+        Game.WatchVideo();
+
+        Assert.Equal(
+            [
+                ("First_top_up", """{"show":1}"""),
+                ("First_top_up", """{"purchase":1}"""),
+                ("Battle_fund", """{"show":1}"""),
+                ("Battle_fund", """{"purchase":1,"level":1}"""),
+                ("Ad_RV", """{"click":1,"location":"SevenLogin"}"""),
+                ("Ad_RV", """{"location":"SevenLogin","show":1}"""),
+                ("Newbie_7day", """{"claim":0,"double":1}"""),
+                ("Ad_RV", """{"location":"SevenLogin","complete":1}"""),
+            ],
+            Game.Host.Events.Take(8));
+    }
+
+    [Fact]
     public void The_first_purchase_counts_down_to_its_next_day()
     {
         StartQuietly();

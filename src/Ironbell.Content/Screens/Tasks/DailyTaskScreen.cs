@@ -48,7 +48,7 @@ public static class DailyTaskScreen
             totalScoreProgressor = bar,
             scoreItems = milestones.AllBelow<ScoreItem>(includeInactive: true),
             taskItemScrollRect = list,
-            RowTemplate = TaskRow,
+            _taskItemPrefab = TaskRow,
             awardPanel = popup.Add(Award()).Require<AwardPanel>(),
         });
         popup.ShowStarted.Bind(window.OnShow);

@@ -21,7 +21,7 @@ public sealed class CardBoxMessage : Component, IRewardAdCallBack
         UserBehavior.instance.AppendWatchAdBehavior(adType);
 
         // The boxes are known to analytics by their placement's number, not by its name.
-        Analytics.Send(LogEvent.EventName.Ad_RV, ("location", $"{adType}"), ("complete", 1));
+        AdPosition.ReportCompleted($"{adType}");
     }
 
     public void WatchFailed(int opt, int errorCode, int plf, string codeId)

@@ -32,7 +32,7 @@ public sealed partial class SpecialEventManager : IRewardAdCallBack
         _position.VideoEnded(isWatched: true);
         _popupHandler?.Hide();
         GetResult(isAd: true);
-        Analytics.Send(LogEvent.EventName.Ad_RV, ("location", nameof(AdType.SpecialEvent)), ("complete", 1));
+        AdPosition.ReportCompleted(nameof(AdType.SpecialEvent));
     }
 
     public void WatchFailed(int opt, int errorCode, int plf, string codeId) => _position.VideoEnded(isWatched: false);

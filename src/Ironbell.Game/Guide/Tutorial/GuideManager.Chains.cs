@@ -95,7 +95,11 @@ public sealed partial class GuideManager
         // Whoever began in group A is not taught the same things again.
         if (ChainA.Any(IsCompetedGuide))
         {
-            Completed.AddRange(ChainB.Select(id => (int)id));
+            foreach (var id in ChainB)
+            {
+                FinishedGuide(id);
+            }
+
             Save.SaveGame();
         }
 

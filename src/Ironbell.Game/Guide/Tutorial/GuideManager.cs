@@ -149,7 +149,7 @@ public sealed partial class GuideManager : MonoSingleton<GuideManager>
 
     private void CompleteGuide(int id)
     {
-        Completed.Add(id);
+        FinishedGuide((GuideId)id);
         Analytics.Attribute(Config.Event.pindle_game_guide, ("guideid", id), ("guidedesc", $"step{id}"));
         NativeBridgeManager.GetPointData("1", "新手引导", $"{id}");
         _stepIdx = 0;

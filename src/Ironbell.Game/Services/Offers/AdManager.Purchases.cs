@@ -4,7 +4,8 @@ namespace Ironbell.Services.Offers;
 
 public sealed partial class AdManager
 {
-    private (int Index, IPurchaseCallBack Requester)? _purchase;
+    private IPurchaseCallBack? _purchaseCallback;
+    private int _purchaseIndex;
 
     /// <summary>Whoever sells a product.</summary>
     public interface IPurchaseCallBack
@@ -18,7 +19,7 @@ public sealed partial class AdManager
     {
         var index = id - 1;
         var product = Product.All[index];
-        _purchase = (index, callBack);
+        (_purchaseCallback, _purchaseIndex) = (callBack, index);
         Analytics.Attribute(Config.Event.pindle_game_IAP_Click, ("loc", product.Name), ("price", product.Price));
         NativeBridgeManager.PurchaseWithIndex(index);
     }
@@ -33,10 +34,10 @@ public sealed partial class AdManager
             return;
         }
 
-        if (_purchase is { } pending && pending.Index == bought)
+        if (_purchaseCallback is { } requester && _purchaseIndex == bought)
         {
-            _purchase = null;
-            pending.Requester.Success(index);
+            _purchaseCallback = null;
+            requester.Success(index);
         }
 
         var product = Product.All[bought];

@@ -28,12 +28,13 @@ public sealed partial class AdManager : MonoSingleton<AdManager>
     };
 
     private IRewardAdCallBack? _callback;
+    private bool adIsLoad;
     private bool _isWaitAd;
     private float _showRewardDelay;
     private float _loadTimer;
 
     /// <summary>The host's last answer to whether a video is ready.</summary>
-    public bool IsRewardLoaded { get; private set; }
+    public bool IsRewardLoaded => adIsLoad;
 
     public string getPosID => posID;
 
@@ -62,7 +63,7 @@ public sealed partial class AdManager : MonoSingleton<AdManager>
         CountVideoStarted();
     }
 
-    public void LoadRewardAd() => IsRewardLoaded = NativeBridgeManager.getAdAvailable();
+    public void LoadRewardAd() => adIsLoad = NativeBridgeManager.getAdAvailable();
 
     public void SendEvent(string eventName)
     {
@@ -135,13 +136,13 @@ public sealed partial class AdManager : MonoSingleton<AdManager>
             case HostMessageKind.VideoWatched: watchRewardedVideoSuccess(); break;
             case HostMessageKind.VideoClosed: SetAudible(true); break;
             case HostMessageKind.PurchaseCompleted: PurchaseSuccess(message.Argument); break;
-            case HostMessageKind.PurchaseCancelled: _purchase = null; break;
+            case HostMessageKind.PurchaseCancelled: _purchaseCallback = null; break;
         }
     }
 
     private void PollReadiness()
     {
-        _loadTimer = IsRewardLoaded ? 0 : _loadTimer + Clock.Delta;
+        _loadTimer = adIsLoad ? 0 : _loadTimer + Clock.Delta;
         if (_loadTimer >= Config.Ad_ReLoad_Interval)
         {
             _loadTimer = 0;

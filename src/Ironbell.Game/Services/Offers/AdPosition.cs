@@ -18,8 +18,11 @@ public sealed class AdPosition
     public static void ReportWatched(AdType placement)
     {
         UserBehavior.instance.AppendWatchAdBehavior((int)placement);
-        Analytics.Send(LogEvent.EventName.Ad_RV, ("location", placement.ToString()), ("complete", 1));
+        ReportCompleted(placement.ToString());
     }
+
+    /// <summary>Records a watched video in the host's analytics only.</summary>
+    public static void ReportCompleted(string location) => Analytics.Send(LogEvent.EventName.Ad_RV, ("location", location), ("complete", 1));
 
     public void ButtonShown() => SendEvent(Config.Event.pindle_game_button_show);
 

@@ -16,7 +16,7 @@ public sealed class SeverManager : MonoSingleton<SeverManager>
     public TypeTest curTypeTest { get; private set; }
 
     /// <summary>The test group of a game in debug mode.</summary>
-    public int curNum { get; init; } = (int)TypeTest.Test_B;
+    public int curNum => HostLink.Current.Host.TestGroup ?? (int)TypeTest.Test_B;
 
     /// <summary>The side offer that was chosen last.</summary>
     public AdType adType { get; private set; }

@@ -5,8 +5,6 @@ namespace Ironbell.UI.Daily;
 /// <summary>Shows what a milestone's chest holds, and pays it.</summary>
 public sealed class AwardPanel : Component
 {
-    private const int SecondsPerMinute = 60;
-
     public required Picture awardIcon { get; init; }
 
     public required Label awardValue { get; init; }
@@ -26,7 +24,7 @@ public sealed class AwardPanel : Component
         var type = (RewardType)rewardType;
         var (amount, icon) = type switch
         {
-            RewardType.money => (Save.GetOfflineIncome((int)(value * SecondsPerMinute)), moneySp),
+            RewardType.money => (AwardUtil.IncomeOf(value), moneySp),
             RewardType.diamond => (value, diamondSp),
             _ => (value, awardIcon.Sprite),
         };

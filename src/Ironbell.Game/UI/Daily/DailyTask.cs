@@ -18,7 +18,7 @@ public sealed class DailyTask : UIFEventAutoRelease
     public required ScrollView taskItemScrollRect { get; init; }
 
     /// <summary>Builds a row that carries a <see cref="TaskItem"/>.</summary>
-    public required Template RowTemplate { get; init; }
+    public required Template _taskItemPrefab { get; init; }
 
     public required AwardPanel awardPanel { get; init; }
 
@@ -62,7 +62,7 @@ public sealed class DailyTask : UIFEventAutoRelease
 
         foreach (var config in tables.DailyTaskConfigs)
         {
-            var item = taskItemScrollRect.Content.Add(RowTemplate()).Require<TaskItem>();
+            var item = taskItemScrollRect.Content.Add(_taskItemPrefab()).Require<TaskItem>();
             item.Init(config, this);
             _items.Add(item);
         }

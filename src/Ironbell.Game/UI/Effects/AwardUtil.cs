@@ -6,8 +6,6 @@ namespace Ironbell.UI.Effects;
 /// <summary>Grants the rewards of offers by a fly-in, so that the counter changes as the reward reaches it.</summary>
 public static class AwardUtil
 {
-    private const int SecondsPerMinute = 60;
-
     /// <param name="value">For money, the minutes of offline income that it is worth on arrival.</param>
     /// <param name="loc">Names the source in the diamond log.</param>
     public static void GetAward(RewardType rewardType, int value, string loc)
@@ -16,7 +14,7 @@ public static class AwardUtil
         switch (rewardType)
         {
             case RewardType.money:
-                FlyIn(ParticleName.UIMoney, () => save.AddMoney(save.GetOfflineIncome(value * SecondsPerMinute)));
+                FlyIn(ParticleName.UIMoney, () => save.AddMoney(IncomeOf(value)));
                 break;
             case RewardType.diamond:
                 FlyIn(ParticleName.UIDiamond, () => save.AddDiamond(loc, value));
@@ -38,6 +36,9 @@ public static class AwardUtil
             GetAward((RewardType)award[i], award[i + 1], loc);
         }
     }
+
+    /// <summary>The money that an award of some minutes is worth now.</summary>
+    public static float IncomeOf(float minutes) => GameDataManager.instance.GetOfflineIncome((int)(minutes * TimeSpan.SecondsPerMinute));
 
     /// <summary>Sends a reward to its counter and credits it on arrival.</summary>
     public static void FlyIn(ParticleName effect, Action credit) => EffectManager.GetInstance().PlayParticle(effect, delayAction: credit);

@@ -1,17 +1,12 @@
-using Ironbell.Cards;
 using Ironbell.Guide.Tutorial;
 using Ironbell.Services;
-using Ironbell.Simulation;
+using Ironbell.Services.Offers;
 
 namespace Ironbell.UI.Offers;
 
 // Working out a page's reward, and showing it in one of the two layouts.
 public sealed partial class AD
 {
-    private const int FewestSoldiers = 8;
-    private const int SoldiersPerTrainingLevel = 5;
-    private const int BedsPerSoldier = 4;
-
     private static readonly Vector2 MeritIconPlace = new(-247, 202);
     private static readonly Vector2 DiamondIconPlace = new(-190, 252);
 
@@ -57,13 +52,6 @@ public sealed partial class AD
 
     public void failure(float value) => getData(value);
 
-    private static int DrawSoldierCount()
-    {
-        var beds = GameManager.GetInstance().GetItemPointAmount(ItemID.Chuang, RoleID.XueSheng);
-        var basis = Math.Max(FewestSoldiers, Math.Max(Save.GetMapData().soldierTrainingLv * SoldiersPerTrainingLevel, beds / BedsPerSoldier));
-        return (int)(Dice.Range(0.9f, 1.2f) * basis + Dice.Range(2, 6));
-    }
-
     private void FillFirstLayout()
     {
         titleText.Text = TextOf(Page.title);
@@ -81,14 +69,14 @@ public sealed partial class AD
         switch (Placement)
         {
             case AdType.AddSoldier:
-                Page.awardValue = DrawSoldierCount();
+                Page.awardValue = OfferRewards.DrawSoldiers();
                 awardText.Text = $"+{Page.awardValue}";
                 break;
             case AdType.QueQian:
                 getData(factor);
                 break;
             default:
-                NetworkManager.GetInstance().PostGetGameData((int)Placement, DrawMoney(), this);
+                NetworkManager.GetInstance().PostGetGameData((int)Placement, OfferRewards.DrawMoney(Placement, factor), this);
                 break;
         }
     }
@@ -114,10 +102,4 @@ public sealed partial class AD
         Obj_2.Child("center/zuanshi").Active = !isMerit;
         Page.awardValue = amount;
     }
-
-    /// <summary>The first offer of a run is a good one already, so refusals do not add to it.</summary>
-    private float DrawMoney() =>
-        Save.GetAdIncome(Config.isFirstLogin, AdType.QueQian)
-        * CardSystem.GetInCome(CardSystem.CardInComeType.AD, (int)Placement)
-        * (Config.isFirstLogin ? 1 : factor);
 }

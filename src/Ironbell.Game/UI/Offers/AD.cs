@@ -2,7 +2,6 @@ using Ironbell.Campus.Time;
 using Ironbell.Guide.Tutorial;
 using Ironbell.Services;
 using Ironbell.Services.Offers;
-using Ironbell.Simulation;
 using Ironbell.UI.Effects;
 using static Ironbell.UI.Effects.EffectManager;
 
@@ -115,8 +114,7 @@ public sealed partial class AD : VideoOffer, NetworkManager.IDataListener
     {
         Log.Info("获得士兵");
         Timers.SliderAdTimer = CoolDownSeconds;
-        Save.AddPopulation(count);
-        Spawner.GetInstance().CreateBus(Spawner.CarType.SoldierBus, count);
+        OfferRewards.Enlist(count);
     }
 
     private static void PayMerit(float amount)

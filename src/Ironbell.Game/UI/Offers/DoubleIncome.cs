@@ -1,5 +1,6 @@
 using Ironbell.Services;
 using Ironbell.Services.Offers;
+using static System.TimeSpan;
 using static Ironbell.Guide.Tutorial.GuideManager;
 
 namespace Ironbell.UI.Offers;
@@ -8,8 +9,6 @@ namespace Ironbell.UI.Offers;
 public sealed partial class DoubleIncome : VideoOffer
 {
     private const string CapText = "text_21";
-    private const int SecondsPerMinute = 60;
-    private const int SecondsPerHour = 3600;
 
     private int curTime;
     private float dt;
@@ -76,6 +75,11 @@ public sealed partial class DoubleIncome : VideoOffer
     }
 
     public void SetLeftTime(string time) => leftTimeText.Text = time;
+
+    /// <summary>The window has no place for the time that one video adds.</summary>
+    public void SetDurationTime(string time)
+    {
+    }
 
     protected override void OnCreate()
     {

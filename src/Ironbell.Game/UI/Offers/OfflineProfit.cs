@@ -12,7 +12,6 @@ namespace Ironbell.UI.Offers;
 public sealed class OfflineProfit : VideoOffer, NetworkManager.IDataListener
 {
     private const int VideoFactor = 2;
-    private const float SecondsPerHour = 3600;
 
     private const string AwayBeyondCapText = "text_26";
     private const string AwayText = "text_27";
@@ -64,8 +63,8 @@ public sealed class OfflineProfit : VideoOffer, NetworkManager.IDataListener
 
         var away = TimeManager.GetInstance().GetOfflineTimeToInt(TimeManager.TimeType.Second);
         var shop = ShopDataManager.instance;
-        var cap = Config.MAX_OFFLINETIME + CardSystem.GetAddOffLineTime() + (int)(shop.GetCurMaxOfflineTime() * SecondsPerHour);
-        var (counted, capHours) = (Math.Min(away, cap), cap / SecondsPerHour);
+        var cap = Config.MAX_OFFLINETIME + CardSystem.GetAddOffLineTime() + (int)(shop.GetCurMaxOfflineTime() * TimeSpan.SecondsPerHour);
+        var (counted, capHours) = (Math.Min(away, cap), (float)cap / TimeSpan.SecondsPerHour);
         offlineTip.Text = Global.FormatTextFromTextID(
             away > cap ? AwayBeyondCapText : AwayText, TimeUtil.TimeFormat((ulong)away).Trim(), Math.Round(capHours, 2));
 
@@ -92,12 +91,15 @@ public sealed class OfflineProfit : VideoOffer, NetworkManager.IDataListener
 
     protected override void OnCreate()
     {
-        Config.isFirstLogin = true;
+        Init();
         base.OnCreate();
         AutoRelease(EventManager.OnAdofflinwLoaded.Subscribe(DisAdButton));
     }
 
     protected override void Grant() => Collect(_offlineIncome * VideoFactor);
+
+    /// <summary>Makes the first money offer of this run a good one.</summary>
+    private static void Init() => Config.isFirstLogin = true;
 
     /// <summary>A showing pays once, however many clicks and grants follow.</summary>
     private void Collect(float amount)

@@ -12,8 +12,6 @@ public sealed class MoonCard : UIFEventAutoRelease, AdManager.IPurchaseCallBack
     public const int WEEK_FIRST_PAY_AWARD_DIAMOND = 500;
     public const int MOON_FIRST_PAY_AWARD_DIAMOND = 1200;
 
-    private const int SecondsPerMinute = 60;
-
     // Pairs of a reward type and a value; money is in minutes of offline income.
     public static readonly int[] WEEK_CARD_AWARD = [(int)RewardType.diamond, 200, (int)RewardType.money, 120, (int)RewardType.merit, 5000];
     public static readonly int[] MOON_CARD_AWARD = [(int)RewardType.diamond, 120, (int)RewardType.money, 60, (int)RewardType.merit, 2500];
@@ -54,7 +52,7 @@ public sealed class MoonCard : UIFEventAutoRelease, AdManager.IPurchaseCallBack
             ? string.Format(TextManager.instance.GetTextByCN("剩余天数:<color=#00FF00>{0}</color>"), (int)remaining)
             : string.Format(TextManager.instance.GetTextByCN("持续{0}天"), card.Days);
         (payBtn.Active, getBtn.Active, getBtn.IsEnabled) = (!isRunning, isRunning, !isClaimed);
-        moneyText.Text = "x" + Global.serializeNumber(Data.GetOfflineIncome(card.Daily(RewardType.money) * SecondsPerMinute), false);
+        moneyText.Text = "x" + Global.serializeNumber(AwardUtil.IncomeOf(card.Daily(RewardType.money)), false);
     }
 
     public void PayCard(bool isWeek) => AdManager.GetInstance().Purchase((isWeek ? Week : Moon).ShopId, this);

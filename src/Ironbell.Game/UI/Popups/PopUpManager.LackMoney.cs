@@ -1,5 +1,4 @@
 using Ironbell.Campus.Time;
-using Ironbell.Cards;
 using Ironbell.Guide.Tutorial;
 using Ironbell.Services;
 using Ironbell.Services.Offers;
@@ -21,9 +20,7 @@ public sealed partial class PopUpManager
 
         hideAction?.Invoke();
         var factor = AdsManager.RewardFactorOf(AdType.LackMoney);
-        var income = GameDataManager.instance.GetAdIncome(Config.isFirstLogin, AdType.LackMoney)
-            * CardSystem.GetInCome(CardSystem.CardInComeType.AD, (int)AdType.LackMoney)
-            * (Config.isFirstLogin ? 1 : factor);
+        var income = OfferRewards.DrawMoney(AdType.LackMoney, factor);
         Log.Info($"=======>{curLockMoney}");
         Log.Info($"=======>{income}");
 

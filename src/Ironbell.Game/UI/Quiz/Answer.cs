@@ -1,7 +1,6 @@
 using Ironbell.Guide.Tutorial;
 using Ironbell.Services;
 using Ironbell.Services.Offers;
-using Ironbell.Simulation;
 using Ironbell.UI.Bases;
 using Ironbell.UI.MainScreen;
 
@@ -11,10 +10,6 @@ namespace Ironbell.UI.Quiz;
 public sealed partial class Answer : Component, IRewardAdCallBack
 {
     public const int QuestionsPerQuiz = 10;
-
-    private const int SoldiersPerTrainingLevel = 5;
-    private const int BedsPerSoldier = 4;
-    private const int LeastBaseReward = 8;
 
     /// <summary>The full reward, in soldiers.</summary>
     private int mMaxPeo;
@@ -57,9 +52,14 @@ public sealed partial class Answer : Component, IRewardAdCallBack
         ShowTip(false);
     }
 
+    /// <summary>Every way out has stopped the countdown already.</summary>
+    public void OnHide()
+    {
+    }
+
     public void StartAnswer()
     {
-        (mCorrectNum, mIndex, mMaxPeo) = (0, 0, DrawFullReward());
+        (mCorrectNum, mIndex, mMaxPeo) = (0, 0, OfferRewards.DrawSoldiers());
         SetHints(mMaxCheatCount);
         mQuestionList = GetRandomData(QuestionsPerQuiz);
         NextQuestion();
@@ -109,14 +109,6 @@ public sealed partial class Answer : Component, IRewardAdCallBack
         }
     }
 
-    private static int DrawFullReward()
-    {
-        var byTraining = SoldiersPerTrainingLevel * GameDataManager.instance.GetMapData().soldierTrainingLv;
-        var byBeds = GameManager.GetInstance().GetItemPointAmount(ItemID.Chuang, RoleID.XueSheng) / BedsPerSoldier;
-        var baseReward = Math.Max(LeastBaseReward, Math.Max(byTraining, byBeds));
-        return (int)(Dice.Range(0.9f, 1.2f) * baseReward) + Dice.Range(2, 6);
-    }
-
     private void EndAnswer()
     {
         ShowPage(mEnd);
@@ -134,8 +126,7 @@ public sealed partial class Answer : Component, IRewardAdCallBack
         if (_isRewardDue)
         {
             _isRewardDue = false;
-            GameDataManager.instance.AddPopulation(soldiers);
-            Spawner.GetInstance().CreateBus(Spawner.CarType.SoldierBus, soldiers);
+            OfferRewards.Enlist(soldiers);
         }
 
         close();
