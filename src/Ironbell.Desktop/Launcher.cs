@@ -1,4 +1,5 @@
 using Ironbell.Content;
+using Ironbell.Content.Texts;
 using Ironbell.Desktop.Hosting;
 using Ironbell.Desktop.Windowing;
 using Ironbell.Engine.Hosting;
@@ -26,8 +27,9 @@ internal static class Launcher
                 return ExitCode.Done;
             }
 
-            Complain(failure);
-            loop.ShowLastWords(failure);
+            Complain(failure is StartupException ? failure.Message : $"The game had to stop: {failure.Message} The log tells more.");
+            renderer.UseLanguage(Languages.CodeOf(options.Language));
+            loop.ShowLastWords(RefusalTexts.Explain(failure, options.Language));
             return ExitCode.Failed;
         }
         catch (DisplayException exception)
@@ -41,7 +43,7 @@ internal static class Launcher
     public static void Complain(string message) => Console.Error.WriteLine($"{GameSession.ProductName}: {message}");
 
     /// <summary>Plays until the player quits, and gives the reason if the game ended otherwise.</summary>
-    private static string? Play(LaunchOptions options, ILogSink log, Renderer renderer, FrameLoop loop)
+    private static Exception? Play(LaunchOptions options, ILogSink log, Renderer renderer, FrameLoop loop)
     {
         using var host = new DesktopHost(options, loop.Notices);
         try
@@ -61,7 +63,7 @@ internal static class Launcher
         catch (Exception exception)
         {
             log.Write(LogLevel.Error, "The game stopped", exception);
-            return exception is StartupException ? exception.Message : $"The game had to stop: {exception.Message} The log tells more.";
+            return exception;
         }
         finally
         {

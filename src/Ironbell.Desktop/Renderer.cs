@@ -39,9 +39,12 @@ public sealed unsafe class Renderer : IDisposable
     {
         Hide();
         (_stage, _world) = (stage, new WorldRenderer(stage, _shaders, Statistics));
-        _painter.UseLanguage(language);
+        UseLanguage(language);
         stage.Service<UiRoot>().TextMetrics = _painter.Fonts;
     }
+
+    /// <summary>Chooses the faces in which texts are painted, those of the overlay included.</summary>
+    public void UseLanguage(string language) => _painter.UseLanguage(language);
 
     /// <summary>Lets go of the stage.</summary>
     public void Hide()

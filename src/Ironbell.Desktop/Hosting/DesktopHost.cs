@@ -16,7 +16,7 @@ internal sealed class DesktopHost(LaunchOptions options, NoticeBoard notices) : 
     public bool IsRewardVideoReady => options.HasVideos;
 
     /// <summary>Why the game has to end, once it has said so.</summary>
-    public string? FatalError { get; private set; }
+    public StartupException? FatalError { get; private set; }
 
     private HostPanels Panels => field ??= new HostPanels(_messages.Enqueue);
 
@@ -32,7 +32,7 @@ internal sealed class DesktopHost(LaunchOptions options, NoticeBoard notices) : 
 
     public void ShowNotice(string text) => notices.Post(text);
 
-    public void ShowFatalError(string text) => FatalError ??= text;
+    public void ShowFatalError(StartupException refusal) => FatalError ??= refusal;
 
     public bool TryTakeMessage(out HostMessage message) => _messages.TryDequeue(out message);
 

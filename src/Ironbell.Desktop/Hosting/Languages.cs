@@ -14,6 +14,8 @@ public static class Languages
         ["jp"] = DeviceLanguage.Japanese,
     };
 
+    public static string CodeOf(DeviceLanguage language) => ByCode.First(entry => entry.Value == language).Key;
+
     public static DeviceLanguage OfSystem() => OfLocale(CultureInfo.CurrentUICulture.Name);
 
     /// <summary>For a name such as "zh-Hant-HK".</summary>

@@ -16,7 +16,7 @@ public sealed class HeadlessHost : IHost
 
     public List<(string Name, string Json)> Events { get; } = [];
     public List<string> Notices { get; } = [];
-    public string? FatalError { get; private set; }
+    public StartupException? FatalError { get; private set; }
 
     public void Post(HostMessage message) => _messages.Enqueue(message);
 
@@ -32,7 +32,7 @@ public sealed class HeadlessHost : IHost
 
     public void ShowNotice(string text) => Notices.Add(text);
 
-    public void ShowFatalError(string text) => FatalError = text;
+    public void ShowFatalError(StartupException refusal) => FatalError = refusal;
 
     public bool TryTakeMessage(out HostMessage message) => _messages.TryDequeue(out message);
 }

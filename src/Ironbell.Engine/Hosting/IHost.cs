@@ -35,7 +35,7 @@ public interface IHost
     void ShowNotice(string text);
 
     /// <summary>Tells the player why the running game cannot go on; the host then ends it.</summary>
-    void ShowFatalError(string text);
+    void ShowFatalError(StartupException refusal);
 
     /// <summary>Hands over the oldest waiting message. Called between frames only.</summary>
     bool TryTakeMessage(out HostMessage message);

@@ -1,7 +1,13 @@
 namespace Ironbell.Engine.Hosting;
 
-/// <summary>The game cannot start; the message says why, in words meant for the player.</summary>
-public sealed class StartupException(string message, Exception? cause = null) : Exception(message, cause)
+/// <summary>The game cannot start. The message, in English and with the details, is for the log and the console.</summary>
+public sealed class StartupException(Refusal reason, string path, string message, Exception? cause = null) : Exception(message, cause)
 {
-    public static StartupException BrokenResource(string path, string reason) => new($"The game's resource \"{path}\" is broken: {reason}");
+    public Refusal Reason { get; } = reason;
+
+    /// <summary>The resource, folder or file that is at fault.</summary>
+    public string Path { get; } = path;
+
+    public static StartupException BrokenResource(string path, string details) =>
+        new(Refusal.BrokenResource, path, $"The game's resource \"{path}\" is broken: {details}");
 }

@@ -40,11 +40,11 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException e) when (IsHeldElsewhere(e))
         {
-            throw new StartupException($"Another game is already running with the data folder \"{folder}\".", e);
+            throw new StartupException(Refusal.FolderInUse, folder, $"Another game is already running with the data folder \"{folder}\".", e);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"The data folder \"{folder}\" cannot be used: {e.Message}", e);
+            throw new StartupException(Refusal.FolderUnusable, folder, $"The data folder \"{folder}\" cannot be used: {e.Message}", e);
         }
     }
 

@@ -102,7 +102,7 @@ public sealed class SaveStore(string folder)
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"The saved file \"{path}\" cannot be opened: {e.Message}", e);
+            throw new StartupException(Refusal.SaveUnopenable, path, $"The saved file \"{path}\" cannot be opened: {e.Message}", e);
         }
     }
 

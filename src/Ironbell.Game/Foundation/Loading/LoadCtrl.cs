@@ -83,7 +83,7 @@ public sealed class LoadCtrl : Component
         {
             if (campus.HasFailed)
             {
-                HostLink.Current.Host.ShowFatalError(StartupException.BrokenResource(SceneSet.PathOf(campus.Index), "it cannot be built").Message);
+                HostLink.Current.Host.ShowFatalError(StartupException.BrokenResource(SceneSet.PathOf(campus.Index), "it cannot be built"));
                 yield break;
             }
 
