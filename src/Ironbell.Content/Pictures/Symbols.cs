@@ -7,17 +7,11 @@ public static class Symbols
 
     public static Sprite Plus { get; } = Stroke("M50 16V84M16 50H84");
 
-    public static Sprite Minus { get; } = Stroke("M16 50H84");
-
     public static Sprite Close { get; } = Stroke("M22 22L78 78M78 22L22 78");
 
     public static Sprite ArrowUp { get; } = Arrow(0);
 
     public static Sprite ArrowRight { get; } = Arrow(90);
-
-    public static Sprite ArrowDown { get; } = Arrow(180);
-
-    public static Sprite ArrowLeft { get; } = Arrow(270);
 
     public static Sprite ChevronUp { get; } = Chevron(0);
 

@@ -8,7 +8,7 @@ namespace Ironbell.Desktop.Graphics;
 /// </summary>
 internal static unsafe class Gl
 {
-    public const uint Triangles = 4, UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
+    public const uint Triangles = 4, UnsignedByte = 0x1401, Float = 0x1406;
     public const uint DepthTest = 0x0B71, StencilTest = 0x0B90, Blend = 0x0BE2, CullFace = 0x0B44, ScissorTest = 0x0C11;
     public const uint PolygonOffsetFill = 0x8037;
     public const uint DepthBit = 0x100, StencilBit = 0x400, ColorBit = 0x4000;

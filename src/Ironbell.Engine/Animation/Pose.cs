@@ -14,9 +14,6 @@ public sealed class Pose
     /// <summary>The moment within the clip, from 0 to 1.</summary>
     public float T { get; private set; }
 
-    /// <summary>The moment within the clip, in seconds.</summary>
-    public float Seconds { get; private set; }
-
     /// <summary>Turns a bone by degrees about its own z, then x, then y.</summary>
     public Pose Turn(string bone, float x = 0, float y = 0, float z = 0) => Turn(bone, Geometry.Turn.Degrees(y, x, z));
 
@@ -81,7 +78,6 @@ public sealed class Pose
         }
 
         T = clip.Loops ? progress % 1 : Math.Min(progress, 1);
-        Seconds = T * clip.Seconds;
         clip.Shape(this);
     }
 

@@ -35,9 +35,6 @@ public sealed class ScriptedMouse(Action<FrameInput> step)
         Click(point);
     }
 
-    /// <summary>Clicks where a point of the world shows.</summary>
-    public void Click(Vector3 worldPoint) => Click(Drawables.Current.Cameras[^1].ToViewport(worldPoint) * UiRoot.ScreenSize);
-
     /// <summary>Drags steadily and lets go while still moving.</summary>
     public void Drag(Vector2 from, Vector2 to)
     {

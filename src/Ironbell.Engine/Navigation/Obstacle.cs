@@ -10,12 +10,9 @@ public sealed class Obstacle : Component
     /// <summary>The footprint's extent along the node's x and z.</summary>
     public required Vector2 Size { get; init; }
 
-    /// <summary>The footprint's middle, along the node's x and z.</summary>
-    public Vector2 Offset { get; init; }
-
     protected override void OnShown()
     {
-        var middle = Node.ToWorld(new Vector3(Offset.X, 0, Offset.Y)).Ground();
+        var middle = Node.Position.Ground();
         var half = (Vector2.Abs(Node.Right.Ground()) * Size.X + Vector2.Abs(Node.Forward.Ground()) * Size.Y) / 2;
         _footprint = new Patch(middle - half, middle + half);
         Grid.Cover(_footprint, isCovered: true);

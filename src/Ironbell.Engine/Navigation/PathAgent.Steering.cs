@@ -37,8 +37,6 @@ public partial class PathAgent
     /// <summary>Of two agents that meet, the one with more of it swerves less.</summary>
     public float RightOfWay { get; set; } = 0.5f;
 
-    public Vector3 Velocity { get; private set; }
-
     /// <summary>The index in <see cref="Corners"/> that it is making for.</summary>
     public int NextCorner { get; private set; }
 
@@ -69,7 +67,7 @@ public partial class PathAgent
     }
 
     /// <summary>Speed ebbs rather than ends, so that the pause between two paths leaves no stumble.</summary>
-    private void Rest(float seconds) => (_speed, Velocity) = (Math.Max(0, _speed - Acceleration * seconds), Vector3.Zero);
+    private void Rest(float seconds) => _speed = Math.Max(0, _speed - Acceleration * seconds);
 
     private void Advance(float height, float seconds)
     {
@@ -92,7 +90,6 @@ public partial class PathAgent
 
         _place += step;
         Node.Position = new Vector3(_place.X, _plannedOn?.Height ?? height, _place.Y);
-        Velocity = new Vector3(step.X, 0, step.Y) / seconds;
         Face(new Vector3(heading.X, 0, heading.Y), seconds);
     }
 

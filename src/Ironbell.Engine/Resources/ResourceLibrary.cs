@@ -14,8 +14,6 @@ public sealed class ResourceLibrary(Func<string, string?> readText)
 
     public void AddTemplate(string path, Template template) => Add(path, () => template);
 
-    public bool Contains(string path) => _entries.ContainsKey(path);
-
     public T? Load<T>(string path)
         where T : class => _entries.GetValueOrDefault(path)?.Value as T;
 

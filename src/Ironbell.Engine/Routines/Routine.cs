@@ -39,7 +39,6 @@ public sealed class Routine
         var isDue = time.Frame > _waitingSinceFrame && _wait.Kind switch
         {
             WaitKind.Seconds => time.Elapsed >= _dueAt,
-            WaitKind.UnscaledSeconds => time.UnscaledElapsed >= _dueAt,
             WaitKind.EndOfFrame => false,
             _ => true,
         };
@@ -85,7 +84,7 @@ public sealed class Routine
         var time = Stage.Current.Time;
         _wait = _steps.Current;
         _waitingSinceFrame = time.Frame;
-        _dueAt = (_wait.Kind == WaitKind.UnscaledSeconds ? time.UnscaledElapsed : time.Elapsed) + _wait.Duration - Tolerance;
+        _dueAt = time.Elapsed + _wait.Duration - Tolerance;
         if (_wait.Subject is IEnumerator<Wait> nested)
         {
             (_callers ??= []).Push(_steps);

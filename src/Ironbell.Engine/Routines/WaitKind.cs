@@ -6,7 +6,6 @@ internal enum WaitKind
     NextFrame,
     EndOfFrame,
     Seconds,
-    UnscaledSeconds,
     Until,
     Nested,
 }

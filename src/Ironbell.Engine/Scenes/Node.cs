@@ -15,17 +15,7 @@ public partial class Node(string name = "")
 
     public Node? Parent { get; private set; }
 
-    public IReadOnlyList<Node> Children
-    {
-        get => _children;
-        init => this.With([.. value]);
-    }
-
-    public IReadOnlyList<Component> Components
-    {
-        get => _components;
-        init => this.With([.. value]);
-    }
+    public IReadOnlyList<Node> Children => _children;
 
     /// <summary>The node's own switch.</summary>
     public bool Active

@@ -45,14 +45,6 @@ public sealed class Preferences
 
     public void Remove(string key) => _changed |= _values.Integers.Remove(key) | _values.Numbers.Remove(key) | _values.Texts.Remove(key);
 
-    public void Clear()
-    {
-        foreach (var key in _values.Integers.Keys.Concat(_values.Numbers.Keys).Concat(_values.Texts.Keys).ToArray())
-        {
-            Remove(key);
-        }
-    }
-
     public void Flush()
     {
         if (!_changed)

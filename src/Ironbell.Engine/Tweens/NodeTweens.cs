@@ -9,9 +9,6 @@ public static class NodeTweens
     public static Tween<Vector3> MoveLocalTo(this Node node, Vector3 position, float seconds) =>
         new(node, () => node.LocalPosition, position, seconds, Vector3.Lerp, value => node.LocalPosition = value);
 
-    public static Tween<Vector3> ScaleTo(this Node node, float scale, float seconds) =>
-        new(node, () => node.LocalScale, new Vector3(scale), seconds, Vector3.Lerp, value => node.LocalScale = value);
-
     public static Tween<Quaternion> TurnTo(this Node node, Quaternion rotation, float seconds) =>
         new(node, () => node.Rotation, rotation, seconds, Quaternion.Slerp, value => node.Rotation = value);
 

@@ -22,7 +22,7 @@ public sealed class Timeline(object target) : Tween(target, Ease.Linear)
     {
         if (tween.Passes == Forever)
         {
-            throw new ArgumentException("A timeline cannot hold a tween without an end; repeat the timeline instead.", nameof(tween));
+            throw new ArgumentException("A timeline cannot hold a tween without an end.", nameof(tween));
         }
 
         tween.IsAdopted = true;
@@ -60,14 +60,6 @@ public sealed class Timeline(object target) : Tween(target, Ease.Linear)
         for (var i = 0; i < _entries.Count && IsRunning; i++)
         {
             _entries[i].Tween.Seek(time - _entries[i].Start);
-        }
-    }
-
-    private protected override void PrepareNextPass()
-    {
-        foreach (var (_, tween) in _entries)
-        {
-            tween.Rewind();
         }
     }
 }

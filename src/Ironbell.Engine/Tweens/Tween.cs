@@ -11,7 +11,6 @@ public abstract class Tween
 
     private readonly object _target;
     private bool _hasBegun;
-    private int _pass;
     private float _elapsed;
 
     private protected Tween(object target, Ease ease)
@@ -80,12 +79,6 @@ public abstract class Tween
         var isOver = Passes != Forever && time >= TotalSeconds;
         var passes = isOver ? Passes : PassSeconds > 0 ? (time - Delay) / PassSeconds : 0;
         var pass = Passes == Forever ? (int)passes : Math.Min((int)passes, Passes - 1);
-        for (; _pass < pass && IsRunning; _pass++)
-        {
-            Show(1, _pass);
-            PrepareNextPass();
-        }
-
         if (IsRunning)
         {
             Show(passes - pass, pass);
@@ -99,25 +92,10 @@ public abstract class Tween
         }
     }
 
-    /// <summary>Makes the tween ready to run again from its start, for a timeline that repeats.</summary>
-    internal void Rewind()
-    {
-        (IsRunning, _hasBegun, _pass) = (true, false, 0);
-        PrepareNextPass();
-    }
-
     internal virtual bool Concerns(object target) => ReferenceEquals(_target, target);
 
     /// <summary>Applies the state at <paramref name="progress"/> (0 to 1, not yet eased) of a pass.</summary>
     private protected abstract void Show(float progress, int pass);
 
-    private protected virtual void PrepareNextPass()
-    {
-    }
-
-    private protected void RestartClock()
-    {
-        _elapsed = Math.Min(_elapsed, Delay);
-        _pass = 0;
-    }
+    private protected void RestartClock() => _elapsed = Math.Min(_elapsed, Delay);
 }

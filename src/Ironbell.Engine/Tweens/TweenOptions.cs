@@ -17,13 +17,6 @@ public static class TweenOptions
             return tween;
         }
 
-        /// <summary>Runs <paramref name="passes"/> times in all, each time from the same start.</summary>
-        public T Repeat(int passes = Tween.Forever)
-        {
-            tween.Passes = passes;
-            return tween;
-        }
-
         public T WhenStarted(Action action)
         {
             tween.Started += action;

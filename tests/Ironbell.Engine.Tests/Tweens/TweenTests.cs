@@ -28,7 +28,7 @@ public sealed class TweenTests : StageTest
     [Fact]
     public void ZeroDurationCompletesInTheNextPassEvenWithoutADirection()
     {
-        _node.At(default, yaw: 90).TurnAlong(Vector3.Zero, 0).WhenDone(() => _node.ScaleTo(2, 0).WhenDone(Note("second")));
+        _node.At(default, yaw: 90).TurnAlong(Vector3.Zero, 0).WhenDone(() => _node.MoveTo(Vector3.One, 0).WhenDone(Note("second")));
         Step();
         Assert.Empty(_calls);
         Step();
@@ -37,15 +37,16 @@ public sealed class TweenTests : StageTest
     }
 
     [Fact]
-    public void ARepeatingTimelineSkipsNothingInALongFrame()
+    public void ATimelineSkipsNothingInALongFrame()
     {
-        new Timeline(_node).Call(Note("a")).Then(_node.ScaleTo(3, 0.1f).Yoyo(2)).With(_node.MoveTo(Vector3.One, 0.1f)).Pause(0.1f).Call(Note("b"))
-            .Repeat(2).WhenDone(Note("done"));
+        var swell = Tween.Value(_node, 1, 3, 0.1f, scale => _node.LocalScale = new Vector3(scale));
+        new Timeline(_node).Call(Note("a")).Then(swell.Yoyo(2)).With(_node.MoveTo(Vector3.One, 0.1f)).Pause(0.1f).Call(Note("b"))
+            .WhenDone(Note("done"));
         Step(5);
         Assert.Equal(3, _node.LocalScale.X, 0.01f);
 
         Stage.Step(5, FrameInput.Idle);
-        Assert.Equal(["a", "b", "a", "b", "done"], _calls);
+        Assert.Equal(["a", "b", "done"], _calls);
         Assert.Equal((Vector3.One, Vector3.One), (_node.LocalScale, _node.Position));
     }
 
@@ -55,7 +56,7 @@ public sealed class TweenTests : StageTest
     public void StoppingOrDestroyingTheTargetEndsItsTweensAndTimelinesUncompleted(bool destroys)
     {
         _node.MoveTo(Vector3.One, 1).WhenDone(Note("move"));
-        new Timeline(destroys ? _node : this).Then(_node.ScaleTo(2, 1)).Call(Note("timeline"));
+        new Timeline(destroys ? _node : this).Then(_node.MoveLocalTo(Vector3.One, 1)).Call(Note("timeline"));
         Tween.Value(new object(), 0, 1, 1, _ => { }).WhenDone(Note("other"));
         Step(10);
 

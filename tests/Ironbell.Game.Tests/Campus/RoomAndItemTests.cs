@@ -102,13 +102,6 @@ public sealed class RoomAndItemTests : IDisposable
     public void ARenewedBuffKeepsOneCountdownAndOneEffect()
     {
         _game.Start();
-        const string Dancer = "Prefabs/SERole/DanceFish";
-        if (!_game.Stage.Setup.Resources.Contains(Dancer))
-        {
-            var dances = new ClipSet([.. ActionName.Yu_TiaoWu.Select(name => Clip.Loop(name, 1, _ => { }))]);
-            _game.Stage.Setup.Resources.AddTemplate(Dancer, () => new Node().With(new Node("npc_yu").With(new Animator(dances))));
-        }
-
         var canteen = _game.Campus.GetBuilding(BuildingID.Canteen, 0)!;
         canteen.StartGoodSEBuff(isDouble: false, SpecialAwardType.TimeBuff, 3);
         canteen.StartGoodSEBuff(isDouble: false, SpecialAwardType.MoneyBuff, 2);

@@ -33,7 +33,9 @@ public sealed class MovementTests : StudentTest
         student.FSM.TransitionToState(StateName.Work, ActionName.HuanHuID, "", cb: null, isForceChange: true);
         student.FSM.TransitionToState(StateName.Walk);
         Game.Run(1);
-        Assert.True(student.AI.Velocity.Length() > 5);
+        var before = student.Node.Position;
+        Game.Run(0.5f);
+        Assert.True(Vector3.Distance(before, student.Node.Position) > 2);
     }
 
     [Fact]

@@ -46,9 +46,6 @@ public sealed record ItemKind(ItemID Id, int Levels, float Width, float Depth)
     /// <summary>The user rides the model's node "followTrans1", which a looping clip moves while the item works.</summary>
     public bool CarriesUser { get; init; }
 
-    /// <summary>People walk round the footprint rather than over it.</summary>
-    public bool IsSolid { get; init; } = true;
-
     /// <summary>The width and depth of what people walk round, where that is less than the footprint.</summary>
     public Vector2 Bulk
     {

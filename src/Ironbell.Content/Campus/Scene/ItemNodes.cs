@@ -19,10 +19,7 @@ internal static class ItemNodes
         // The placeholder: the item fetches a model when it is bought or previewed.
         node.Add(new Node(kind.FileName).Inactive());
 
-        if (kind.IsSolid)
-        {
-            node.Attach(new Obstacle { Grid = walking, Size = kind.Bulk });
-        }
+        node.Attach(new Obstacle { Grid = walking, Size = kind.Bulk });
 
         float[] queue = furnishing.QueueLength > 0 ? [0, furnishing.QueueLength] : [];
         return node.Attach(new Item

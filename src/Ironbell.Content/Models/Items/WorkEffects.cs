@@ -56,9 +56,6 @@ public static class WorkEffects
         FadesFrom = 0.6f,
     });
 
-    /// <summary>Something that is there only while the item works, such as a lit screen.</summary>
-    public static Node Shown(string name, Model model) => model.ToNode(name, Materials.Furniture, isStatic: false).Inactive();
-
     private static Node Looping(string name, Mesh mesh, Rgba tint, float rate, float lifetime, Flight flight) =>
         new Node(name).With(new Emitter { Mesh = mesh, Tint = tint, Rate = rate, Lifetime = lifetime, Loops = true, Flight = flight }).Inactive();
 }

@@ -8,8 +8,6 @@ public sealed partial class Model
 {
     private readonly List<Triangle> _faces = [];
 
-    public int TriangleCount => _faces.Count;
-
     /// <summary>Adds a copy of another model, scaled, then turned about its own origin, then moved.</summary>
     public Model Add(Model part, Vector3 at = default, float yaw = 0, float pitch = 0, float roll = 0, float scale = 1) =>
         Place(part, Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Turn.Degrees(yaw, pitch, roll)) * Matrix4x4.CreateTranslation(at));

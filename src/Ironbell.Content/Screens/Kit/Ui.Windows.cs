@@ -19,12 +19,6 @@ public static partial class Ui
             HeadBand(title).With(CloseButton().Pin(Anchor.Right, -14)),
             ContentColumn(content));
 
-    /// <summary>The container of a drawer: like a <see cref="Frame"/>, but wider, square at the bottom and without a close button.</summary>
-    public static Box Sheet(Words title, params ReadOnlySpan<Node> content) =>
-        new Box { Colour = Theme.Cream, Corners = Corners.Top(WindowRadius) }.Wide(Theme.SheetWidth).AsColumn(stretch: true).With(
-            HeadBand(title),
-            ContentColumn(content));
-
     public static Label TitleLabel(this Panel window) => window.Child<Label>("Container/Head/Title");
 
     /// <summary>Lets the close button do this instead of hiding the window.</summary>

@@ -10,8 +10,6 @@ public readonly record struct Corners(float TopLeft, float TopRight, float Botto
 
     public static Corners Top(float radius) => new(radius, radius, 0, 0);
 
-    public static Corners Bottom(float radius) => new(0, 0, radius, radius);
-
     /// <summary>The radii cut down to what a box of this size can hold.</summary>
     public Corners Within(Vector2 size)
     {

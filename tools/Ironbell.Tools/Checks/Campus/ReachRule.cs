@@ -16,7 +16,7 @@ public sealed class ReachRule : IContentRule
     {
         foreach (var room in CampusPlan.Rooms)
         {
-            foreach (var item in room.Plan.Items.Where(item => item.Kind.IsSolid))
+            foreach (var item in room.Plan.Items)
             {
                 _walking.Block(room.Locate(item.Spot).Cover(item.Kind.Bulk.X, item.Kind.Bulk.Y));
             }
