@@ -1,3 +1,4 @@
+using Ironbell.Content.Texts;
 using Ironbell.Foundation.Loading;
 
 namespace Ironbell.Game.Tests.Foundation;
@@ -111,7 +112,37 @@ public sealed class LoadingTests
         Preferences.Current.Set(Global.CurMapPreference, 7);
         game.Quit();
 
-        Assert.Contains("Scenes/7", Assert.Throws<StartupException>(game.StartLoading).Message);
+        var refusal = Assert.Throws<StartupException>(game.StartLoading);
+        Assert.Contains("Scenes/7", refusal.Message);
+        Assert.StartsWith("ゲームのデータ「Scenes/7」", RefusalTexts.Explain(refusal, DeviceLanguage.Japanese));
+    }
+
+    [Fact]
+    public void A_campus_that_cannot_be_built_ends_the_wait()
+    {
+        using var game = new TestGame { Tables = { ["initSaveConfig"] = """{ "maps": [{ "id": 1 }, { "id": 7 }] }""" } }.StartWithoutScenes();
+        Preferences.Current.Set(Global.CurMapPreference, 7);
+        game.Restart();
+        game.Stage.Setup.Resources.AddTemplate(SceneSet.PathOf(7), () => throw new InvalidOperationException("No ground"));
+
+        game.Stage.Scenes.Open(LoadCtrl.SceneIndex);
+        game.Run(seconds: 3);
+
+        game.ExpectError("No ground");
+        Assert.Equal("Scenes/7", game.Host.FatalError?.Path);
+    }
+
+    [Theory]
+    [InlineData("text_10", "anything")]
+    [InlineData("", "小时")]
+    public void A_label_is_translated_by_its_key_or_by_its_Chinese_text(string key, string written)
+    {
+        using var game = new TestGame { Language = DeviceLanguage.Japanese }.StartWithoutScenes();
+        var label = new Label { Text = written };
+
+        game.Stage.Scenes.Add(label.With(new TextLocalization { textName = key }));
+
+        Assert.Equal("時間", label.Text);
     }
 
     private static LoadCtrl Screen(TestGame game) => game.Stage.Scenes.FindActive<LoadCtrl>()!;

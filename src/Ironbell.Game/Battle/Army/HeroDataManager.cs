@@ -10,7 +10,7 @@ public sealed class HeroDataManager : SingletonBase<HeroDataManager>
     public const int Qualities = 3;
 
     /// <summary>What a further copy of an owned hero turns into.</summary>
-    public const int FragmentsPerCopy = 5;
+    public const int FragmentsPerCopy = Config.HERO_SUIPIAN_MAX;
 
     public SaveHeroData mCurHeroData { get; private set; } = new();
 

@@ -68,8 +68,9 @@ public static class WorkManager
         {
             Save.CostMoney(role.guYongCost);
             records[bIdx].workers.Add(role.id);
+            EventManager.OnEarnChanged.BroadCastEvent();
             TaskManager.instance.UpdateHireWorkerTask();
-            AnnounceChange(records[bIdx].id, bIdx);
+            RefreshStaffSigns(records[bIdx].id, bIdx);
         }
     }
 
@@ -86,7 +87,8 @@ public static class WorkManager
         var (role, index) = (record.workers.FindLast(IsHired), records.IndexOf(record));
         SendHome((RoleID)role, (BuildingID)record.id, index);
         record.workers.Remove(role);
-        AnnounceChange(record.id, index);
+        EventManager.OnEarnChanged.BroadCastEvent();
+        RefreshStaffSigns(record.id, index);
     }
 
     /// <summary>Dismisses one worker of the dearest hired role that has somebody on the campus.</summary>
@@ -120,9 +122,8 @@ public static class WorkManager
 
     private static bool IsHired(int worker) => Roles[(RoleID)worker].isNeedZhaoMu;
 
-    private static void AnnounceChange(int bid, int bIdx)
+    private static void RefreshStaffSigns(int bid, int bIdx)
     {
-        EventManager.OnEarnChanged.BroadCastEvent();
         EventManager.OnCheckLackWorker.BroadCastEvent();
 
         // The teachers are on the office's books, but their boards stand in the classrooms.

@@ -7,7 +7,6 @@ namespace Ironbell.Simulation.Keepers;
 public sealed partial class SuGuan
 {
     private const string Broom = "Dj_012_LHAND_SAOBA";
-    private const float SweepSeconds = 15;
 
     private int SuSheIdex;
     private Room _curRoom = null!;
@@ -78,7 +77,7 @@ public sealed partial class SuGuan
     private void TakeUpBroom()
     {
         (_timer, _curAction) = (0, SuGuanAction.DaSao);
-        _daSaoCd = SweepSeconds + GameManager.GetInstance().GetSuSheItemCdAdd(mBuilding.id, mBuilding.Index, WorkRoom.index);
+        _daSaoCd = Config.CLEAR_BASE_CD + GameManager.GetInstance().GetSuSheItemCdAdd(mBuilding.id, mBuilding.Index, WorkRoom.index);
         FSM.ChangeToState(StateName.None);
         SetObjectShow(Broom);
         PlayAni(ActionName.DaSao);
