@@ -19,14 +19,14 @@ public sealed class RoutineTests : StageTest
     }
 
     [Fact]
-    public void OnlyUnscaledWaitsEndWhileTimeStands()
+    public void OnlyWaitsForFramesEndWhileTimeStands()
     {
         Clock.Scale = 0;
-        var scaled = _owner.Run(Waiting(Wait.Seconds(Frame)));
-        var unscaled = _owner.Run(Waiting(Wait.UnscaledSeconds(Frame)));
+        var timed = _owner.Run(Waiting(Wait.Seconds(Frame)));
+        var framed = _owner.Run(Waiting(Wait.NextFrame));
         Step(5);
 
-        Assert.Equal((true, false), (scaled.IsRunning, unscaled.IsRunning));
+        Assert.Equal((true, false), (timed.IsRunning, framed.IsRunning));
     }
 
     [Theory]

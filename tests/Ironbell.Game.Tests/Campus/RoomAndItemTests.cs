@@ -1,5 +1,7 @@
 using Ironbell.Campus;
-using Ironbell.Engine.Animation;
+using Ironbell.Guide.Tutorial;
+using Ironbell.Services;
+using Ironbell.UI.Popups;
 
 namespace Ironbell.Game.Tests.Campus;
 
@@ -96,6 +98,39 @@ public sealed class RoomAndItemTests : IDisposable
         dormitory = _game.Campus.GetBuilding(BuildingID.Dormitory, 0)!;
         dormitory.InitRubbishUI();
         Assert.Equal(littered.Skip(1), dormitory.GetRoomRubbishIdList(RoomID.BedRoom, 0));
+    }
+
+    [Theory]
+    [InlineData(Item.OtherObjectType.HideAnimation, false)]
+    [InlineData(Item.OtherObjectType.HideParticle, false)]
+    [InlineData(Item.OtherObjectType.ShowAnimation, true)]
+    [InlineData(Item.OtherObjectType.ShowParticle, true)]
+    public void AnItemsOtherObjectShowsDuringWorkAndOtherwiseAsItsTypeSays(Item.OtherObjectType type, bool isShownWhenIdle)
+    {
+        var other = new Node();
+        var item = Place(new Item { id = ItemID.Chuang, otherObject = other, otherObjectType = type });
+        item.Node.Add(other);
+
+        item.ShowChildren("");
+        var before = other.Active;
+        item.StartItemWork(0);
+        var during = other.Active;
+        item.EndItemWork(0);
+
+        Assert.Equal((isShownWhenIdle, true, isShownWhenIdle), (before, during, other.Active));
+    }
+
+    [Theory]
+    [InlineData(UserBehavior.UserState.New, UIConst.Popup_Toast)]
+    [InlineData(UserBehavior.UserState.Old, "TroopsWnd")]
+    public void BeforeTheirGuideTheBarracksOpenOnlyForAReturningPlayer(UserBehavior.UserState player, string opened)
+    {
+        _game.Start().Save.completeGuideIds.Remove((int)GuideManager.GuideId.B_ShangZhen);
+        UserBehavior.State = player;
+
+        _game.Stage.Scenes.FindActive<TapObject>()!.OnTap();
+
+        Assert.Equal(opened, PopupStack.Current.Visible[^1].Name);
     }
 
     [Fact]

@@ -29,7 +29,7 @@ public sealed class UiBaseTests : IDisposable
     [InlineData(false)]
     public void APressBesideADrawerClosesItOnlyWhenAskedTo(bool closes)
     {
-        var drawer = _master.Add(new Drawer("Drawer", Ui.Sheet("Bed")).With(new UIDrawerCtrlBase { IsOverlayClose = closes }));
+        var drawer = _master.Add(new Drawer("Drawer", Ui.Frame("Container", "Bed")).With(new UIDrawerCtrlBase { IsOverlayClose = closes }));
         drawer.Require<UIDrawerCtrlBase>().Show(true);
 
         _game.Click("Drawer/Container/Head");
