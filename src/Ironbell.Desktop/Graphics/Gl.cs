@@ -51,7 +51,6 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<uint, uint, uint, void> StencilOp =
         (delegate* unmanaged<uint, uint, uint, void>)Find("glStencilOp");
     public static readonly delegate* unmanaged<uint, void> UseProgram = (delegate* unmanaged<uint, void>)Find("glUseProgram");
-    public static readonly delegate* unmanaged<int, int, void> Uniform1i = (delegate* unmanaged<int, int, void>)Find("glUniform1i");
     public static readonly delegate* unmanaged<int, int, Vector4*, void> Uniform4fv =
         (delegate* unmanaged<int, int, Vector4*, void>)Find("glUniform4fv");
     public static readonly delegate* unmanaged<int, int, byte, Matrix4x4*, void> UniformMatrix4fv =

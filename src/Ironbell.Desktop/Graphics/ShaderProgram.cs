@@ -25,12 +25,6 @@ internal sealed unsafe class ShaderProgram : IDisposable
         return this;
     }
 
-    public ShaderProgram Set(string name, int value)
-    {
-        Gl.Uniform1i(Location(name), value);
-        return this;
-    }
-
     public ShaderProgram Set(string name, Vector4 value) => Set(name, new ReadOnlySpan<Vector4>(in value));
 
     public ShaderProgram Set(string name, ReadOnlySpan<Vector4> values)

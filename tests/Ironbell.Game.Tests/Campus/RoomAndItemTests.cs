@@ -1,4 +1,5 @@
 using Ironbell.Campus;
+using Ironbell.Engine.Animation;
 using Ironbell.Guide.Tutorial;
 using Ironbell.Services;
 using Ironbell.UI.Popups;

@@ -27,7 +27,7 @@ public sealed class PanelHost : IHost
 
     public void ShowNotice(string text) => Notices.Add(text);
 
-    public void ShowFatalError(string text) => Log.Error($"The game gave up: {text}");
+    public void ShowFatalError(StartupException refusal) => Log.Error($"The game gave up: {refusal.Message}");
 
     public bool TryTakeMessage(out HostMessage message) => _messages.TryDequeue(out message);
 }
