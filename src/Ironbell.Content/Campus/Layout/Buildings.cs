@@ -10,7 +10,7 @@ public static class Buildings
     public static BuildingPlan Register { get; } = new(BuildingID.Register, 1_000, SchoolRooms.Register);
 
     /// <summary>Two rows of rooms with a lane between them.</summary>
-    public static BuildingPlan Dormitory { get; } = new(BuildingID.Dormitory, 4_500,
+    public static BuildingPlan Dormitory { get; } = new(BuildingID.Dormitory, 4_200,
     [
         new(LivingRooms.Bedroom, 58, 0, IsIncluded: true),
         new(LivingRooms.Bathhouse, 29, 0, IsIncluded: true),
@@ -68,15 +68,15 @@ public static class Buildings
 
     public static BuildingPlan Diving { get; } = new(BuildingID.Hai_QianShui, 100_000, NavyGrounds.Diving);
 
-    public static BuildingPlan Dock { get; } = new(BuildingID.Hai_MaTou, 160_000, NavyGrounds.Dock);
+    public static BuildingPlan Dock { get; } = new(BuildingID.Hai_MaTou, 150_000, NavyGrounds.Dock);
 
-    public static BuildingPlan Warship { get; } = new(BuildingID.Hai_JunJian, 240_000, NavyGrounds.Warship);
+    public static BuildingPlan Warship { get; } = new(BuildingID.Hai_JunJian, 200_000, NavyGrounds.Warship);
 
-    public static BuildingPlan GForce { get; } = new(BuildingID.Kong_KangXuan, 200_000, AirForceGrounds.GForce);
+    public static BuildingPlan GForce { get; } = new(BuildingID.Kong_KangXuan, 210_000, AirForceGrounds.GForce);
 
-    public static BuildingPlan Parachutes { get; } = new(BuildingID.Kong_TiaoSan, 280_000, AirForceGrounds.Parachutes);
+    public static BuildingPlan Parachutes { get; } = new(BuildingID.Kong_TiaoSan, 250_000, AirForceGrounds.Parachutes);
 
-    public static BuildingPlan FlightControl { get; } = new(BuildingID.Kong_TaTai, 360_000, AirForceGrounds.FlightControl);
+    public static BuildingPlan FlightControl { get; } = new(BuildingID.Kong_TaTai, 310_000, AirForceGrounds.FlightControl);
 
-    public static BuildingPlan Airfield { get; } = new(BuildingID.Kong_JiChang, 600_000, AirForceGrounds.Airfield);
+    public static BuildingPlan Airfield { get; } = new(BuildingID.Kong_JiChang, 540_000, AirForceGrounds.Airfield);
 }

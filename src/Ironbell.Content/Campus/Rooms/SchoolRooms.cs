@@ -47,7 +47,7 @@ public static class SchoolRooms
 
     public static RoomPlan ArmyClass { get; } = Classroom(RoomID.ClassRoom_Lu, 10_000, JiangTai_Lu, KeZhuo_Lu, HeiBan_Lu, ShaPan);
 
-    public static RoomPlan AirForceClass { get; } = Classroom(RoomID.ClassRoom_Kong, 50_000, JiangTai_Kong, KeZhuo_Kong, HeiBan_Kong, FeiJiMoXing);
+    public static RoomPlan AirForceClass { get; } = Classroom(RoomID.ClassRoom_Kong, 40_000, JiangTai_Kong, KeZhuo_Kong, HeiBan_Kong, FeiJiMoXing);
 
     public static RoomPlan Washroom { get; } = new(RoomID.ToiletRoom, RoomType.JiaoShiWSJ, 18, 20)
     {
