@@ -52,6 +52,9 @@ public sealed record PlayFigures
     /// <summary>From the claim of one main task to that of the next.</summary>
     public double? LongestTaskMinutes { get; init; }
 
+    /// <summary>The most that was ever held of any currency; single precision counts single coins up to sixteen million.</summary>
+    public float? LargestBalance { get; init; }
+
     /// <summary>Of the save file as the game left it on quitting.</summary>
     public string SaveHash { get; init; } = "";
 }

@@ -37,5 +37,6 @@ public sealed class Collector(Hands hands, Tidier screen) : IHabit
         Await(UIConst.Popup_CardItemMessage);
     }
 
-    private void Await(string window) => hands.WaitUntil(() => Tidier.Foremost is { State: PanelState.Shown } shown && shown.Name == window, LongestAnimationSeconds);
+    private void Await(string window) =>
+        hands.WaitUntil(() => Tidier.Foremost is { State: PanelState.Shown } shown && shown.Name == window, LongestAnimationSeconds);
 }

@@ -15,6 +15,7 @@ public sealed class PaceWatch
     private readonly Stretch _purchaseGap = new();
     private readonly Stretch _task = new();
     private (float Stars, int Tasks) _before;
+    private float _largestBalance;
     private int _seconds;
     private int? _firstGraduation;
     private int? _lastTask;
@@ -47,6 +48,7 @@ public sealed class PaceWatch
         LongestWaitMinutes = In(SecondsPerMinute, _wait.Longest),
         LongestPurchaseGapMinutes = In(SecondsPerMinute, _purchaseGap.Longest),
         LongestTaskMinutes = In(SecondsPerMinute, _task.Longest),
+        LargestBalance = _largestBalance,
     };
 
     public void Look(double seconds)
@@ -58,6 +60,7 @@ public sealed class PaceWatch
 
         _seconds++;
         TimeWaits();
+        _largestBalance = ((float[])[_largestBalance, Save.GetMoney(), Save.GetDiamond(), Map.merit, Map.population]).Max();
         _firstGraduation ??= NowIf(Map.graduationNum > 0);
         _lastTask ??= NowIf(ActiveTask.Current is null);
         _lastLevel ??= NowIf(Commander.LevelsWon == LeveDesignManager.LastLevel);
