@@ -13,7 +13,7 @@ public sealed class Campaign : ITableSource
     public const int HeroSlots = 5;
 
     // The enemy's training level climbs from 1 to this, slowly at first.
-    private const float LastEnemyLevel = 68;
+    private const float LastEnemyLevel = 66;
     private const float Steepness = 1.3f;
     private const int BossLevelsAhead = 4;
 

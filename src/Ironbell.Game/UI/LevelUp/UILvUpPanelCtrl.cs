@@ -32,13 +32,15 @@ public sealed partial class UILvUpPanelCtrl : UIDrawerCtrlBase
 
     public Widget ChildPanel => BuildScroll.Content;
 
+    /// <summary>The selected item, as it stands on the campus.</summary>
+    public Item? SceneItem => GameManager.GetInstance().GetItem(_curBId, _curBIdx, _curRIdx, _selectedItemIdx);
+
     private static GameDataManager Save => GameDataManager.instance;
 
     private static GameConfigManager Tables => GameConfigManager.instance;
 
     private List<Room> Rooms => GameManager.GetInstance().GetBuilding(_curBId, _curBIdx)!.rooms;
 
-    private Item? SceneItem => GameManager.GetInstance().GetItem(_curBId, _curBIdx, _curRIdx, _selectedItemIdx);
 
     /// <param name="isSwitch">The open drawer moves on to another room of the same building.</param>
     public void ShowBag(BuildingID bId, int bIdx, int rIdx, int iIdx, bool isSwitch)

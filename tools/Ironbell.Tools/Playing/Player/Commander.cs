@@ -33,9 +33,7 @@ public sealed class Commander(Hands hands, Tidier screen) : IHabit
         var odds = won < LeveDesignManager.LastLevel ? Odds.At(next, soldiers) : 0;
         if (odds >= (_lastMarch.Level == next ? _lastMarch.Odds * CautionPerDefeat : FairOdds))
         {
-            Choose(next, "BtnGoWar");
-            hands.Click(Hands.ButtonIn(Map.GoWarDialog, "BtnOneKey"));
-            hands.Click(Hands.ButtonIn(Map.GoWarDialog, "BtnStart"));
+            March(next);
             _lastMarch = (next, odds);
             Console.WriteLine($"  Level {next} is attacked at odds of {odds:0.00}, with {soldiers:0} soldiers for {Odds.Places} places.");
             return true;
@@ -47,6 +45,20 @@ public sealed class Commander(Hands hands, Tidier screen) : IHabit
         }
 
         return won > 0;
+    }
+
+    private void March(int level)
+    {
+        Choose(level, "BtnGoWar");
+        hands.Click(Hands.ButtonIn(Map.GoWarDialog, "BtnOneKey"));
+
+        // An army that is short of soldiers is offered some for a video.
+        if (Tidier.Foremost != Map.mUIpop)
+        {
+            screen.Act();
+        }
+
+        hands.Click(Hands.ButtonIn(Map.GoWarDialog, "BtnStart"));
     }
 
     private void Choose(int level, string button)

@@ -22,5 +22,6 @@ public static class Odds
 
     private static float EnemyPower(int level) =>
         LeveDesignManager.instance.GetHeroData(level).Sum(hero => (float)Heroes.GetHeroBattleData(hero.id, hero.lv, star: 1).strength())
-        + LeveDesignManager.instance.GetSoliderData(level).Sum(army => army.SoliderCount * Troops.GetTroopsBattleData(army.SoliderID, army.SoliderLv).strength);
+        + LeveDesignManager.instance.GetSoliderData(level)
+            .Sum(army => army.SoliderCount * Troops.GetTroopsBattleData(army.SoliderID, army.SoliderLv).strength);
 }

@@ -6,7 +6,8 @@ namespace Ironbell.Tools.Playing.Player;
 /// <summary>Fills every vacant post that the school can pay for.</summary>
 public sealed class Recruiter(Hands hands, Tidier screen) : IHabit
 {
-    public static IEnumerable<RoleConfig> Vacancies => GameConfigManager.instance.RoleConfig.Values.Where(role => role.isNeedZhaoMu && IsWanted(role));
+    private static IEnumerable<RoleConfig> Vacancies =>
+        GameConfigManager.instance.RoleConfig.Values.Where(role => role.isNeedZhaoMu && IsWanted(role));
 
     public bool Act()
     {

@@ -6,7 +6,9 @@ namespace Ironbell.Tools.Playing.Player;
 public sealed class ScriptedPlayer
 {
     private const float SecondsBetweenLooks = 2;
-    private const int MostInterruptionsInARow = 50;
+
+    /// <summary>After so many without a quiet moment between them, the player is stuck and the run fails.</summary>
+    private const int MostInterruptions = 20;
 
     private readonly Hands _hands;
     private readonly Tidier _screen;
@@ -39,11 +41,10 @@ public sealed class ScriptedPlayer
             {
                 _screen.CloseDrawer();
                 _hands.Wait(SecondsBetweenLooks);
+                _interruptions = 0;
             }
-
-            _interruptions = 0;
         }
-        catch (InterruptedException interruption) when (++_interruptions < MostInterruptionsInARow)
+        catch (InterruptedException interruption) when (++_interruptions < MostInterruptions)
         {
             Console.WriteLine($"  {interruption.Message}");
             _hands.Wait(SecondsBetweenLooks);

@@ -1,5 +1,6 @@
 using Ironbell.Campus;
 using Ironbell.Guide.Tasks;
+using Ironbell.UI.LevelUp;
 using Ironbell.UI.Popups;
 
 namespace Ironbell.Tools.Playing.Player;
@@ -17,15 +18,16 @@ public sealed class Shopper(Hands hands, Tidier screen) : IHabit
 
     private const string Items = "LvUpPanel/Container/Body/Items";
 
-    private Room? _openRoom;
     private int? _taskId;
     private float _allowance;
 
     private static float Money => GameDataManager.instance.GetMoney();
+    private static Item? Selected => Tidier.Drawer.IsVisible ? Tidier.Drawer.Require<UILvUpPanelCtrl>().SceneItem : null;
 
     public bool Act()
     {
-        List<Upgrade> forSale = [.. Upgrade.All.OrderBy(offer => offer.Reluctance / (offer.Item.Parent == _openRoom ? Convenience : 1))];
+        var openRoom = Selected?.Parent;
+        List<Upgrade> forSale = [.. Upgrade.All.OrderBy(offer => offer.Reluctance / (offer.Item.Parent == openRoom ? Convenience : 1))];
         var task = ActiveTask.Current;
         var errand = Errand.Of(task, forSale);
         if (task?.Config.id != _taskId)
@@ -63,18 +65,21 @@ public sealed class Shopper(Hands hands, Tidier screen) : IHabit
 
     private void Buy(Upgrade upgrade)
     {
-        var (item, level) = (upgrade.Item, upgrade.Item.Lv);
-        var isOpen = Tidier.Drawer.IsVisible && _openRoom == item.Parent;
-        _openRoom = null;
-        if (!isOpen)
+        var item = upgrade.Item;
+        if (Selected?.Parent != item.Parent)
         {
             screen.CloseDrawer();
             hands.Tap(item.Parent.FocusTransform);
         }
 
-        if (Hands.Find($"{Items}/Slots/Viewport/Content/{item.index}") is Toggle { IsOn: false } slot)
+        if (Selected != item)
         {
-            hands.Click(slot);
+            hands.Click($"{Items}/Slots/Viewport/Content/{item.index}");
+        }
+
+        if (Selected != item)
+        {
+            throw new InterruptedException($"The drawer does not show {item.Node.Path}.");
         }
 
         // The hour's wages may have been paid on the way.
@@ -82,7 +87,5 @@ public sealed class Shopper(Hands hands, Tidier screen) : IHabit
         {
             hands.Click($"{Items}/Item/CostButton");
         }
-
-        _openRoom = item.Lv > level ? item.Parent : throw new InterruptedException($"{item.Node.Path} was not raised.");
     }
 }
