@@ -4,8 +4,8 @@ using Ironbell.Battle.Map;
 namespace Ironbell.Tools.Playing.Player;
 
 /// <summary>
-/// Marches on the next level when the army looks as strong as the enemy, or after a defeat stronger than last time. Until then it sweeps
-/// the last level that it won.
+/// Marches on the next level when the army is fully manned and looks as strong as the enemy, or after a defeat stronger than last
+/// time. Until then it sweeps the last level that it won.
 /// </summary>
 public sealed class Commander(Hands hands, Tidier screen) : IHabit
 {
@@ -30,7 +30,7 @@ public sealed class Commander(Hands hands, Tidier screen) : IHabit
         }
 
         var (won, next, soldiers) = (LevelsWon, LevelsWon + 1, GameDataManager.instance.GetPopulation());
-        var odds = won < LeveDesignManager.LastLevel ? Odds.At(next, soldiers) : 0;
+        var odds = won < LeveDesignManager.LastLevel && soldiers >= Odds.Places ? Odds.At(next, soldiers) : 0;
         if (odds >= (_lastMarch.Level == next ? _lastMarch.Odds * CautionPerDefeat : FairOdds))
         {
             March(next);
@@ -51,13 +51,6 @@ public sealed class Commander(Hands hands, Tidier screen) : IHabit
     {
         Choose(level, "BtnGoWar");
         hands.Click(Hands.ButtonIn(Map.GoWarDialog, "BtnOneKey"));
-
-        // An army that is short of soldiers is offered some for a video.
-        if (Tidier.Foremost != Map.mUIpop)
-        {
-            screen.Act();
-        }
-
         hands.Click(Hands.ButtonIn(Map.GoWarDialog, "BtnStart"));
     }
 
