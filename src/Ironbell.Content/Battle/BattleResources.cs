@@ -27,7 +27,8 @@ public static class BattleResources
         {
             foreach (var level in Enumerable.Range(1, Troops.TopModelLevel))
             {
-                library.Add(BattlePictures.Troop((int)kind, level), () => Troop(kind, level));
+                library.Add(BattlePictures.Troop((int)kind, level), () => Troop(kind, level, isMe: true));
+                library.Add(BattlePictures.Troop((int)kind, level, isMe: false), () => Troop(kind, level, isMe: false));
             }
         }
     }
@@ -45,9 +46,15 @@ public static class BattleResources
     private static Sprite CloseUp(int id, float side, float from) =>
         (OfPerson with { Frame = new Box3(new(-1, from, 0), new(1, 5.2f, 0.3f)), Margin = 0 }).ToSprite(new(side), () => Hero(id));
 
-    private static Sprite Troop(CombatUnitType kind, int level) => kind == CombatUnitType.Soldier
-        ? OfPerson.ToSprite(new(256), () => AtEase(Armed(UnitTemplates.Model(kind, level))))
-        : OfMachine.ToSprite(new(256), () => UnitTemplates.Model(kind, level));
+    private static Sprite Troop(CombatUnitType kind, int level, bool isMe) => kind == CombatUnitType.Soldier
+        ? OfPerson.ToSprite(new(256), () => AtEase(Armed(Riflemen.Build(level, isMe))))
+        : OfMachine.ToSprite(new(256), () => InLivery(UnitTemplates.Model(kind, level), isMe));
+
+    private static Node InLivery(Node machine, bool isMe)
+    {
+        machine.AllBelow<MeshView>().FindAll(view => view.Material == Sides.Ours).ForEach(view => view.Material = isMe ? Sides.Ours : Sides.Theirs);
+        return machine;
+    }
 
     private static Node Armed(Node soldier)
     {

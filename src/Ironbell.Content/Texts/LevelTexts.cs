@@ -31,6 +31,8 @@ public static class LevelTexts
     public static readonly Phrase DoubleSweep = new(572012, "Sweep ×2", "双倍扫荡", "雙倍掃蕩", "2倍掃討");
     public static readonly Phrase Boss = new(572013, "Boss battle", "首领战", "首領戰", "ボス戦");
     public static readonly Phrase BossHint = new(572014, "leads the defence in person.", "亲自坐镇防线。", "親自坐鎮防線。", "自ら防衛の指揮を執る。");
+    public static readonly Phrase Garrison = new(572016, "Garrison", "驻守", "駐守", "駐屯");
+    public static readonly Phrase PostGarrison = new(572017, "Post troops", "派兵驻守", "派兵駐守", "部隊を配置");
     public static readonly Phrase SweepHint = new(
         572015, "Choose a cleared level on the campaign map: it pays without a fight.", "在战役地图选择已通关的关卡，无需战斗即可获得奖励。",
         "在戰役地圖選擇已通關的關卡，無需戰鬥即可獲得獎勵。", "遠征マップでクリア済みステージを選ぶと、戦わずに報酬がもらえます。");
@@ -51,6 +53,7 @@ public static class LevelTexts
     public static readonly Phrase HealWounded = new(572034, "Heal wounded", "救回伤兵", "救回傷兵", "負傷兵を治療");
     public static readonly Phrase Confirm = new(572035, "OK", "确定", "確定", "OK");
     public static readonly Phrase GrowStronger = new(572036, "Grow stronger and try again:", "变强之后再来挑战吧：", "變強之後再來挑戰吧：", "強化してから再挑戦しよう：");
+    public static readonly Phrase Talents = new(572037, "Talents", "天赋", "天賦", "才能");
 
     public static readonly Phrase OnTheMove = new(572040, "On the march", "行军中", "行軍中", "行軍中");
     public static readonly Phrase Going = new(572041, "Heading for", "正在前往", "正在前往", "移動中");

@@ -6,7 +6,6 @@ public static partial class CardSystem
     public const string CARD_BG_PATH = "Image/Card/CardBg";
     public const string CARD_ICON_PATH = "Image/Card/CardIcon";
     public const string CARD_ATTRIBUTE_ICON_PATH = "Image/Card/AttributeIcon";
-    public const string GRAY_MAT_PATH = "Material/UI/ImageGray";
 
     /// <summary>The figures of a card that is not owned.</summary>
     public const string GrayColor = "#919191";

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ironbell.Cards;
 
 namespace Ironbell.Foundation;
 
@@ -14,7 +15,7 @@ public static class TimeUtil
     public static bool IsClockSet => ServerTime.Year >= 2020;
 
     /// <summary>Whether a daily reset is due for a stored day, which may be empty: it is not today, by a clock that has been set.</summary>
-    public static bool IsNewDay(string storedDay) => IsClockSet && ShortDate.Parse(storedDay).Date != ServerTime.Date;
+    public static bool IsNewDay(string storedDay) => IsClockSet && !CardSystem.IsOneDay(ShortDate.Parse(storedDay), ServerTime);
 
     private static string HourWord => TextManager.instance.GetString("text_10");
     private static string MinuteWord => TextManager.instance.GetString("text_11");

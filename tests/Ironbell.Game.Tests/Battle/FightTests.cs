@@ -144,6 +144,25 @@ public sealed class FightTests
     }
 
     [Fact]
+    public void AnAircraftIsSeenToBankRoundAndIsBackOnItsRunForTheBomb()
+    {
+        using var game = new TestGame().Start();
+        FormUp(game, 25, new TrialArmy(Heroes: 5, Level: 60, Stars: 1, TroopKinds: 5));
+        var unit = Battle.UnitsOf(isMe: true).First(unit => unit.type == Fighter);
+        var model = unit.models.Single(model => model.Active);
+        var (start, heading, bombs) = (unit.Node.Forward, model.Forward, 0);
+        unit.Fired += () => bombs++;
+        game.RunUntil(() =>
+        {
+            Assert.True(Vector3.Dot(heading, heading = model.Forward) > 0.8f, "The aircraft spun round.");
+            return bombs == 2;
+        });
+
+        Assert.InRange(Vector3.Dot(start, heading), -1.01f, 0);
+        Assert.InRange(Vector3.Distance(model.Position, unit.Node.Position), 0, 10);
+    }
+
+    [Fact]
     public void TheTutorialBattleIsWonWithTheLentArmy()
     {
         using var game = new TestGame

@@ -40,7 +40,7 @@ internal sealed class Machine(Model body, Model mover)
             .With(new Animator(Clips));
         if (Barrel is not { } barrel)
         {
-            return model.With(new Weapon(Ammunition, muzzle: model));
+            return model.With(new Weapon(Ammunition, muzzle: model), new Banking());
         }
 
         var flash = Gunfire.Blast(CombatUnit.AttackEffect).At(Pivot + Vector3.Transform(new(0, 0, barrel), tilt));

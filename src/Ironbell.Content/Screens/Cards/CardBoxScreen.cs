@@ -72,7 +72,7 @@ public static class CardBoxScreen
     private static Button DiamondButton() => BlankButton("UIButton_Cost", Theme.Gold, ButtonWidth, 88).AsRow(8, new(Bottom: 7)).With(
         Icon("Icon", Icons.Diamond, 46),
         Text("Label", size: 34),
-        Text("Text", size: 21, colour: Theme.Muted, align: Anchor.Top).Sized(ButtonWidth, 56).Pin(Anchor.Bottom, 0, -4, Anchor.Top));
+        Text("Text", size: 22, colour: Theme.Muted, align: Anchor.Top).Sized(ButtonWidth, 56).Pin(Anchor.Bottom, 0, -4, Anchor.Top));
 
     private static Button VideoOrFreeButton(Rgba colour) => BlankButton("UIButton_Ad", colour, ButtonWidth, 88).With(
         ButtonText("Label", size: 30).Cover(new(10, 2, 10, 9)),

@@ -2,6 +2,7 @@ using Ironbell.Battle.Levels;
 using Ironbell.Battle.Map;
 using Ironbell.Battle.March;
 using Ironbell.Content.Pictures.War;
+using Ironbell.Content.Screens.Army;
 using Ironbell.Content.Texts;
 using Ironbell.UI.Popups;
 using static Ironbell.Content.Screens.Kit.Ui;
@@ -33,6 +34,7 @@ public static class LevelMapScreen
                 SymbolButton("Right", Symbols.ChevronRight, Theme.Blue, 80).Calls<LevelDesign>(map => map.OnArrowRight())));
         popup.Container.With(
             LevelDialog.Build().As(out var levelDialog),
+            GarrisonDialog().As(out var garrison),
             MarchOutDialog.Build().As(out var marchOut),
             FormationDialog.Build(marchOut.Require<GoWar>()).As(out var formation));
 
@@ -47,6 +49,7 @@ public static class LevelMapScreen
             textObjList = descriptions,
             allLevelList = popup.AllBelow<MapItemLevel>(includeInactive: true),
             OverDialog = levelDialog,
+            KeepDialog = garrison,
             GoWarDialog = marchOut,
             EmbattleDialog = formation,
             GuideDialog = tutorial,
@@ -102,6 +105,10 @@ public static class LevelMapScreen
             Text("Time", size: 32, colour: Rgba.White).Sized(110, 44).Pin(Anchor.Right, -216),
             VideoButton("Watch", LevelTexts.EndRest, 204, 62).Calls<LevelDesign>(map => map.OnShowAdvert()).Pin(Anchor.Right, -9));
     }
+
+    private static Widget GarrisonDialog() => ArmyParts.Dialog<LevelDesign>("KeepDialog", LevelTexts.Garrison, map => map.WindowsInit(),
+        new Picture("Camp", WarIcons.Camp).High(Theme.ContentWidth * 0.6f),
+        Row("Buttons", 16, TextButton("BtnKeep", LevelTexts.PostGarrison, null, 360, 92).Calls<LevelDesign>(map => map.overdialog.OnKeepClick())));
 
     private static Popup RestOffer()
     {

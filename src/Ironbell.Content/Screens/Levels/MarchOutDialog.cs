@@ -11,7 +11,7 @@ namespace Ironbell.Content.Screens.Levels;
 internal static class MarchOutDialog
 {
     private const float SlotWidth = 120;
-    private const float SlotHeight = 164;
+    private const float SlotHeight = 170;
     private const float CellSide = 108;
 
     private static readonly Rgba EnemyColour = Rgba.Hex(0xF2D5CC);
@@ -84,21 +84,25 @@ internal static class MarchOutDialog
             cell,
             new Widget("changePos") { Tag = ChagePosCtroller.CellTag }.Sized(CellSide).Pin(Anchor.Top).With(head),
             new Box("lever") { Colour = Theme.Dark, Corners = Corners.Round, BlocksPointer = false }
-                .Sized(84, 26).Pin(Anchor.Top, 0, 24 - CellSide).With(Text("Text", size: 20, colour: Rgba.White).Cover()).Inactive(),
-            Text("Text", size: 20, align: Anchor.Top).High(SlotHeight - CellSide - 2).Span(Anchor.Bottom).Inactive());
+                .Sized(92, 28).Pin(Anchor.Top, 0, 26 - CellSide).With(Text("Text", size: 22, colour: Rgba.White).Cover()).Inactive(),
+            Text("Text", size: 22, align: Anchor.Top).High(SlotHeight - CellSide - 2).Span(Anchor.Bottom).Inactive());
 
     private static Node EnemyTroop() => Well("Troop", Theme.Cream).Sized(SlotWidth, 88).With(
         new Picture("icon").Cover(2),
         Pill("bottom", Theme.Red).Sized(46, 30).Pin(Anchor.BottomRight, -2, 2).With(Text("Text", size: 22, colour: Rgba.White).Cover()));
 
+    /// <summary>Its icon is small, to leave room for a power of seven digits.</summary>
+    private static Widget RowFigure(string name, Sprite icon, out Label label) =>
+        Row(name, 1, Icon("Icon", icon, 22), Text("Text", size: 22, colour: Rgba.White).High(30).AtMost(97, 30).As(out label));
+
     private static Node TroopRow()
     {
-        var row = BlankButton("Troop", Theme.Grey, 124, 232).Calls<ArmamentItem>(troop => troop.AddCount()).AsColumn(3, new(8, 8, 8, 14)).With(
+        var row = BlankButton("Troop", Theme.Grey, 124, 232).Calls<ArmamentItem>(troop => troop.AddCount()).AsColumn(3, new(2, 8, 2, 14)).With(
             Well("Ground", Theme.Cream).Sized(108, 92).With(new Picture("icon").Cover(2).As(out var icon)),
             Row("Count", 0, Caption("curNum", size: 28).As(out var chosen), Caption("allNum", size: 22).As(out var limit)),
             Pill("Track").Sized(104, 12).With(Pill("Fill", Theme.Green).Cover().As(out var fill)),
-            ArmyParts.Figure("Power", WarIcons.Power, 108, out var power, 20, Rgba.White),
-            ArmyParts.Figure("Crew", Icons.Soldier, 108, out var crew, 20, Rgba.White),
+            RowFigure("Power", WarIcons.Power, out var power),
+            RowFigure("Crew", Icons.Soldier, out var crew),
             Well("lock", Theme.Track).Cover().Inactive().With(
                 new Picture("icon") { Colour = Rgba.Black.WithAlpha(0.25f) }.Sized(104).Pin(Anchor.Top, 0, -14),
                 Icon("Padlock", Icons.Lock, 60).Pin(Anchor.Bottom, 0, 36)));

@@ -19,17 +19,15 @@ public static class SettlementScreen
         var costly = Victory("Success1", out var costlyAwards, Losses(out var costlyTotal).With(
             Row("Kinds", 8, [.. ArmyTables.Troops.Select(troops => Loss(troops.id))]).As(out var kinds)));
         var clean = Victory("Success2", out var cleanAwards, Note("NoLosses", LevelTexts.NoLosses));
-        var defeat = Outcome("Fail1", Banner(LevelTexts.Defeat, WarIcons.BrokenShield, Theme.Muted, Theme.Grey),
-            Losses(out var defeatTotal),
-            Note("Advice", LevelTexts.GrowStronger),
-            Row("Ways", 24,
-                Way("Heroes", MainScreenIcons.Hero, ArmyTexts.Heroes).Calls<BattleSettleDialog>(dialog => dialog.OnYinxiongClick()),
-                Way("Troops", MainScreenIcons.Troops, ArmyTexts.Troops).Calls<BattleSettleDialog>(dialog => dialog.OnBinZhongClick())));
+        var defeat = Defeat("Fail1");
+        var defeatWithTalents = Defeat("Fail2",
+            Way("Talents", Icons.Star, LevelTexts.Talents).Calls<BattleSettleDialog>(dialog => dialog.OnTianFuClick()));
         var card = new Box { Colour = Theme.Cream, Corners = 34, Lip = 8 }.Wide(Theme.WindowWidth)
             .AsColumn(Theme.Gap + 4, new(Theme.Margin, Theme.Margin, Theme.Margin, Theme.Margin + 8), stretch: true).With(
                 costly,
                 clean,
-                defeat,
+                defeat.parent,
+                defeatWithTalents.parent,
                 Row("Buttons", 16,
                     VideoButton("Heal", LevelTexts.HealWounded, 340).Calls<BattleSettleDialog>(dialog => dialog.ADCallBack()).As(out var heal),
                     TextButton("Ok", LevelTexts.Confirm, null, 280, 92).Calls<BattleSettleDialog>(dialog => dialog.OkCallBack(isAd: false))));
@@ -39,7 +37,8 @@ public static class SettlementScreen
         {
             success1UI = new(costly, costlyAwards, costlyTotal, kinds),
             success2UI = new(clean, cleanAwards),
-            fail1UI = new(defeat, defeatTotal),
+            fail1UI = defeat,
+            fail2UI = defeatWithTalents,
             VideoButton = heal,
         }).OnShow);
         return popup;
@@ -51,6 +50,16 @@ public static class SettlementScreen
         Banner(LevelTexts.Victory, WarIcons.Laurels, Theme.Head, Theme.Gold),
         Row("Awards", 24, awards = [Award("Award1"), Award("Award2")]),
         losses);
+
+    private static BattleSettleDialog.FailUI Defeat(string name, params ReadOnlySpan<Node> furtherWays) => new(
+        Outcome(name, Banner(LevelTexts.Defeat, WarIcons.BrokenShield, Theme.Muted, Theme.Grey),
+            Losses(out var total),
+            Note("Advice", LevelTexts.GrowStronger),
+            Row("Ways", 24,
+                Way("Heroes", MainScreenIcons.Hero, ArmyTexts.Heroes).Calls<BattleSettleDialog>(dialog => dialog.OnYinxiongClick()),
+                Way("Troops", MainScreenIcons.Troops, ArmyTexts.Troops).Calls<BattleSettleDialog>(dialog => dialog.OnBinZhongClick()))
+                .With(furtherWays)),
+        total);
 
     private static Box Banner(Phrase title, Sprite emblem, Rgba ground, Rgba light) =>
         new Box("Banner") { Colour = ground, Corners = 24, Sheen = 0.12f, Clips = true }.High(300).With(
@@ -74,7 +83,7 @@ public static class SettlementScreen
         Icon("img", Assets.Load<Sprite>(BattlePictures.Troop(kind, modelLevel: 1)), 96).Pin(Anchor.Top, 0, -2),
         Text("num", size: 26, colour: Theme.Red).High(34).Span(Anchor.Bottom, 2));
 
-    private static Button Way(string name, Sprite icon, Phrase title) => BlankButton(name, Theme.Blue, 220, 180).With(
+    private static Button Way(string name, Sprite icon, Phrase title) => BlankButton(name, Theme.Blue, 200, 180).With(
         Icon("Icon", icon, 112).Pin(Anchor.Top, 0, -10),
         ButtonText("Text", title, 30).High(42).Span(Anchor.Bottom, 14, sides: 8));
 }

@@ -23,5 +23,6 @@ public static class BattlePictures
 
     public static string Reward(RewardType currency) => $"Image/Battle/SettleUI/AwardIcon/{currency}";
 
-    public static string Troop(int kind, int modelLevel) => $"Image/Hero/{FirstTroopPicture + kind * 10 + modelLevel}";
+    public static string Troop(int kind, int modelLevel, bool isMe = true) =>
+        $"Image/Hero/{FirstTroopPicture + kind * 10 + modelLevel}{(isMe ? "" : "_enemy")}";
 }

@@ -15,7 +15,7 @@ public sealed partial class LeveDesignManager : SingletonBase<LeveDesignManager>
 
     public SaveLevelData mLevelSaveData { get; private set; } = new();
 
-    /// <summary>The merit that garrisons pay every game hour.</summary>
+    /// <summary>The hourly merit of garrisons; none can be posted, so nothing sets or pays it.</summary>
     public float KeepHoursMony { get; private set; }
 
     public int CurLevelId { get; set; }

@@ -33,8 +33,8 @@ public sealed partial class LevelDesign : UIFEventAutoRelease
 
     public required Node OverDialog { get; init; }
 
-    /// <summary>The garrison dialog, which a layout need not have: nothing opens it.</summary>
-    public Node? KeepDialog { get; init; }
+    /// <summary>The garrison dialog, which nothing opens.</summary>
+    public required Node KeepDialog { get; init; }
 
     public required Node GoWarDialog { get; init; }
 
@@ -59,8 +59,7 @@ public sealed partial class LevelDesign : UIFEventAutoRelease
 
     public void WindowsInit()
     {
-        OverDialog.Active = GoWarDialog.Active = EmbattleDialog.Active = false;
-        KeepDialog?.Active = false;
+        OverDialog.Active = KeepDialog.Active = GoWarDialog.Active = EmbattleDialog.Active = false;
         GuideDialog.Active = BattleMode.IsTutorial;
         var furthest = allLevelList.LastOrDefault(level => level.state.isSelect);
         TurnTo(furthest is null ? mapIndex : (furthest.m_LevelID - FirstLevel) / LevelsPerSection);

@@ -76,7 +76,7 @@ public sealed class ChagePosCtroller : Component, IDragHandler
             return;
         }
 
-        beginParentTransform.Add(Card);
+        Enlist(Card, beginParentTransform);
         EventManager.OnSortItem.BroadCastEvent();
     }
 

@@ -49,7 +49,7 @@ public sealed class EmbattleDialog : UIFEventAutoRelease
         var placed = GoWarScript.curGoWarList;
         placed.Clear();
         placed.AddRange(GoWarScript.PlacedHeroes);
-        cards.ForEach(card => card.warImage.Active = Exist(card.id));
+        cards.ForEach(card => card.warImage.Active = placed.Contains(card.id));
     }
 
     public void GoWarList() => GoWarScript.GoWarList();

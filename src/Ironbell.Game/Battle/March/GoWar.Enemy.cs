@@ -34,7 +34,7 @@ public sealed partial class GoWar
         foreach (var (kind, level, count) in troops)
         {
             var (item, unit) = (topContent.Add(enemyItemModel()), Army.GetTroopsBattleData(kind, level));
-            item.Child<Picture>("icon").Load(BattlePictures.Troop(kind, unit.modellevel));
+            item.Child<Picture>("icon").Load(BattlePictures.Troop(kind, unit.modellevel, isMe: false));
             item.Child<Label>("bottom/Text").Text = $"{count}";
             power += count * (int)unit.strength;
         }

@@ -104,10 +104,15 @@ public sealed partial class GoWar : UIFEventAutoRelease
 
     private void Fill(string header, string status)
     {
-        (HeadCustoms.Text, FinshText.Text) = (header, status);
-        ShowOwnPower(0);
+        ShowLevelMassage(header, status);
         ShowHero();
         ShowEmbattle();
+    }
+
+    private void ShowLevelMassage(string header, string status)
+    {
+        (HeadCustoms.Text, FinshText.Text) = (header, status);
+        ShowOwnPower(0);
     }
 
     private void MyDisList()

@@ -21,8 +21,8 @@ public sealed partial class BattleSettleDialog
 
     public required FailUI fail1UI { get; init; }
 
-    /// <summary>A second defeat, which is never shown and which a layout need not have.</summary>
-    public FailUI? fail2UI { get; init; }
+    /// <summary>A second defeat, which also leads to the talents; it stays hidden, as heroes have none.</summary>
+    public required FailUI fail2UI { get; init; }
 
     /// <summary>Offers to bring the wounded back.</summary>
     public required Node VideoButton { get; init; }
@@ -61,7 +61,7 @@ public sealed partial class BattleSettleDialog
         success1UI.parent.Active = IsWon && HasLosses;
         success2UI.parent.Active = IsWon && !HasLosses;
         fail1UI.parent.Active = !IsWon;
-        fail2UI?.parent.Active = false;
+        fail2UI.parent.Active = false;
         VideoButton.Active = HasLosses;
 
         // The tutorial's victory has no rewards to fill the slots with.

@@ -80,8 +80,13 @@ public sealed partial class BattleSettleDialog : Component, IRewardAdCallBack
         }
 
         _isOpen = false;
-        ((Popup)Node).Hide();
-        if (IsBattle)
+        if (IsGroupA && IsRunning)
+        {
+            // The tutorial grants and records nothing.
+            Hide();
+            Fight.EndBattle();
+        }
+        else if (IsBattle)
         {
             SettleBattle();
         }
@@ -138,17 +143,11 @@ public sealed partial class BattleSettleDialog : Component, IRewardAdCallBack
 
     private void SettleBattle()
     {
-        // The tutorial battle grants and records nothing.
-        if (IsGroupA && IsRunning)
-        {
-            Fight.EndBattle();
-            return;
-        }
-
         LevelDesign.instance.UpDateLevelMassages(Levels.CurLevelId, IsWon);
         TaskManager.instance.UpdateMissionCompleteTask();
         CustomerManager.instance.RefreshUnlockCustomer(CustomerUnlockType.CompleteLevel, isRefresh: true);
         GrantRewards();
+        Hide();
         Fight.EndBattle();
         EventManager.OnPopUI.BroadCastEvent(UIConst.Popup_LevelDesign);
     }
@@ -157,8 +156,11 @@ public sealed partial class BattleSettleDialog : Component, IRewardAdCallBack
     {
         LevelDesign.instance.UpDateLevelMassages(Levels.CurLevelId, isWin: true);
         GrantRewards();
+        Hide();
         AudioManager.GetInstance().PlayNormalBackgroundMusic();
     }
+
+    private void Hide() => ((Popup)Node).Hide();
 
     private void GrantRewards()
     {

@@ -99,11 +99,12 @@ public sealed partial class HeroWnd
     /// <summary>Writes what each level adds at a star: hit points, attack, defence and dodge.</summary>
     private void ShowGrowth(int star, params Label[] labels)
     {
-        var factor = MathF.Pow(mCurCfg.upgRatio, star - 1);
-        labels[0].Text = $"{(int)(factor * mCurCfg.hpAdd)}";
-        labels[1].Text = Tenths(factor * mCurCfg.atkAdd);
-        labels[2].Text = Tenths(factor * mCurCfg.defAdd);
-        labels[3].Text = Tenths(factor * mCurCfg.dexAdd);
+        labels[0].Text = $"{(int)Growth(mCurCfg.hpAdd)}";
+        labels[1].Text = Tenths(Growth(mCurCfg.atkAdd));
+        labels[2].Text = Tenths(Growth(mCurCfg.defAdd));
+        labels[3].Text = Tenths(Growth(mCurCfg.dexAdd));
+
+        float Growth(float gain) => Config.AddAttributeCalculation(gain, mCurCfg.upgRatio, star);
     }
 
     private void ShowOwnership(bool isOwned)

@@ -46,22 +46,24 @@ public sealed partial class CardBox
         }
     }
 
-    private static void CountOpening(string pointValue, int cardIndex)
+    private static void CountOpening(string pointValue)
     {
         DailyProgress.Count(DailyCounter.CardBoxes);
         NativeBridgeManager.GetPointData("5", "抽卡", pointValue);
-        Analytics.Attribute(Config.Event.pindle_game_card, ("card_index", cardIndex));
     }
+
+    private static void ReportCardIndex(int cardIndex) => Analytics.Attribute(Config.Event.pindle_game_card, ("card_index", cardIndex));
 
     private static void ReportChest(CardBoxConfig box) =>
         Analytics.Send(LogEvent.EventName.Chest, ("claim", 1), ("name", ChestNames.ElementAtOrDefault(box.type) ?? "Free"));
 
     private void OpenForDiamonds(CardBoxConfig box, int index)
     {
+        ReportCardIndex(index);
         GameDataManager.instance.CostDiamond("card", box.costCount);
         UpdateButton(box, index);
         PlayAnimation(box);
-        CountOpening($"{box.id}1", index);
+        CountOpening($"{box.id}1");
         ReportChest(box);
     }
 
@@ -74,7 +76,8 @@ public sealed partial class CardBox
         GameDataManager.instance.SaveGame();
         UpdateAdBtn(box.type);
         UpdateNewBtn();
-        CountOpening($"{box.id}2", FirstUnpaidIndex + box.type);
+        CountOpening($"{box.id}2");
+        ReportCardIndex(FirstUnpaidIndex + box.type);
         ReportChest(box);
     }
 
@@ -85,7 +88,8 @@ public sealed partial class CardBox
         CardSystem.SpendFreeBox();
         PlayAnimation(_cardBoxConfigs[CardSystem.FreeBoxId]);
         UserBehavior.instance.AppendGetCardBoxBehavior();
-        CountOpening($"{CardSystem.FreeBoxId}", FirstUnpaidIndex);
+        CountOpening($"{CardSystem.FreeBoxId}");
+        ReportCardIndex(FirstUnpaidIndex);
     }
 
     private void AskForVideo(CardBoxConfig box)

@@ -81,6 +81,20 @@ public sealed class LevelMapTests : CampaignTest
     }
 
     [Fact]
+    public void ALevelWithAGarrisonIsSweptLikeAnyOtherAndItsDialogStaysShut()
+    {
+        Levels.GetAllState()[1] = new() { isSelect = true, isFinished = true, isGarrison = true };
+        Map.KeepDialog.Active = true;
+        var merit = Merit;
+        Pick(1);
+        Assert.False(Map.KeepDialog.Active);
+
+        Game.Click(LevelButtons + "BtnWar");
+        Game.Click(Settlement + "Buttons/Ok");
+        Assert.Equal(merit + Levels.AgainPassRewards(1)[RewardType.merit], Merit);
+    }
+
+    [Fact]
     public void TheRestRunsOutWhileTheMapIsHiddenAndTheLastLevelOpensNothing()
     {
         Reach(25);

@@ -60,6 +60,7 @@ public sealed class SettlementTests : CampaignTest
     {
         FightTo(Level, isWin: false, fallen: 5);
         Assert.Equal("5", Dialog.fail1UI.totalLossText.Text);
+        Assert.False(Dialog.fail2UI.parent.Active);
         Game.Click(Settlement + "Fail1/Ways/Heroes");
         Game.Click("HeroWnd/Container/Head/Close");
         Assert.Equal(15, Population);

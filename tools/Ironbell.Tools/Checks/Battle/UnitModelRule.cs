@@ -46,7 +46,8 @@ public sealed class UnitModelRule : IContentRule
 
     private static IEnumerable<string> Pictures() => Tables.mHeroDataDic.Keys
         .SelectMany(id => new[] { BattlePictures.Portrait(id), BattlePictures.Head(id), BattlePictures.Skill(id), BattlePictures.Card(id) })
-        .Concat(Tables.TroopsConfigDic.Keys.SelectMany(kind => Enumerable.Range(1, Troops.TopModelLevel).Select(level => BattlePictures.Troop(kind, level))))
+        .Concat(Tables.TroopsConfigDic.Keys.SelectMany(kind => Enumerable.Range(1, Troops.TopModelLevel)
+            .SelectMany(level => new[] { BattlePictures.Troop(kind, level), BattlePictures.Troop(kind, level, isMe: false) })))
         .Where(path => Assets.Load<Sprite>(path) is null)
         .Select(path => $"the picture {path} is missing");
 }

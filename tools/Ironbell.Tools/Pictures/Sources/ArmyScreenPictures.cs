@@ -2,6 +2,7 @@ using Ironbell.Battle;
 using Ironbell.Battle.Army;
 using Ironbell.Battle.Levels;
 using Ironbell.Battle.Map;
+using Ironbell.Campus.Time;
 using Ironbell.Content.Battle.Tables;
 using Ironbell.UI.Popups;
 
@@ -19,6 +20,9 @@ public sealed class ArmyScreenPictures : IPictureSource
     private static void Campaign(Studio studio)
     {
         Muster(studio, reached: 20);
+
+        // The offer of more soldiers would cover the march-out dialog.
+        TimeManager.GetInstance().SliderAdTimer = 100;
         Open(studio, UIConst.Popup_LevelDesign);
         for (var page = 0; page < LeveDesignManager.LastLevel / LeveDesignManager.LevelsPerSection; page++)
         {
