@@ -65,7 +65,7 @@ public static class HeroKinds
 
     public static HeroKind Stoker { get; } = new(203, new(Health: 1.1f, Attack: 1.15f))
     {
-        Name = new("Cinder Okoro", "“火星”奥科罗", "「火星」奧科羅", "火の粉のオコロ"),
+        Name = new("Cinder Okoro", "火花奥科罗", "火花奧科羅", "火の粉のオコロ"),
         Story = new(
             "A canteen cook who found the stoves too timid and built one of his own.",
             "原是食堂厨师，嫌炉火太温吞，便自己造了一台。",
@@ -89,7 +89,7 @@ public static class HeroKinds
 
     public static HeroKind Ace { get; } = new(302, new(Health: 0.9f, Attack: 1.3f, Defence: 0.8f, Dodge: 2.2f))
     {
-        Name = new("Skye Aldana", "斯凯·阿尔达纳", "絲凱·阿爾達納", "スカイ・アルダナ"),
+        Name = new("Skye Aldana", "斯凯·阿达纳", "絲凱·阿達納", "スカイ・アルダナ"),
         Story = new(
             "Grounded for flying under the school gate, she strapped the engines to her back instead.",
             "因驾机穿过校门被停飞后，她干脆把发动机背在了身上。",
