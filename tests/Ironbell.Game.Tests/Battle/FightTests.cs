@@ -99,7 +99,7 @@ public sealed class FightTests
     [Fact]
     public void ASkipBetweenHarmlessArmiesIsLost()
     {
-        HeroConfig[] heroes = [new() { id = 101, hpBase = 50, upgRatio = 1 }];
+        HeroConfig[] heroes = [.. HeroKinds.All.Select(hero => new HeroConfig { id = hero.Id, hpBase = 50, upgRatio = 1 })];
         LevelConfig[] levels = [.. Enumerable.Range(1, 25).Select(id => new LevelConfig { id = id, heroData = "101,1", soldierData = "1,0,1" })];
         using var game = new TestGame { Tables = { ["heroDataConfig"] = heroes, ["LevelData"] = levels } }.Start();
         FormUp(game, 1, TrialArmy.Starting with { TroopKinds = 0 });
@@ -154,7 +154,7 @@ public sealed class FightTests
         unit.Fired += () => bombs++;
         game.RunUntil(() =>
         {
-            Assert.True(Vector3.Dot(heading, heading = model.Forward) > 0.8f, "The aircraft spun round.");
+            Assert.InRange(Vector3.Dot(heading, heading = model.Forward), 0.8f, 1.01f);
             return bombs == 2;
         });
 

@@ -7,7 +7,7 @@ namespace Ironbell.Content.Battle.Effects;
 internal sealed class Banking : UnitWatcher
 {
     private const float LoopSeconds = 1;
-    private const float LoopWidth = 26;
+    private const float LoopWidth = 34;
     private const float SteepestRoll = 70;
 
     private Vector3 _course;
@@ -40,13 +40,14 @@ internal sealed class Banking : UnitWatcher
         var (t, rest) = (_progress, 1 - _progress);
         var drift = (_lastCourse - _course) * Unit.Property.speed * LoopSeconds;
         var sharpness = (1 - Vector3.Dot(_lastCourse, _course)) / 2;
-        var swing = Unit.Node.Right * (LoopWidth * sharpness);
+        var side = MathF.CopySign(sharpness, Vector3.Dot(_lastCourse, Unit.Node.Right));
+        var swing = Unit.Node.Right * (LoopWidth * side);
         var arch = MathF.Sin(MathF.PI * t);
 
         var offset = drift * (t * rest * rest) + swing * (arch * arch);
         var pull = drift * (rest * (1 - 3 * t)) + swing * (MathF.PI * MathF.Sin(2 * MathF.PI * t));
         var heading = _course + pull / (Unit.Property.speed * LoopSeconds);
         Node.Position = Unit.Node.Position + offset;
-        Node.Rotation = Turn.Degrees(Turn.YawOf(heading), roll: SteepestRoll * sharpness * MathF.Sin(MathF.PI * MathF.Sqrt(t)));
+        Node.Rotation = Turn.Degrees(Turn.YawOf(heading), roll: SteepestRoll * side * MathF.Sin(MathF.PI * MathF.Sqrt(t)));
     }
 }

@@ -69,7 +69,8 @@ public sealed class MarchOutTests : CampaignTest
     public void TroopsTakeOnlyTheFreePopulationAndAShortageOffersMore()
     {
         Army.GetCurTroops((int)CombatUnitType.Cannon).lv = 1;
-        Game.Data.AddPopulation(7 - Population);
+        var crew = Army.GetTroopsBattleData((int)CombatUnitType.Cannon, lv: 1).peonum;
+        Game.Data.AddPopulation(crew + 3 - Population);
         Game.Time.SliderAdTimer = 100;
         Prepare(1);
         var cannons = (Widget)Dialog.allArrmaList[1].Node;
@@ -79,10 +80,10 @@ public sealed class MarchOutTests : CampaignTest
         Assert.Equal([0, 1], Dialog.GoWarArrmaList().Select(troops => troops.curNum));
         Assert.Equal(("3", false), (Dialog.sCount.Text, IsShown(UIConst.Popup_AD)));
 
-        Game.Data.AddPopulation(3);
-        Assert.Equal("6", Dialog.sCount.Text);
+        Game.Data.AddPopulation(crew - 1);
+        Assert.Equal($"{crew + 2}", Dialog.sCount.Text);
         Game.Click(MarchOut + "Buttons/BtnClear");
-        Assert.Equal(("10", "Our power 0"), (Dialog.sCount.Text, Dialog.our_WarVaule.Text));
+        Assert.Equal(($"{2 * crew + 2}", "Our power 0"), (Dialog.sCount.Text, Dialog.our_WarVaule.Text));
 
         Game.Time.SliderAdTimer = 0;
         Game.Click(MarchOut + "Buttons/BtnOneKey");
