@@ -34,7 +34,7 @@ public static class GuideTexts
         "吃饭、上课、训练、就寝，学员们都会[自觉遵守]。", "吃飯、上課、訓練、就寢，學員們都會[自動遵守]。", "食事、授業、教練、消灯。学生たちは[自分で]守ります。");
 
     public static readonly Phrase DoubleIncome = Line(600022, "Now an old soldier's trick: [double income]. The first round is on me.",
-        "再教您一招老兵的诀窍：[双倍收入]。头一回算我请客。", "再教您一招老兵的訣竅：[雙倍收入]。頭一回算我請客。", "古参兵の裏技、[収入2倍]をお教えします。初回は自分のおごりです。");
+        "再教您一招老兵的诀窍：[双倍收益]。头一回算我请客。", "再教您一招老兵的訣竅：[雙倍收益]。頭一回算我請客。", "古参兵の裏技、[収入2倍]をお教えします。初回は自分のおごりです。");
 
     public static readonly Phrase LookAround = Line(600023, "[Drag] to look around, and turn the [mouse wheel] to zoom.",
         "按住鼠标[拖动]可以四处巡视，[滚轮]可以缩放。", "按住滑鼠[拖曳]可以四處巡視，[滾輪]可以縮放。", "[ドラッグ]で校内を見回り、[ホイール]で拡大・縮小できます。");

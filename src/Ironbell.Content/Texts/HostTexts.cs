@@ -17,5 +17,5 @@ public static class HostTexts
     public static readonly Phrase RestoreNote = new(560231, "Purchases live in your saved game, so there is nothing to restore. The game uses no network and takes no money.", "已购内容保存在存档中，无需恢复。本游戏不使用网络，也不收取费用。", "已購內容保存在存檔中，無需恢復。本遊戲不使用網路，也不收取費用。", "購入内容はセーブデータに保存されているため、復元は不要です。通信や課金は行いません。");
 
     public static readonly Phrase RatingTitle = new(560240, "Enjoying Ironbell?", "玩得开心吗？", "玩得開心嗎？", "楽しんでいますか？");
-    public static readonly Phrase RatingNote = new(560241, "There is no store to rate the game in, and nothing is sent anywhere. If you like it, tell a friend!", "本游戏没有可评分的商店，也不会发送任何内容。喜欢的话，就告诉朋友吧！", "本遊戲沒有可評分的商店，也不會傳送任何內容。喜歡的話，就告訴朋友吧！", "評価用のストアはなく、何も送信されません。気に入ったら、ぜひお友達に教えてください！");
+    public static readonly Phrase RatingNote = new(560241, "There is no store to rate the game in, and nothing is sent anywhere. If you like it, tell a friend!", "本游戏没有可评分的商店，也不会发送任何内容。\n喜欢的话，就告诉朋友吧！", "本遊戲沒有可評分的商店，也不會傳送任何內容。\n喜歡的話，就告訴朋友吧！", "評価用のストアはなく、何も送信されません。気に入ったら、ぜひお友達に教えてください！");
 }

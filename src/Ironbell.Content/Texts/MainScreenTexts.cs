@@ -12,7 +12,7 @@ public static class MainScreenTexts
     public static readonly Phrase Troops = new(540006, "Troops", "部队", "部隊", "部隊");
     public static readonly Phrase Battle = new(540007, "Battle", "出征", "出征", "出撃");
     public static readonly Phrase Cards = new(540008, "Cards", "卡牌", "卡牌", "カード");
-    public static readonly Phrase DoubleIncome = new(540009, "Income", "双倍收入", "雙倍收入", "収入2倍");
+    public static readonly Phrase DoubleIncome = new(540009, "Income", "双倍收益", "雙倍收益", "収入2倍");
     public static readonly Phrase Tasks = new(540010, "Task", "任务", "任務", "任務");
     public static readonly Phrase PerHour = new(540011, "/h", "/时", "/時", "/時");
     public static readonly Phrase Free = new(540012, "Free", "免费", "免費", "無料");

@@ -25,15 +25,15 @@ public static class OfferPageTexts
     public static readonly Phrase VolunteersTip = new(560131, "Volunteers reporting for duty!", "志愿兵前来报到！", "志願兵前來報到！", "志願兵が到着しました！");
     public static readonly Phrase Volunteers = new(560132, "A busload of trained soldiers would like to serve under your flag.", "一车训练有素的士兵希望加入你的麾下。", "一車訓練有素的士兵希望加入你的麾下。", "バス一台分の精兵が、あなたの旗の下で働きたいそうです。");
     public static readonly Phrase TransferTip = new(560133, "Orders from headquarters!", "司令部来了调令！", "司令部來了調令！", "司令部からの辞令です！");
-    public static readonly Phrase Transfer = new(560134, "A reserve platoon can be posted here today. It only needs your signature.", "一个预备排今天就能调来，只差你的签字。", "一個預備排今天就能調來，只差你的簽字。", "予備小隊を本日付で配属できます。あとは署名だけです。");
+    public static readonly Phrase Transfer = new(560134, "A reserve platoon can be posted here today. It only needs your signature.", "一个预备排今天就能调来，只差你的签字。", "一個預備排今天就能調來，只差你的簽字。", "予備小隊を本日付で配属できます。\nあとは署名だけです。");
     public static readonly Phrase Enlist = new(560135, "Enlist them", "收编", "收編", "迎え入れる");
 
-    public static readonly Phrase MeritTitle = new(560140, "A Commendation", "军功嘉奖", "軍功嘉獎", "功績の表彰");
-    public static readonly Phrase Parade = new(560141, "The general staff admired our parade. Merit makes heroes and troops stronger.", "总参谋部对我们的阅兵赞不绝口。军功可以强化英雄和部队。", "總參謀部對我們的閱兵讚不絕口。軍功可以強化英雄和部隊。", "参謀本部が観閲式を絶賛しました。功績で英雄と部隊を強化できます。");
-    public static readonly Phrase Manoeuvres = new(560142, "Our cadets won the manoeuvres. Merit makes heroes and troops stronger.", "学员们赢得了演习。军功可以强化英雄和部队。", "學員們贏得了演習。軍功可以強化英雄和部隊。", "候補生が演習で優勝しました。功績で英雄と部隊を強化できます。");
+    public static readonly Phrase MeritTitle = new(560140, "A Commendation", "功勋嘉奖", "功勳嘉獎", "功績の表彰");
+    public static readonly Phrase Parade = new(560141, "The general staff admired our parade. Merit makes heroes and troops stronger.", "总参谋部对我们的阅兵赞不绝口。\n功勋可以强化英雄和部队。", "總參謀部對我們的閱兵讚不絕口。\n功勳可以強化英雄和部隊。", "参謀本部が観閲式を絶賛しました。\n功績で英雄と部隊を強化できます。");
+    public static readonly Phrase Manoeuvres = new(560142, "Our cadets won the manoeuvres. Merit makes heroes and troops stronger.", "学员们赢得了演习。功勋可以强化英雄和部队。", "學員們贏得了演習。功勳可以強化英雄和部隊。", "候補生が演習で優勝しました。功績で英雄と部隊を強化できます。");
 
     public static readonly Phrase DiamondsTitle = new(560150, "A Royal Gift", "王室赠礼", "王室贈禮", "王室からの贈り物");
-    public static readonly Phrase GuardOfHonour = new(560151, "The queen was charmed by our guard of honour, and sends a token of her thanks.", "女王对我们的仪仗队十分满意，特地送来谢礼。", "女王對我們的儀隊十分滿意，特地送來謝禮。", "儀仗隊をお気に召した女王陛下から、お礼の品が届きました。");
+    public static readonly Phrase GuardOfHonour = new(560151, "The queen was charmed by our guard of honour, and sends a token of her thanks.", "女王对我们的仪仗队十分满意，特地送来谢礼。", "女王對我們的儀隊十分滿意，特地送來謝禮。", "儀仗隊をお気に召した女王陛下から、\nお礼の品が届きました。");
 
     public static readonly Phrase ShortfallTitle = new(560160, "Almost There!", "就差一点！", "就差一點！", "あと少し！");
     public static readonly Phrase PiggyBankTip = new(560161, "The cadets have chipped in!", "学员们凑了一笔钱！", "學員們湊了一筆錢！", "候補生がカンパしてくれました！");

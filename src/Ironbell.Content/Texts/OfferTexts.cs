@@ -28,11 +28,11 @@ public static class OfferTexts
 
     // Night skip
     public static readonly Phrase NightTitle = new(560030, "Skip the Night", "跳过黑夜", "跳過黑夜", "夜をスキップ");
-    public static readonly Phrase NightTip = new(560031, "Everyone is fast asleep. Go straight to the morning, and find the night's takings on your desk.", "大家都睡熟了。马上跳到清晨，还能领取夜间的收入。", "大家都睡熟了。馬上跳到清晨，還能領取夜間的收入。", "みんなぐっすり眠っています。すぐに朝へ進めて、夜の間の収入を受け取りましょう。");
+    public static readonly Phrase NightTip = new(560031, "Everyone is fast asleep. Go straight to the morning, and find the night's takings on your desk.", "大家都睡熟了。马上跳到清晨，还能领取夜间的收入。", "大家都睡熟了。馬上跳到清晨，還能領取夜間的收入。", "みんなぐっすり眠っています。\n朝へ進めて、夜の間の収入を受け取りましょう。");
     public static readonly Phrase NightWatch = new(560032, "To morning", "跳到清晨", "跳到清晨", "朝にする");
 
     // Drop-outs
     public static readonly Phrase DropOutTitle = new(560040, "Cadets Are Leaving!", "学员要退学了！", "學員要退學了！", "退学の危機！");
-    public static readonly Phrase DropOutTip = new(560041, "They are worn out and have packed their bags. Talk them round, and they return in good spirits.", "他们身心俱疲，已经收拾好了行李。劝一劝，他们就会精神饱满地归队。", "他們身心俱疲，已經收拾好了行李。勸一勸，他們就會精神飽滿地歸隊。", "疲れ果てて荷物をまとめてしまいました。説得すれば、元気になって戻ってきます。");
+    public static readonly Phrase DropOutTip = new(560041, "They are worn out and have packed their bags. Talk them round, and they return in good spirits.", "他们身心俱疲，已经收拾好了行李。\n劝一劝，他们就会精神饱满地归队。", "他們身心俱疲，已經收拾好了行李。\n勸一勸，他們就會精神飽滿地歸隊。", "疲れ果てて荷物をまとめてしまいました。\n説得すれば、元気になって戻ってきます。");
     public static readonly Phrase DropOutWatch = new(560042, "Keep them", "挽留他们", "挽留他們", "引き止める");
 }
