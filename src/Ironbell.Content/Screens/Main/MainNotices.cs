@@ -26,8 +26,11 @@ internal static class MainNotices
     public static Button KeepDropOuts() =>
         Timed("TuiXueAd", MainScreenIcons.Suitcase, MainScreenTexts.KeepThem).ForVideo().Does(ui => ui.ShowTuiXueAd()).Inactive();
 
-    public static Button SkipNight() =>
-        Notice("NightToDay", Icons.Moon, MainScreenTexts.SkipNight).ForVideo().Does(ui => ui.ShowNightToDay());
+    /// <summary>The pale moon needs a patch of night behind it to show on cream.</summary>
+    public static Button SkipNight() => Notice("NightToDay", null, MainScreenTexts.SkipNight)
+        .With(Pill("Night", Theme.Blue.Darker(0.5f)).Sized(52).Pin(Anchor.Left, 8, 3).With(Icon("Moon", Icons.Moon, 38)))
+        .ForVideo()
+        .Does(ui => ui.ShowNightToDay());
 
     public static Node[] Slots() =>
     [
@@ -42,14 +45,14 @@ internal static class MainNotices
     private static Widget Slot(LeftUIName name, Sprite icon, Phrase title) =>
         new Widget(name.ToString()).Sized(Size.X, Size.Y).With(Timed("Panel", icon, title).Pin(Anchor.Left));
 
-    private static Button Notice(string name, Sprite icon, Phrase title) =>
-        Tag(name, icon).With(Text("Text", title, 22).Cover(new(62, 2, 6, 9))).Inactive();
+    private static Button Notice(string name, Sprite? icon, Phrase title) =>
+        Tag(name, icon).With(Text("Text", title, 22).Cover(new(62, 2, 9, 9))).Inactive();
 
     private static Button Timed(string name, Sprite icon, Phrase title) => Tag(name, icon).With(
-        Text("TimeText", size: 24, colour: Theme.Red).Cover(new(62, 34, 6, 9)),
-        Text("Text", title, 22).Cover(new(62, 5, 6, 40)));
+        Text("TimeText", size: 24, colour: Theme.Red).Cover(new(62, 34, 9, 9)),
+        Text("Text", title, 22).Cover(new(62, 5, 9, 40)));
 
-    private static Button Tag(string name, Sprite icon) =>
+    private static Button Tag(string name, Sprite? icon) =>
         BlankButton(name, Theme.Cream, Size.X, Size.Y).With(Icon("Icon", icon, 52).Pin(Anchor.Left, 8, 3));
 
     private static Button ForVideo(this Button notice) => notice.With(Icon("Video", Icons.Video, 34).Pin(Anchor.TopLeft, -8, 8));

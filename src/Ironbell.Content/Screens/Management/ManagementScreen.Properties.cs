@@ -6,13 +6,13 @@ namespace Ironbell.Content.Screens.Management;
 
 public static partial class ManagementScreen
 {
-    private static readonly Dictionary<StudentPropertyName, (Phrase Name, Phrase Low, Phrase High)> PropertyWords = new()
+    private static readonly Dictionary<StudentPropertyName, StudentPropertyDomain> studentPropertyDomains = new()
     {
-        [StudentPropertyName.Satiety] = (ManagementTexts.Food, ManagementTexts.Hungry, ManagementTexts.WellFed),
-        [StudentPropertyName.Clean] = (ManagementTexts.Hygiene, ManagementTexts.Grubby, ManagementTexts.Spotless),
-        [StudentPropertyName.Mood] = (ManagementTexts.Mood, ManagementTexts.Gloomy, ManagementTexts.Cheerful),
-        [StudentPropertyName.Health] = (ManagementTexts.Health, ManagementTexts.Ill, ManagementTexts.Fit),
-        [StudentPropertyName.Study] = (ManagementTexts.Study, ManagementTexts.Recruit, ManagementTexts.Graduate),
+        [StudentPropertyName.Satiety] = new(ManagementTexts.Food, ManagementTexts.Hungry, ManagementTexts.WellFed),
+        [StudentPropertyName.Clean] = new(ManagementTexts.Hygiene, ManagementTexts.Grubby, ManagementTexts.Spotless),
+        [StudentPropertyName.Mood] = new(ManagementTexts.Mood, ManagementTexts.Gloomy, ManagementTexts.Cheerful),
+        [StudentPropertyName.Health] = new(ManagementTexts.Health, ManagementTexts.Ill, ManagementTexts.Fit),
+        [StudentPropertyName.Study] = new(ManagementTexts.Study, ManagementTexts.Recruit, ManagementTexts.Graduate),
     };
 
     private static Widget PropertyPage(List<Widget> rows, out ProgressBar gauge)
@@ -31,7 +31,7 @@ public static partial class ManagementScreen
 
     private static Widget PropertyRow(StudentPropertyName property, int row)
     {
-        var (name, low, high) = PropertyWords[property];
+        var (name, low, high) = studentPropertyDomains[property];
         return Well($"PropertyItem_{row}").High(124).With(
             Icon("Image", PropertyIcons.All[(int)property], 80).Pin(Anchor.Left, 20),
             Text("Text", name, align: Anchor.Left).Sized(370, 38).Pin(Anchor.TopLeft, 120, -10),
@@ -44,4 +44,7 @@ public static partial class ManagementScreen
         static Widget End(string side, Phrase word, Vector2 anchor) =>
             new Widget(side).Sized(180, 30).Pin(anchor, 0, -33).With(Text(side + "Desc", word, 22, Theme.Muted, anchor).Cover());
     }
+
+    /// <summary>The words of a property's row: its name, and the two ends of its bar.</summary>
+    private sealed record StudentPropertyDomain(Phrase mainProperty, Phrase leftDesc, Phrase rightDesc);
 }

@@ -55,6 +55,7 @@ public static class OverheadWidgets
     private static Widget Face() => new Widget("Face").Sized(FaceSide).Standing().With(
         Icon("angry", FaceIcons.Angry, FaceSide),
         Icon("sad", FaceIcons.Sad, FaceSide),
+        Icon("happy", PropertyIcons.Mood, FaceSide),
         new Widget("propertyGroup").With([.. Properties.Where(name => name <= StudentPropertyName.Health).Select(Need)]));
 
     private static Picture Need(StudentPropertyName property) =>

@@ -55,7 +55,8 @@ public sealed partial class AudioManager
         }
     }
 
-    private IEnumerator<Wait> FadePlayMusic(MusicName name, bool isLoop)
+    /// <summary>Fades the playing track out and this one in.</summary>
+    public IEnumerator<Wait> FadePlayMusic(MusicName name, bool isLoop)
     {
         var source = MusicSource!;
         while (source.Volume > 0 && !_isAdd)

@@ -2,6 +2,7 @@ using System.Globalization;
 using Ironbell.Battle.Army;
 using Ironbell.Battle.Levels;
 using Ironbell.Campus.Time;
+using Ironbell.UI.Effects;
 
 namespace Ironbell.UI.Debugging;
 
@@ -80,7 +81,7 @@ public sealed partial class DebugPanel : Component
     public void ClearData(bool flag)
     {
         // Coins in the air belong to the old game, and quitting would pay them into the new one.
-        Effects.EffectManager.GetInstance().SettlePendingActions();
+        EffectManager.GetInstance().SettlePendingActions();
         Save.Clear();
         HeroDataManager.instance.Clear();
         TroopsDataManager.instance.Clear();
