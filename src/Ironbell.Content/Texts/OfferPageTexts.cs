@@ -30,12 +30,12 @@ public static class OfferPageTexts
 
     public static readonly Phrase MeritTitle = new(560140, "A Commendation", "功勋嘉奖", "功勳嘉獎", "功績の表彰");
     public static readonly Phrase Parade = new(560141, "The general staff admired our parade. Merit makes heroes and troops stronger.", "总参谋部对我们的阅兵赞不绝口。\n功勋可以强化英雄和部队。", "總參謀部對我們的閱兵讚不絕口。\n功勳可以強化英雄和部隊。", "参謀本部が観閲式を絶賛しました。\n功績で英雄と部隊を強化できます。");
-    public static readonly Phrase Manoeuvres = new(560142, "Our cadets won the manoeuvres. Merit makes heroes and troops stronger.", "学员们赢得了演习。功勋可以强化英雄和部队。", "學員們贏得了演習。功勳可以強化英雄和部隊。", "候補生が演習で優勝しました。功績で英雄と部隊を強化できます。");
+    public static readonly Phrase Manoeuvres = new(560142, "Our cadets won the manoeuvres. Merit makes heroes and troops stronger.", "学员们赢得了演习。功勋可以强化英雄和部队。", "學員們贏得了演習。功勳可以強化英雄和部隊。", "学生が演習で優勝しました。功績で英雄と部隊を強化できます。");
 
     public static readonly Phrase DiamondsTitle = new(560150, "A Royal Gift", "王室赠礼", "王室贈禮", "王室からの贈り物");
     public static readonly Phrase GuardOfHonour = new(560151, "The queen was charmed by our guard of honour, and sends a token of her thanks.", "女王对我们的仪仗队十分满意，特地送来谢礼。", "女王對我們的儀隊十分滿意，特地送來謝禮。", "儀仗隊をお気に召した女王陛下から、\nお礼の品が届きました。");
 
     public static readonly Phrase ShortfallTitle = new(560160, "Almost There!", "就差一点！", "就差一點！", "あと少し！");
-    public static readonly Phrase PiggyBankTip = new(560161, "The cadets have chipped in!", "学员们凑了一笔钱！", "學員們湊了一筆錢！", "候補生がカンパしてくれました！");
+    public static readonly Phrase PiggyBankTip = new(560161, "The cadets have chipped in!", "学员们凑了一笔钱！", "學員們湊了一筆錢！", "学生がカンパしてくれました！");
     public static readonly Phrase PiggyBank = new(560162, "Their piggy bank holds exactly the sum that you are missing.", "存钱罐里的钱，正好补上你缺的数目。", "撲滿裡的錢，正好補上你缺的數目。", "貯金箱の中身は、ちょうど足りない金額と同じです。");
 }
