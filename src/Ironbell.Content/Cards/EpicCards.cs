@@ -30,7 +30,7 @@ public static class EpicCards
                 "By appointment to Her Majesty.\nRaises the funding for every student.",
                 "女王陛下御准。\n提高每名学员的办学经费。",
                 "女王陛下御准。\n提高每名學員的辦學經費。",
-                "女王陛下のお墨付き。\n生徒ごとの運営資金が増える。"),
+                "女王陛下のお墨付き。\n学生ごとの運営資金が増える。"),
         },
         new(63, Income(CardInComeType.OffLine, 20, 10), Of(NavyItems.DengTa))
         {
@@ -93,7 +93,7 @@ public static class EpicCards
                 "Hold on to your cap.\nStudents, soldiers and visitors walk faster.",
                 "抓紧你的帽子。\n学员、士兵和访客走得更快。",
                 "抓緊你的帽子。\n學員、士兵和訪客走得更快。",
-                "帽子を押さえて！\n生徒・兵士・来客の足が速くなる。"),
+                "帽子を押さえて！\n学生・兵士・来客の足が速くなる。"),
         },
     ];
 }

@@ -127,7 +127,7 @@ public static class RareCards
                 "Left, right, left, right!\nStudents, soldiers and visitors walk faster.",
                 "一二一，一二一！\n学员、士兵和访客走得更快。",
                 "一二一，一二一！\n學員、士兵和訪客走得更快。",
-                "いち、に、いち、に！\n生徒・兵士・来客の足が速くなる。"),
+                "いち、に、いち、に！\n学生・兵士・来客の足が速くなる。"),
         },
     ];
 }

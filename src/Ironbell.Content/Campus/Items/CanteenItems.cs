@@ -69,7 +69,7 @@ public static class CanteenItems
     public static ItemKind AnBan { get; } = new(ItemID.AnBan, Levels: 5, Width: 4.4f, Depth: 2.6f)
     {
         Name = new("Chopping Table", "案板", "料理檯", "調理台"),
-        Description = new("More vegetables, healthier cadets.", "蔬菜多一点，学员更健康。", "蔬菜多一點，學員更健康。", "野菜たっぷりで生徒も健康に。"),
+        Description = new("More vegetables, healthier cadets.", "蔬菜多一点，学员更健康。", "蔬菜多一點，學員更健康。", "野菜たっぷりで学生も健康に。"),
         Model = KitchenModels.ChoppingTable.Build,
         Points = [Staff(RoleID.ChuShi, Act.Chop, 0, 2.2f).Holding(Prop.Cleaver)],
         Helps = Servery,
@@ -90,7 +90,7 @@ public static class CanteenItems
     public static ItemKind CanZhuo { get; } = new(ItemID.CanZhuo, Levels: 5, Width: 7, Depth: 6)
     {
         Name = new("Dining Table", "餐桌", "餐桌", "食卓"),
-        Description = new("Seats six hungry cadets.", "可供六名学员用餐。", "可供六名學員用餐。", "腹ぺこの生徒が6人座れます。"),
+        Description = new("Seats six hungry cadets.", "可供六名学员用餐。", "可供六名學員用餐。", "腹ぺこの学生が6人座れます。"),
         Model = DiningModels.Table.Build,
         Points =
         [

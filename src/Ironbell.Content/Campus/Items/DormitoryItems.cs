@@ -17,7 +17,7 @@ public static class DormitoryItems
             "Sleeps two cadets and earns their board every hour.",
             "可住两名学员，每小时带来住宿费。",
             "可住兩名學員，每小時帶來住宿費。",
-            "生徒2人が眠れて、毎時間寮費が入ります。"),
+            "学生2人が眠れて、毎時間寮費が入ります。"),
         Model = BedroomModels.Bunk.Build,
         Points = [Student(Act.Sleep, 0, 0).Raised(1.2f).Facing(0).Holding(Prop.Quilt), Student(Act.Sleep, 0, 0).Raised(4.2f).Facing(0).Holding(Prop.Quilt)],
 

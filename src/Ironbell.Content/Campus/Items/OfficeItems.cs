@@ -27,7 +27,7 @@ public static class OfficeItems
             "A good talk on a soft seat lifts any cadet.",
             "坐下来谈谈心，学员的心情就好了。",
             "坐下來談談心，學員的心情就好了。",
-            "ゆったり座って話せば、生徒の心も晴れます。"),
+            "ゆったり座って話せば、学生の心も晴れます。"),
         Model = OfficeModels.Sofa.Build,
         Points = [Student(Act.Talk, -2, 0.3f).Facing(0), Student(Act.Sit, 0, 0.3f).Facing(0), Student(Act.Talk, 2, 0.3f).Facing(0)],
         Seconds = 6,
