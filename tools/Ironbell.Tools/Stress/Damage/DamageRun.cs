@@ -86,7 +86,7 @@ public static class DamageRun
                 return (Outcome.Hung, "the loading screen stays");
             }
 
-            new Monkey(desk, dice, mayLeave: false).Play(InputsPerSave);
+            new Monkey(desk, dice).Play(InputsPerSave);
             var obstacle = new WayBack(desk, dice).FindLock();
             desk.Wait(GameHourSeconds);
             desk.Close();

@@ -44,6 +44,6 @@ internal static class Victim
                 Console.WriteLine(++MinutesPlayed);
             }
         };
-        new Monkey(desk, dice, mayLeave: false).Play(int.MaxValue);
+        new Monkey(desk, dice).Play(int.MaxValue);
     }
 }

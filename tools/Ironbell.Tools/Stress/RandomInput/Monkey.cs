@@ -21,21 +21,20 @@ public sealed class Monkey
 
     private readonly Desk _desk;
     private readonly Random _dice;
-    private readonly (double Weight, Func<string> Make)[] _moves;
+    private readonly Move[] _staying;
+    private readonly Move[] _all;
     private readonly Dictionary<string, int> _clicks = [];
     private readonly Queue<string> _latest = [];
 
-    /// <param name="mayLeave">Whether it also minimises and restarts the game.</param>
-    public Monkey(Desk desk, Random dice, bool mayLeave = true)
+    public Monkey(Desk desk, Random dice)
     {
         (_desk, _dice) = (desk, dice);
-        var leaving = mayLeave ? 1 : 0;
-        _moves =
-        [
-            (58, Click), (12, DoubleClick), (2, Hold), (10, ClickAnywhere), (9, Drag), (6, Wheel), (1, Resize),
-            (0.8 * leaving, Minimise), (0.25 * leaving, Restart),
-        ];
+        _staying = [new(58, Click), new(12, DoubleClick), new(2, Hold), new(10, ClickAnywhere), new(9, Drag), new(6, Wheel), new(1, Resize)];
+        _all = [.. _staying, new(1.2, Minimise), new(0.4, Restart)];
     }
+
+    /// <summary>Whether it also minimises and restarts the game.</summary>
+    public bool MayLeave { get; set; }
 
     public int Inputs { get; private set; }
 
@@ -56,7 +55,7 @@ public sealed class Monkey
         for (var i = 0; i < inputs; i++)
         {
             Inputs++;
-            _latest.Enqueue(_dice.Pick(_moves, move => move.Weight).Make());
+            _latest.Enqueue(_dice.Pick(MayLeave ? _all : _staying, move => move.Weight).Make());
             if (_latest.Count > RememberedInputs)
             {
                 _latest.Dequeue();
@@ -177,4 +176,7 @@ public sealed class Monkey
         Restarts++;
         return $"restart after {away}";
     }
+
+    /// <param name="Make">Makes the input, and says what it was.</param>
+    private sealed record Move(double Weight, Func<string> Make);
 }

@@ -1,4 +1,3 @@
-using Ironbell.Content.Guides;
 using Ironbell.Tools.Playing;
 
 namespace Ironbell.Tools.Stress.RandomInput;
@@ -9,7 +8,6 @@ public static class MonkeyRun
     /// <summary>After these the game begins again from its first save, so that a long run meets the tutorial many times.</summary>
     private const int InputsPerGame = 2500;
     private const int MostInputsBetweenChecks = 200;
-    private const int Windfall = 200_000;
 
     public static (MonkeyFigures Figures, IReadOnlyList<string> Errors) Play(string folder, int seed, int inputs)
     {
@@ -23,10 +21,10 @@ public static class MonkeyRun
             desk.Start();
             using (desk)
             {
-                SkipTutorialOfPlantedSchool();
+                Fortunes.Deal(game, dice);
 
-                // Every other game is rich, or the monkey would see little that has to be paid for.
-                Enrich(game % 2 * Windfall);
+                // A restart sends everybody back to bed, so some games run on undisturbed, through parades and nights.
+                monkey.MayLeave = game == 0 || !dice.OneIn(3);
                 PlayUntil(Math.Min(inputs, monkey.Inputs + InputsPerGame));
             }
         }
@@ -47,22 +45,5 @@ public static class MonkeyRun
                 }
             }
         }
-    }
-
-    private static void SkipTutorialOfPlantedSchool()
-    {
-        if (GameDataManager.instance.GetData() is { completeGuideIds: [], maps: [{ students.Count: > 0 }, ..] } save)
-        {
-            GuideScripts.Skip(save);
-        }
-    }
-
-    private static void Enrich(int amount)
-    {
-        var data = GameDataManager.instance;
-        data.GetData().money += amount * 100f;
-        data.GetData().diamond += amount / 10f;
-        data.GetMapData().merit += amount;
-        data.GetMapData().population += amount / 100f;
     }
 }
