@@ -5,9 +5,10 @@ namespace Ironbell.Tools.Stress.RandomInput;
 /// <summary>Lets a monkey loose on the game, and looks every so often whether a player could still get back to the campus.</summary>
 public static class MonkeyRun
 {
-    /// <summary>After these the game begins again from its first save, so that a long run meets the tutorial many times.</summary>
-    private const int InputsPerGame = 2500;
     private const int MostInputsBetweenChecks = 200;
+
+    /// <summary>After so many inputs the game begins again from its first save; the short games meet the tutorial many times.</summary>
+    private static readonly int[] GameLengths = [2500, 300, 300, 1200];
 
     public static (MonkeyFigures Figures, IReadOnlyList<string> Errors) Play(string folder, int seed, int inputs)
     {
@@ -25,7 +26,7 @@ public static class MonkeyRun
 
                 // A restart sends everybody back to bed, so some games run on undisturbed, through parades and nights.
                 monkey.MayLeave = game == 0 || !dice.OneIn(3);
-                PlayUntil(Math.Min(inputs, monkey.Inputs + InputsPerGame));
+                PlayUntil(Math.Min(inputs, monkey.Inputs + GameLengths[game % GameLengths.Length]));
             }
         }
 
