@@ -159,7 +159,7 @@ public static class MainTasks
         new(124, Upgrade(MoNiCang, 3, level: 4), Money: 48_000),
         new(125, Upgrade(DaFanTai, 6, level: 5), Money: 64_000),
         new(126, Upgrade(TanKeWei, 1, level: 5), Money: 33_000),
-        new(127, Graduate(1_000), Diamonds: 50),
+        new(127, Graduate(850), Diamonds: 50),
 
         // The third dormitory, and the airfield.
         new(128, Upgrade(BuQiangBa, 3, level: 5), Money: 64_000),
@@ -178,7 +178,7 @@ public static class MainTasks
         new(141, Upgrade(MuYu_SS, 18, level: 4), Money: 30_000),
         new(142, Build(RoomID.BedRoom, 12), Money: 71_000),
         new(143, Upgrade(Chuang, 108, level: 4), Money: 77_000),
-        new(144, Graduate(1_600), Diamonds: 60),
+        new(144, Graduate(1_350), Diamonds: 60),
 
         // The best of everything.
         new(145, Upgrade(Chuang, 4, level: 6), Diamonds: 60),
@@ -200,7 +200,7 @@ public static class MainTasks
         new(161, Upgrade(KuaiTing, 2, level: 5), Money: 44_000),
         new(162, Upgrade(Chuang, 36, level: 6), Money: 220_000),
         new(163, Upgrade(MoNiCang, 3, level: 5), Money: 110_000),
-        new(164, Graduate(2_600), Diamonds: 80),
+        new(164, Graduate(2_400), Diamonds: 80),
         new(165, Upgrade(Chuang, 45, level: 6), Money: 220_000),
         new(166, Win(level: 23), Diamonds: 80),
         new(167, Upgrade(YuLei, 2, level: 5), Money: 73_000),
@@ -214,7 +214,7 @@ public static class MainTasks
         new(175, Upgrade(ZhiShengJi, 1, level: 5), Money: 58_000),
         new(176, Win(level: 24), Diamonds: 100),
         new(177, Upgrade(Chuang, 90, level: 6), Money: 280_000),
-        new(178, Graduate(3_500), Diamonds: 100),
+        new(178, Graduate(3_200), Diamonds: 100),
         new(179, Upgrade(ZhanDouJi, 2, level: 5), Money: 90_000),
         new(180, Upgrade(Chuang, 99, level: 6), Money: 280_000),
         new(181, Upgrade(Chuang, 108, level: 6), Diamonds: 150),
