@@ -10,7 +10,7 @@ public static class Buildings
     public static BuildingPlan Register { get; } = new(BuildingID.Register, 1_000, SchoolRooms.Register);
 
     /// <summary>Two rows of rooms with a lane between them.</summary>
-    public static BuildingPlan Dormitory { get; } = new(BuildingID.Dormitory, 4_200,
+    public static BuildingPlan Dormitory { get; } = new(BuildingID.Dormitory, 4_000,
     [
         new(LivingRooms.Bedroom, 58, 0, IsIncluded: true),
         new(LivingRooms.Bathhouse, 29, 0, IsIncluded: true),
@@ -70,13 +70,13 @@ public static class Buildings
 
     public static BuildingPlan Dock { get; } = new(BuildingID.Hai_MaTou, 150_000, NavyGrounds.Dock);
 
-    public static BuildingPlan Warship { get; } = new(BuildingID.Hai_JunJian, 200_000, NavyGrounds.Warship);
+    public static BuildingPlan Warship { get; } = new(BuildingID.Hai_JunJian, 180_000, NavyGrounds.Warship);
 
-    public static BuildingPlan GForce { get; } = new(BuildingID.Kong_KangXuan, 210_000, AirForceGrounds.GForce);
+    public static BuildingPlan GForce { get; } = new(BuildingID.Kong_KangXuan, 190_000, AirForceGrounds.GForce);
 
-    public static BuildingPlan Parachutes { get; } = new(BuildingID.Kong_TiaoSan, 250_000, AirForceGrounds.Parachutes);
+    public static BuildingPlan Parachutes { get; } = new(BuildingID.Kong_TiaoSan, 230_000, AirForceGrounds.Parachutes);
 
-    public static BuildingPlan FlightControl { get; } = new(BuildingID.Kong_TaTai, 310_000, AirForceGrounds.FlightControl);
+    public static BuildingPlan FlightControl { get; } = new(BuildingID.Kong_TaTai, 290_000, AirForceGrounds.FlightControl);
 
-    public static BuildingPlan Airfield { get; } = new(BuildingID.Kong_JiChang, 540_000, AirForceGrounds.Airfield);
+    public static BuildingPlan Airfield { get; } = new(BuildingID.Kong_JiChang, 480_000, AirForceGrounds.Airfield);
 }

@@ -12,7 +12,7 @@ public static class LivingRooms
     public static RoomPlan Bedroom { get; } = new(RoomID.BedRoom, RoomType.SuShe, 28, 23)
     {
         Doors = [22],
-        Cost = 3_000,
+        Cost = 2_600,
         Benefits = [Benefit.Mood, Benefit.Health, Benefit.Money],
         Items =
         [
