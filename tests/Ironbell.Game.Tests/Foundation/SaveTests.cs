@@ -46,6 +46,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("null")]
     [InlineData("[1, 2]")]
     [InlineData("""{ "money": "plenty" }""")]
+    [InlineData("""{ "money": 77 }""")]
     [InlineData("""{ "maps": [{ "id": 1, "buildings": [null] }] }""")]
     [InlineData("""{ "maps": [{ "id": 9 }] }""")]
     [InlineData("""{ "maps": [{ "id": 1, "buildings": [{ "id": 3 }] }] }""")]

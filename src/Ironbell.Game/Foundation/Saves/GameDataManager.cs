@@ -85,6 +85,12 @@ public sealed partial class GameDataManager : SingletonBase<GameDataManager>
     private static SaveData ParseStoredSave(string text, SaveData initData)
     {
         var stored = GameJson.Read<SaveData>(text);
+        if (stored.maps.Count == 0)
+        {
+            // Merging would begin a new game without a word, and the next saves would push the good copy out.
+            throw new JsonException("there is no map");
+        }
+
         int[] mergedIds = [.. initData.maps.Select((map, i) => i < stored.maps.Count ? Merge.Value(stored.maps[i].id, map.id) : map.id)];
         return (FaultInMaps(mergedIds) ?? FaultInPlaces(stored, initData)) is { } fault ? throw new JsonException(fault) : stored;
     }
