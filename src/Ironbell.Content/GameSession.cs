@@ -40,6 +40,9 @@ public sealed class GameSession : IDisposable
 
     public Stage Stage { get; }
 
+    /// <summary>The loading screen is still up.</summary>
+    public bool IsLoading => Stage.Scenes.IsLoaded(LoadCtrl.SceneIndex);
+
     /// <summary>Starts the game at its loading screen.</summary>
     /// <exception cref="StartupException">It cannot start; the save is as it was.</exception>
     public static GameSession Start(GameSetup setup) => Open(setup, stage =>
@@ -65,6 +68,7 @@ public sealed class GameSession : IDisposable
             WritePreferences();
         }
 
+        _data.Saves.Poll();
         TellOfTrouble();
     }
 
@@ -82,6 +86,7 @@ public sealed class GameSession : IDisposable
         _host.DeliverMessages();
         Stage.Quit();
         WritePreferences();
+        _data.Saves.Settle();
         TellOfTrouble();
         _data.Dispose();
     }

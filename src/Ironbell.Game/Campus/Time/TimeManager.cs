@@ -161,7 +161,7 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>
             _absence.NotePresence();
         }
 
-        Save.SaveGame();
+        Save.SaveGameInBackground();
     }
 
     private void AdvanceHours(int hours)
