@@ -12,6 +12,9 @@ internal sealed class FrameLoop
     private const float LongestFrameSeconds = 0.25f;
     private const float LastWordsSeconds = 5;
 
+    /// <summary>A saved school comes back one person a frame, which must not wait for the monitor.</summary>
+    private const int StepsPerLoadingFrame = 6;
+
     private static readonly TimeSpan MinimisedPause = TimeSpan.FromMilliseconds(100);
 
     private readonly GameWindow _window;
@@ -50,8 +53,8 @@ internal sealed class FrameLoop
                 continue;
             }
 
-            game.Step(seconds, input);
-            Notices.Advance(seconds);
+            Step(game, seconds, input);
+            Notices.Advance(Math.Min(seconds, LongestFrameSeconds));
             Draw(input);
         }
     }
@@ -69,6 +72,15 @@ internal sealed class FrameLoop
             }
 
             Draw(input);
+        }
+    }
+
+    private static void Step(GameSession game, float seconds, FrameInput input)
+    {
+        var steps = game.IsLoading ? StepsPerLoadingFrame : 1;
+        for (var step = 0; step < steps; step++)
+        {
+            game.Step(Math.Min(seconds / steps, LongestFrameSeconds), step == 0 ? input : input with { Wheel = 0 });
         }
     }
 
@@ -91,6 +103,6 @@ internal sealed class FrameLoop
 
         var previous = _frameStart;
         _frameStart = Stopwatch.GetTimestamp();
-        return Math.Min((float)Stopwatch.GetElapsedTime(previous, _frameStart).TotalSeconds, LongestFrameSeconds);
+        return (float)Stopwatch.GetElapsedTime(previous, _frameStart).TotalSeconds;
     }
 }

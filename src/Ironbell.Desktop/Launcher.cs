@@ -12,6 +12,7 @@ internal static class Launcher
 {
     public static ExitCode Run(LaunchOptions options)
     {
+        Warmup.CompileCode();
         using var log = new FileLog(options.DataFolder, "game.log");
         using var signals = new QuitSignals();
         try
@@ -56,6 +57,7 @@ internal static class Launcher
                 Language = options.Language,
                 WindowSize = loop.WindowSize,
             });
+            Warmup.LayScenery();
             renderer.Show(game.Stage, TextManager.instance.language);
             loop.Play(game, host);
             return host.FatalError;

@@ -32,6 +32,9 @@ public sealed unsafe class Renderer : IDisposable
     /// <summary>Painted over everything else, with or without a stage.</summary>
     public Action<IPainter, ITextMetrics, Vector2>? Overlay { get; set; }
 
+    /// <summary>Once a frame in the window has spent this long on painting new sprites, the rest wait for the next.</summary>
+    public TimeSpan PaintingPerFrame { get; set; } = TimeSpan.FromMilliseconds(12);
+
     private bool IsSoftware => Device.Contains("llvmpipe") || Device.Contains("softpipe") || Device.Contains("Basic Render");
 
     /// <summary>Makes this the stage that is drawn, and has it measure its texts in the faces for a language such as "jp".</summary>
@@ -65,7 +68,7 @@ public sealed unsafe class Renderer : IDisposable
             _window = RenderTarget.Window(width, height);
         }
 
-        Draw(_window, _smooth);
+        Draw(_window, _smooth, PaintingPerFrame);
     }
 
     /// <summary>Draws a picture of any size, smoothed as on a graphics card.</summary>
@@ -74,7 +77,7 @@ public sealed unsafe class Renderer : IDisposable
     {
         using var smooth = RenderTarget.Hidden(2 * width, 2 * height);
         using var picture = RenderTarget.Hidden(width, height);
-        Draw(picture, smooth);
+        Draw(picture, smooth, TimeSpan.MaxValue);
         return new Pixels(width, height, picture.Read());
     }
 
@@ -89,10 +92,16 @@ public sealed unsafe class Renderer : IDisposable
         _shaders.Dispose();
     }
 
-    private void Draw(RenderTarget target, RenderTarget? smooth)
+    private void Draw(RenderTarget target, RenderTarget? smooth, TimeSpan paintingTime)
     {
         Statistics.Reset();
         var camera = _stage?.Service<Drawables>().Cameras is [.., var newest] ? newest : null;
+        if (camera is not null && _stage!.Service<UiRoot>().HidesWorld)
+        {
+            _world?.Prepare(camera, smooth ?? target);
+            camera = null;
+        }
+
         if (camera is null)
         {
             (smooth ?? target).Clear();
@@ -105,7 +114,7 @@ public sealed unsafe class Renderer : IDisposable
         smooth?.CopyTo(target);
 
         var window = new FrameInput(new Vector2(target.Width, target.Height));
-        _painter.Begin(window);
+        _painter.Begin(window, paintingTime);
         if (camera is not null)
         {
             LabelPainter.Paint(_stage!.Service<Drawables>(), camera, window.CanvasSize, _painter);

@@ -13,7 +13,7 @@ namespace Ironbell.Desktop.Tests;
 [Collection(nameof(AtTheDesk))]
 public sealed class RendererTests : IDisposable
 {
-    private const int Side = 667;
+    private const int Side = 667, FramesToRest = 80;
 
     private static readonly Rgba Grey = new(200, 200, 200), Red = new(200, 0, 0);
     private static readonly Vector3 Top = new(0, 10, 0), InShadow = Top + Lighting.ShadowStep * Top.Y, InSun = new(-8, 0, -8);
@@ -57,6 +57,37 @@ public sealed class RendererTests : IDisposable
 
         tower.Node.Active = false;
         Assert.Equal((lit, lit), (ColourAt(Top), ColourAt(InShadow)));
+    }
+
+    [Fact]
+    public void AMendedPictureIsTheSameAsOneDrawnAfresh()
+    {
+        _camera.Size = 60;
+        var leaving = AddTower(_outdoors, isStatic: true, new(5, 0, 3));
+        ColourAt(Top);
+        leaving.Node.Active = false;
+        AddTower(_outdoors, isStatic: true);
+        var mended = Draw();
+
+        _renderer.Show(_game.Stage, "en");
+        ColourAt(Top);
+        Assert.Equal(Draw(), mended);
+    }
+
+    [Fact]
+    public void SpritesThatMissOneFrameArePaintedInTheNext()
+    {
+        var painted = 0;
+        var sprites = Enumerable.Range(0, 3).Select(_ => new Sprite(Vector2.One, (_, _) => new Pixels(1, 1, [(byte)++painted, 0, 0, 255]))).ToList();
+        _renderer.PaintingPerFrame = TimeSpan.FromTicks(1);
+        _renderer.Overlay = (painter, _, _) =>
+            sprites.ForEach(sprite => painter.Picture(Matrix3x2.Identity, Box2.Unit, sprite, Box2.Unit, Rgba.White, PictureLook.Plain));
+
+        foreach (var expected in new[] { 1, 2, 3, 3 })
+        {
+            Draw();
+            Assert.Equal(expected, painted);
+        }
     }
 
     [Fact]
@@ -110,6 +141,7 @@ public sealed class RendererTests : IDisposable
             }
         };
 
+        _renderer.PaintingPerFrame = TimeSpan.MaxValue;
         var pixels = Draw();
         Assert.All(Enumerable.Range(0, 8), i => Assert.Equal(new Rgba((byte)(30 * i), 0, 255), PixelOf(pixels, 50 * i + 25, Side - 25)));
         Assert.NotEqual(255, PixelOf(pixels, 25, Side - 55).B);
@@ -134,7 +166,7 @@ public sealed class RendererTests : IDisposable
     private Rgba ColourAt(Vector3 point)
     {
         var place = _camera.ToViewport(point) * Side;
-        for (var frame = 0; frame < 8; frame++)
+        for (var frame = 0; frame < FramesToRest; frame++)
         {
             _renderer.Draw(new Vector2(Side));
         }

@@ -25,7 +25,8 @@ public static class CampusManagers
     /// <summary>Lets the middle of the closest view reach a little beyond the fence.</summary>
     private const float PanMargin = 50;
 
-    private static readonly Vector3 OpeningView = new(25, 0, -80);
+    public static readonly Vector3 OpeningView = new(25, 0, -80);
+
     private static readonly Quaternion CameraTurn = Turn.Degrees(yaw: -45, pitch: 47.5f);
 
     /// <summary>Top-level nodes, each by itself because some outlast the scene. They go after the buildings.</summary>

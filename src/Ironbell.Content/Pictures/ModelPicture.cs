@@ -31,7 +31,7 @@ public sealed record ModelPicture
             * Matrix4x4.CreateScale(scale, -scale, 1)
             * Matrix4x4.CreateTranslation(width / 2f, height / 2f, 0);
 
-        var raster = new DepthRaster(width, height);
+        using var raster = new DepthRaster(width, height);
         foreach (var face in faces.Where(face => face.Normal.Z < 0))
         {
             raster.Fill(face.Transformed(toPixels) with { Colour = Shade(face) });

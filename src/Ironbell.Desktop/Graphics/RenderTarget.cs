@@ -50,6 +50,26 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gl.Viewport(0, 0, Width, Height);
     }
 
+    /// <summary>The whole pixels that a rectangle touches; both are in shares of the target.</summary>
+    public Box2 Snap(Box2 shares)
+    {
+        var size = new Vector2(Width, Height);
+        var (least, most) = (shares.Min * size, shares.Max * size);
+        var whole = new Box2(new(MathF.Floor(least.X), MathF.Floor(least.Y)), new(MathF.Ceiling(most.X), MathF.Ceiling(most.Y)));
+        return new Box2(whole.Min / size, whole.Max / size).Intersect(Box2.Unit);
+    }
+
+    /// <summary>Keeps all drawing, wiping and copying to a rectangle, given in shares of the target, until <see cref="Unconfine"/>.</summary>
+    public void Confine(Box2 shares)
+    {
+        var size = new Vector2(Width, Height);
+        var (corner, extent) = (Vector2.Round(shares.Min * size), Vector2.Round(shares.Size * size));
+        Gl.Enable(Gl.ScissorTest);
+        Gl.Scissor((int)corner.X, (int)corner.Y, (int)extent.X, (int)extent.Y);
+    }
+
+    public static void Unconfine() => Gl.Disable(Gl.ScissorTest);
+
     /// <summary>Copies the picture to another target, averaging where that is smaller, and leaves that one bound.</summary>
     public void CopyTo(RenderTarget other) => Copy(other, Gl.ColorBit, other.Width == Width ? Gl.Nearest : Gl.Linear);
 

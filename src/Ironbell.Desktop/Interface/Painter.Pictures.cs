@@ -14,7 +14,11 @@ internal sealed partial class Painter
         }
 
         var placing = new Placing(toScreen, _pixelsPerUnit);
-        var tile = _sprites.Find(sprite, placing.Density * Magnification(area.Size / (source.Size * sprite.Size), source));
+        if (_sprites.Find(sprite, placing.Density * Magnification(area.Size / (source.Size * sprite.Size), source)) is not { } tile)
+        {
+            return;
+        }
+
         var effect = Rgba.From(new Vector4(look.Shade == Shade.Grey ? 1 : 0, look.Shade == Shade.Silhouette ? 1 : 0, look.Dissolve, 0));
         var (least, most) = placing.Snap(area.Min, area.Max);
         var start = new QuadVertex(least, tile.At(source.Min * tile.Size), tint, effect);

@@ -31,8 +31,9 @@ internal sealed partial class Painter : IPainter, IDisposable
         _atlas.Clear();
     }
 
-    public void Begin(in FrameInput window)
+    public void Begin(in FrameInput window, TimeSpan paintingTime)
     {
+        _sprites.Begin(paintingTime);
         _pixelsPerUnit = window.PixelsPerUnit;
         _batch.Begin(window.WindowSize);
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Ironbell.Desktop.Interface;
 
 /// <summary>Sprites painted at the sizes at which they are shown.</summary>
@@ -10,16 +12,22 @@ internal sealed class SpriteTiles
 
     private readonly Atlas _atlas;
     private readonly Dictionary<Sprite, List<(float Scale, Tile Tile)>> _tiles = [];
+    private TimeSpan _timeLeft;
+    private bool _wasCleared;
 
     public SpriteTiles(Atlas atlas)
     {
         _atlas = atlas;
-        atlas.Clearing += _tiles.Clear;
+        atlas.Clearing += Forget;
     }
 
+    /// <summary>Gives the new frame its time for painting.</summary>
+    public void Begin(TimeSpan paintingTime) => (_timeLeft, _wasCleared) = (_wasCleared ? TimeSpan.MaxValue : paintingTime, false);
+
+    /// <summary>When the time is up, a new sprite makes do with another size, or with none, until a later frame.</summary>
     /// <param name="sprite">What to show.</param>
     /// <param name="scale">Pixels wanted for each unit of its native size.</param>
-    public Tile Find(Sprite sprite, float scale)
+    public Tile? Find(Sprite sprite, float scale)
     {
         scale = Math.Min(scale, LargestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
         if (_tiles.TryGetValue(sprite, out var painted))
@@ -33,15 +41,24 @@ internal sealed class SpriteTiles
             }
         }
 
-        return Paint(sprite, scale);
+        return _timeLeft > TimeSpan.Zero ? Paint(sprite, scale) : painted?[^1].Tile;
+    }
+
+    /// <summary>What was on show must not blink, so all of it is painted again at once, in this frame and the next.</summary>
+    private void Forget()
+    {
+        _tiles.Clear();
+        (_timeLeft, _wasCleared) = (TimeSpan.MaxValue, true);
     }
 
     private Tile Paint(Sprite sprite, float scale)
     {
+        var start = Stopwatch.GetTimestamp();
         var size = Vector2.Max(Vector2.Round(sprite.Size * scale), Vector2.One);
         var tile = _atlas.Add(Guarded(sprite, (int)size.X, (int)size.Y));
         _tiles.TryAdd(sprite, []);
         _tiles[sprite].Add((scale, tile));
+        _timeLeft -= Stopwatch.GetElapsedTime(start);
         return tile;
     }
 

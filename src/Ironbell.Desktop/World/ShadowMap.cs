@@ -3,8 +3,8 @@ using Ironbell.Desktop.Graphics;
 namespace Ironbell.Desktop.World;
 
 /// <summary>
-/// The shadows of static things. It covers the view and a margin, which keeps it sharp at every zoom, and is redrawn only when
-/// something in it changes or the view leaves it.
+/// The shadows of static things. It covers the view and a margin, which keeps it sharp at every zoom, and is redrawn only where
+/// something changes, or when the view leaves it.
 /// </summary>
 internal sealed unsafe class ShadowMap : IDisposable
 {
@@ -49,19 +49,23 @@ internal sealed unsafe class ShadowMap : IDisposable
         if (slack.X < 0 || slack.Y < 0 || _covered.HalfExtent.Y > half.Y * MostWaste)
         {
             Cover(centre, half, view.CornerAt(0, 0, 0));
+            Redraw(Box2.Unit, view.Forward, statics, shader, statistics);
         }
-        else if (!statics.HasChangedIn(_covered))
+        else if (statics.Changed is { } changed)
         {
-            return;
+            var outline = _covered.Outline(changed, Matrix4x4.Identity).Grown(1f / _depth.Size);
+            if (outline.Overlaps(Box2.Unit))
+            {
+                Redraw(_target.Snap(outline), view.Forward, statics, shader, statistics);
+            }
         }
+    }
 
-        _target.Bind();
-        Gl.Clear(Gl.DepthBit);
-        Gl.Enable(Gl.PolygonOffsetFill);
-        Gl.PolygonOffset(SlopeBias, 0);
-        shader.Use().Set("toClip", _covered.ToClip);
-        statics.DrawCasters(_covered, view.Forward, statistics);
-        Gl.Disable(Gl.PolygonOffsetFill);
+    /// <summary>A box with all that it can cast a shadow on.</summary>
+    public static Box3 WithShadow(Box3 box)
+    {
+        var fall = Lighting.ShadowStep * Math.Max(box.Max.Y - LowestReceiver, 0);
+        return box.Including(box.Max + fall).Including(box.Min with { Y = box.Max.Y } + fall);
     }
 
     public void Dispose()
@@ -84,6 +88,23 @@ internal sealed unsafe class ShadowMap : IDisposable
     }
 
     private static float RoundUp(float size) => MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(size * Margin, SizeStep)));
+
+    private void Redraw(Box2 section, Vector3 cameraForward, StaticWorld statics, ShaderProgram shader, DrawStatistics statistics)
+    {
+        _target.Bind();
+        if (section != Box2.Unit)
+        {
+            _target.Confine(section);
+        }
+
+        Gl.Clear(Gl.DepthBit);
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(SlopeBias, 0);
+        shader.Use().Set("toClip", _covered.ToClip);
+        statics.DrawCasters(_covered.Section(section), cameraForward, statistics);
+        Gl.Disable(Gl.PolygonOffsetFill);
+        RenderTarget.Unconfine();
+    }
 
     /// <summary>Sizes come in steps and places in whole texels, so that shadows do not crawl while the player pans.</summary>
     private void Cover(Vector2 centre, Vector2 half, Vector3 focus)

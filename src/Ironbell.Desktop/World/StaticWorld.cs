@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Ironbell.Desktop.Graphics;
 
 namespace Ironbell.Desktop.World;
@@ -9,9 +10,8 @@ internal sealed class StaticWorld : IDisposable
     private readonly CellMerger _merger;
     private readonly Dictionary<(int, int), GroundCell> _cellsByKey = [];
     private readonly List<GroundCell> _cells = [];
-    private readonly Dictionary<MeshView, List<GroundCell>> _cellsOfView = [];
+    private readonly Dictionary<MeshView, (List<GroundCell> Cells, Box3 Bounds)> _placed = [];
     private readonly HashSet<MeshView> _changedViews;
-    private readonly HashSet<GroundCell> _changedCells = [];
 
     public StaticWorld(Drawables drawables)
     {
@@ -25,13 +25,15 @@ internal sealed class StaticWorld : IDisposable
     /// <summary>Static views that pulse as a highlight or a ghost, and so are drawn with the movers for now.</summary>
     public HashSet<MeshView> Loose { get; } = [];
 
-    /// <summary>Goes up whenever the static world looks different.</summary>
-    public int Revision { get; private set; }
+    /// <summary>Around all that has come or gone since <see cref="ForgetChanges"/>; none if nothing has.</summary>
+    public Box3? Changed { get; private set; }
+
+    /// <summary>The light has changed since <see cref="ForgetChanges"/>.</summary>
+    public bool IsRetinted { get; private set; }
 
     /// <summary>Takes in the changes since the last frame.</summary>
     public void Update()
     {
-        _changedCells.Clear();
         foreach (var view in _changedViews)
         {
             Remove(view);
@@ -51,29 +53,26 @@ internal sealed class StaticWorld : IDisposable
         }
 
         _changedViews.Clear();
-        foreach (var cell in _changedCells)
-        {
-            cell.Spoil();
-        }
-
-        if (Tints.Refresh() || _changedCells.Count > 0)
-        {
-            Revision++;
-        }
+        IsRetinted |= Tints.Refresh();
     }
 
-    /// <summary>Whether the last update touched anything in view.</summary>
-    public bool HasChangedIn(in ViewBox view)
+    public void ForgetChanges() => (Changed, IsRetinted) = (null, false);
+
+    /// <summary>Spends some time on merging cells before they come into view; true when none is left.</summary>
+    public bool MergeAhead(Vector3 cameraForward, TimeSpan budget)
     {
-        foreach (var cell in _changedCells)
+        var start = Stopwatch.GetTimestamp();
+        foreach (var cell in _cells)
         {
-            if (cell.IsIn(view))
+            if (Stopwatch.GetElapsedTime(start) > budget)
             {
-                return true;
+                return false;
             }
+
+            cell.Prepare(_merger, cameraForward);
         }
 
-        return false;
+        return true;
     }
 
     /// <summary>Starts a target's picture afresh with the static world.</summary>
@@ -124,11 +123,12 @@ internal sealed class StaticWorld : IDisposable
     private void Add(MeshView view)
     {
         Tints.RowOf(view.Material);
-        var cells = _cellsOfView[view] = [];
+        ref readonly var matrix = ref view.Node.WorldMatrix;
+        var (cells, bounds) = _placed[view] = ([], view.Mesh.Bounds.Transformed(matrix));
         GroundCell? cell = null;
         foreach (ref readonly var local in view.Mesh.Triangles)
         {
-            var face = local.Transformed(view.Node.WorldMatrix);
+            var face = local.Transformed(matrix);
             var key = GroundCell.KeyOf(face);
             if (cell is null || cell.Key != key)
             {
@@ -143,23 +143,32 @@ internal sealed class StaticWorld : IDisposable
             cell.Enclose(face);
         }
 
-        _changedCells.UnionWith(cells);
+        Spoil(cells, bounds);
     }
 
     private void Remove(MeshView view)
     {
         Loose.Remove(view);
-        if (!_cellsOfView.Remove(view, out var cells))
+        if (!_placed.Remove(view, out var placed))
         {
             return;
         }
 
-        foreach (var cell in cells)
+        foreach (var cell in placed.Cells)
         {
             cell.Views.Remove(view);
         }
 
-        _changedCells.UnionWith(cells);
+        Spoil(placed.Cells, placed.Bounds);
+    }
+
+    private void Spoil(List<GroundCell> cells, Box3 bounds)
+    {
+        if (cells.Count > 0)
+        {
+            cells.ForEach(static cell => cell.Spoil());
+            Changed = (Changed ?? Box3.Empty).Including(bounds.Min).Including(bounds.Max);
+        }
     }
 
     private GroundCell CellAt((int, int) key)

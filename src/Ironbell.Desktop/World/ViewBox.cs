@@ -33,13 +33,20 @@ internal readonly struct ViewBox
     public bool Sees(Vector3 centre, float radius) => Vector2.LessThanOrEqualAll(Vector2.Abs(Project(centre)), HalfExtent + new Vector2(radius));
 
     /// <summary>Whether any of a box, given in a space of its own, is in view.</summary>
-    public bool Sees(in Box3 box, in Matrix4x4 toWorld)
+    public bool Sees(in Box3 box, in Matrix4x4 toWorld) => Outline(box, toWorld).Overlaps(Box2.Unit);
+
+    /// <summary>The rectangle around a box, in shares of the view from its bottom left.</summary>
+    public Box2 Outline(in Box3 box, in Matrix4x4 toWorld)
     {
-        var matrix = toWorld * ToClip;
-        var half = box.Size / 2;
-        var spread = Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z;
-        var gap = Vector3.Abs(Vector3.Transform(box.Centre, matrix)) - spread.AsVector3();
-        return gap is { X: <= 1, Y: <= 1 };
+        var (least, most) = box.Transformed(toWorld * ToClip);
+        return new Box2(new Vector2(least.X + 1, least.Y + 1) / 2, new Vector2(most.X + 1, most.Y + 1) / 2);
+    }
+
+    /// <summary>The view of a rectangle that is given in shares of this one.</summary>
+    public ViewBox Section(Box2 shares)
+    {
+        var offset = (2 * shares.Centre - Vector2.One) * HalfExtent;
+        return new ViewBox(Origin + Right * offset.X + Up * offset.Y, Right, Forward, HalfExtent * shares.Size);
     }
 
     /// <summary>What a corner of the view, such as (-1, 1), shows at a height.</summary>

@@ -6,12 +6,26 @@ namespace Ironbell.Desktop.World;
 /// <summary>Draws one stage's world through its newest camera.</summary>
 internal sealed unsafe class WorldRenderer(Stage stage, WorldShaders shaders, DrawStatistics statistics) : IDisposable
 {
+    private static readonly TimeSpan MergingPerFrame = TimeSpan.FromMilliseconds(15);
+
     private readonly StaticWorld _statics = new(stage.Service<Drawables>());
     private readonly ShadowMap _shadowMap = new();
     private readonly StillPicture _still = new();
     private readonly MoverBatch _movers = new();
     private readonly FrameMesh<PlainVertex> _lampPools = new();
     private readonly ParticleBatch _particles = new();
+    private bool _hasDrawn;
+
+    /// <summary>Uses a frame in which nobody sees the world to get ready, so that neither the first look nor the first pan stalls.</summary>
+    public void Prepare(Camera camera, RenderTarget target)
+    {
+        _statics.Update();
+        if (_statics.MergeAhead(camera.Node.Forward, MergingPerFrame) && !_hasDrawn)
+        {
+            // Drivers finish a shader only when it is first used.
+            Draw(camera, target, keepsStill: false);
+        }
+    }
 
     /// <param name="camera">The eye.</param>
     /// <param name="target">Where to draw.</param>
@@ -23,25 +37,14 @@ internal sealed unsafe class WorldRenderer(Stage stage, WorldShaders shaders, Dr
         Gl.DepthFunc(Gl.LessOrEqual);
         Gl.Disable(Gl.Blend);
 
-        _statics.Update();
-        _shadowMap.FitTo(target);
-        _shadowMap.Update(view, _statics, shaders.DepthOnly, statistics);
+        DrawStatics(view, target, keepsStill);
+
+        // The rasteriser can be at work on these while the movers are posed.
+        Gl.Flush();
         _movers.Gather(drawables, _statics.Loose, view, target.Height / (2 * camera.Size));
+        _movers.Solids.Draw(statistics);
         LampPools.Gather(drawables, view, _statics.Tints.Darkness, _lampPools);
         _particles.Gather(stage.Service<Emitters>(), view);
-
-        _shadowMap.Bind();
-        shaders.Solid.Use().Set("toClip", view.ToClip).Set("toShadow", _shadowMap.ToShadow).Set("tints", _statics.Tints.Tints);
-        if (keepsStill && _still.Serves(view, target, _statics.Tints.Darkness))
-        {
-            _still.Draw(view, target, _statics, statistics);
-        }
-        else
-        {
-            _statics.DrawFaces(view, target, statistics);
-        }
-
-        _movers.Solids.Draw(statistics);
 
         Gl.Enable(Gl.Blend);
         Gl.DepthMask(0);
@@ -49,6 +52,8 @@ internal sealed unsafe class WorldRenderer(Stage stage, WorldShaders shaders, Dr
         DrawTranslucent(view);
         Gl.DepthMask(1);
         Gl.Disable(Gl.DepthTest);
+        Gl.Flush();
+        _hasDrawn = true;
     }
 
     public void Dispose()
@@ -59,6 +64,26 @@ internal sealed unsafe class WorldRenderer(Stage stage, WorldShaders shaders, Dr
         _movers.Dispose();
         _lampPools.Dispose();
         _particles.Dispose();
+    }
+
+    private void DrawStatics(in ViewBox view, RenderTarget target, bool keepsStill)
+    {
+        _statics.Update();
+        _shadowMap.FitTo(target);
+        _shadowMap.Update(view, _statics, shaders.DepthOnly, statistics);
+        _shadowMap.Bind();
+        shaders.Solid.Use().Set("toClip", view.ToClip).Set("toShadow", _shadowMap.ToShadow).Set("tints", _statics.Tints.Tints);
+        if (!keepsStill)
+        {
+            _still.Discard();
+        }
+
+        if (!keepsStill || !_still.TryDraw(view, target, _statics, statistics))
+        {
+            _statics.DrawFaces(view, target, statistics);
+        }
+
+        _statics.ForgetChanges();
     }
 
     private void DrawMoverShadows(in ViewBox view)

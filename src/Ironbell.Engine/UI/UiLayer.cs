@@ -12,6 +12,9 @@ public sealed class UiLayer(string name, LayerOrder order) : Widget(name)
         set => IsConcealed = !value;
     }
 
+    /// <summary>It fills the window with something opaque, so the world behind it need not be drawn.</summary>
+    public bool HidesWorld { get; init; }
+
     /// <summary>The size for which the layer was designed.</summary>
     public Vector2 ReferenceSize => FrameInput.LeastCanvasSize;
 

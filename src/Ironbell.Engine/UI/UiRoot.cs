@@ -28,6 +28,8 @@ public sealed class UiRoot
     /// <summary>From the back to the front.</summary>
     public IReadOnlyList<UiLayer> Layers => _layers;
 
+    public bool HidesWorld => _layers.Exists(static layer => layer is { HidesWorld: true, IsOnShow: true, IsDoomed: false });
+
     /// <summary>The canvas of the screens and the pop-ups, once it exists.</summary>
     public UiLayer? Master => Layer(LayerOrder.Master);
 

@@ -24,7 +24,9 @@ public static class LoadingArt
         .At(Width / 2, Ground, campus => campus.Mirrored(0, Grounds).Mirrored(0, Wing).At(0, 0, Hall)));
 
     /// <summary>The morning light that pales the sky towards the horizon.</summary>
-    public static Sprite Haze { get; } = Drawing.Icon(d => d.Block(0, 0, 100, 100, (Glass.WithAlpha(0), Rgba.Hex(0xFFF6D8))));
+    /// <remarks>A narrow strip stretches as well as a picture of the whole sky, which would be slow to paint.</remarks>
+    public static Sprite Haze { get; } = new(Vector2.One, (_, _) =>
+        Drawing.Icon(d => d.Block(0, 0, 100, 100, (Glass.WithAlpha(0), Rgba.Hex(0xFFF6D8)))).Paint(4, 256));
 
     /// <summary>The shield on which the bell swings.</summary>
     public static Sprite Emblem { get; } = Drawing.Icon(d => d

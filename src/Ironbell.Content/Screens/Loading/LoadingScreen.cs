@@ -13,7 +13,7 @@ public static class LoadingScreen
 
     public static void Register(ResourceLibrary library) => library.AddTemplate(SceneSet.PathOf(LoadCtrl.SceneIndex), Build);
 
-    private static Node Build() => new UiLayer("LoadingCanvas", LayerOrder.Loading)
+    private static Node Build() => new UiLayer("LoadingCanvas", LayerOrder.Loading) { HidesWorld = true }
         .With(
             Scenery().As(out var scenery),
             Logo("logo_en", "IRONBELL", 92).As(out var logoEn),
