@@ -2,7 +2,9 @@ using System.CommandLine;
 using System.Diagnostics;
 using Ironbell.Content;
 using Ironbell.Content.Campus;
+using Ironbell.Desktop;
 using Ironbell.Simulation;
+using Ironbell.UI.Popups;
 
 namespace Ironbell.Tools.Playing;
 
@@ -23,10 +25,13 @@ public static class BenchCommand
 
     private static int Run(bool isDrawn)
     {
-        // The first day of a process runs on code that is still being compiled, which would flatter the ratio.
-        TimeDay(HalfSchool, easel: null);
-        var half = TimeDay(HalfSchool, easel: null);
+        // The figures come from the first day of the process, prepared only as the game prepares itself while it loads.
+        Warmup.CompileCode().Wait();
         var all = TimeDay(FullSchool, easel: null);
+
+        // The ratio does not, because code that is still being optimised would distort it.
+        var half = TimeDay(HalfSchool, easel: null);
+        var doubled = TimeDay(FullSchool, easel: null);
         var battle = new BattleBench(Seed, FramesPerSecond, easel: null);
 
         // Drawing leaves the caches cold for the logic that follows, so it gets a day of its own.
@@ -41,7 +46,7 @@ public static class BenchCommand
             WorstFrameMs = all.Frames.Percentile(100),
             BytesPerFrame = all.Bytes / all.Frames.Count,
             HalfStudents = (int)half.MeanStudents,
-            DoublingRatio = Math.Round(all.Frames.Median / half.Frames.Median, 2),
+            DoublingRatio = Math.Round(doubled.Frames.Median / half.Frames.Median, 2),
             BattleLogicMs = battle.Logic.Median,
             BattleDrawMs = drawnBattle?.Drawing.Median,
             DrawMedianMs = easel?.Usual.Median,
@@ -49,7 +54,8 @@ public static class BenchCommand
             DrawCalls = easel?.MostDrawCalls,
             PeakMemoryMb = isDrawn ? (int?)(Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte) : null,
         };
-        return Report.Print(figures, [.. half.Errors, .. all.Errors, .. battle.Errors, .. drawn?.Errors ?? [], .. drawnBattle?.Errors ?? []]);
+        string[] errors = [.. all.Errors, .. half.Errors, .. doubled.Errors, .. battle.Errors];
+        return Report.Print(figures, [.. errors, .. drawn?.Errors ?? [], .. drawnBattle?.Errors ?? []]);
     }
 
     private static SaveData FullSchool() => CampusSaves.FullSchool();
@@ -67,11 +73,22 @@ public static class BenchCommand
         return save;
     }
 
+    /// <summary>A window stays in the tree once it has been opened, so a long sitting ends with all of them there.</summary>
+    private static void BuildAllScreens(Stage stage)
+    {
+        var folder = Popup.PathOf("");
+        foreach (var path in stage.Setup.Resources.Paths.Where(path => path.StartsWith(folder, StringComparison.Ordinal)))
+        {
+            PopUpManager.GetInstance().GETPopUI(path[folder.Length..]);
+        }
+    }
+
     private static Day TimeDay(Func<SaveData> school, Easel? easel)
     {
         using var folder = new TemporaryFolder();
         Playthrough.Plant(school, folder.Path);
         using var game = new Playthrough(folder.Path, Seed, FramesPerSecond);
+        BuildAllScreens(game.Stage);
         easel?.Show(game.Stage);
 
         var (frames, bytes, studentFrames) = (new Timings(), 0L, 0L);

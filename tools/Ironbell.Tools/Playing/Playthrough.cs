@@ -1,7 +1,6 @@
 using Ironbell.Campus.Time;
 using Ironbell.Content;
 using Ironbell.Content.Guides;
-using Ironbell.Foundation.Loading;
 
 namespace Ironbell.Tools.Playing;
 
@@ -38,7 +37,7 @@ public sealed class Playthrough : IDisposable
             GuideScripts.Skip(GameDataManager.instance.GetData());
         }
 
-        while (Stage.Scenes.IsLoaded(LoadCtrl.SceneIndex))
+        while (_session.IsLoading)
         {
             RunFrame(FrameInput.Idle);
             if ((_now - FirstStart).TotalSeconds > LongestLoadSeconds)
