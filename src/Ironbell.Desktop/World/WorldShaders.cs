@@ -5,10 +5,11 @@ namespace Ironbell.Desktop.World;
 /// <summary>The world's shaders. A software rasteriser pays for every instruction of every pixel, so the light is worked out beforehand.</summary>
 internal sealed class WorldShaders : IDisposable
 {
+    // Not "noperspective" like the rest: the software rasteriser clips that wrongly along upright edges, which smears shadows.
     private const string ShadowedPlace = """
         layout(location = 0) in vec3 position;
         uniform mat4 toClip, toShadow;
-        noperspective out vec3 inShadowMap;
+        out vec3 inShadowMap;
         void place() {
             gl_Position = toClip * vec4(position, 1.0);
             inShadowMap = (toShadow * vec4(position, 1.0)).xyz;
@@ -18,7 +19,7 @@ internal sealed class WorldShaders : IDisposable
 
     private const string Sunshine = """
         uniform sampler2DShadow shadowMap;
-        noperspective in vec3 inShadowMap;
+        in vec3 inShadowMap;
         out vec4 pixel;
         float sunshine() { return textureLod(shadowMap, inShadowMap, 0.0); }
 
