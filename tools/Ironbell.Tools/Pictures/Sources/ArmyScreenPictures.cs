@@ -42,7 +42,7 @@ public sealed class ArmyScreenPictures : IPictureSource
         Press(studio, Map + "Content/Map/Blue/Watch").Snap("rest-offer");
         PopUpManager.GetInstance().OnHideUI(UIConst.Popuo_LevelAdvert);
 
-        Settle(studio, TrialArmy.Best with { Level = 45, Stars = 2 }, level: 20, "victory");
+        Settle(studio, TrialArmy.Best with { Level = 52, Stars = 2 }, level: 20, "victory");
         Settle(studio, TrialArmy.Starting, level: 21, "defeat");
     }
 
