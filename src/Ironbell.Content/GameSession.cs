@@ -43,6 +43,13 @@ public sealed class GameSession : IDisposable
     /// <summary>The loading screen is still up.</summary>
     public bool IsLoading => Stage.Scenes.IsLoaded(LoadCtrl.SceneIndex);
 
+    /// <summary>Does the part of the first start that needs no data folder, so that another thread can see to it beforehand.</summary>
+    public static void Rehearse()
+    {
+        ResetProcess();
+        Catalogue.Create();
+    }
+
     /// <summary>Starts the game at its loading screen.</summary>
     /// <exception cref="StartupException">It cannot start; the save is as it was.</exception>
     public static GameSession Start(GameSetup setup) => Open(setup, stage =>
@@ -96,10 +103,7 @@ public sealed class GameSession : IDisposable
         var data = new DataFolder(setup.DataFolder);
         try
         {
-            // No number or date in a save, a table or a text may depend on the player's regional settings.
-            CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-            Statics.Reset(typeof(Global).Assembly);
-
+            ResetProcess();
             var session = new GameSession(setup, data);
             begin(session.Stage);
             session.TellOfTrouble();
@@ -110,6 +114,13 @@ public sealed class GameSession : IDisposable
             data.Dispose();
             throw;
         }
+    }
+
+    private static void ResetProcess()
+    {
+        // No number or date in a save, a table or a text may depend on the player's regional settings.
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        Statics.Reset(typeof(Global).Assembly);
     }
 
     private void WritePreferences()

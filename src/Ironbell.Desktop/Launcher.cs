@@ -12,6 +12,7 @@ internal static class Launcher
 {
     public static ExitCode Run(LaunchOptions options)
     {
+        var rehearsal = Task.Run(GameSession.Rehearse);
         Warmup.CompileCode();
         using var log = new FileLog(options.DataFolder, "game.log");
         using var signals = new QuitSignals();
@@ -22,6 +23,8 @@ internal static class Launcher
             using var renderer = new Renderer();
             log.Write(LogLevel.Info, $"Drawing with {renderer.Device}", null);
 
+            // Whatever went wrong in it goes wrong again in the real start, where it is reported.
+            Task.WaitAny(rehearsal);
             var loop = new FrameLoop(window, renderer, signals);
             if (Play(options, log, renderer, loop) is not { } failure)
             {
