@@ -77,10 +77,20 @@ internal sealed class FrameLoop
 
     private static void Step(GameSession game, float seconds, FrameInput input)
     {
-        var steps = game.IsLoading ? StepsPerLoadingFrame : 1;
-        for (var step = 0; step < steps; step++)
+        if (!game.IsLoading)
         {
-            game.Step(Math.Min(seconds / steps, LongestFrameSeconds), step == 0 ? input : input with { Wheel = 0 });
+            game.Step(Math.Min(seconds, LongestFrameSeconds), input);
+            return;
+        }
+
+        for (var step = 0; step < StepsPerLoadingFrame && game.IsLoading; step++)
+        {
+            game.Step(Math.Min(seconds / StepsPerLoadingFrame, LongestFrameSeconds), input with { Wheel = 0 });
+        }
+
+        if (!game.IsLoading)
+        {
+            Warmup.SettleHeap();
         }
     }
 

@@ -98,7 +98,7 @@ public sealed unsafe class Renderer : IDisposable
         var camera = _stage?.Service<Drawables>().Cameras is [.., var newest] ? newest : null;
         if (camera is not null && _stage!.Service<UiRoot>().HidesWorld)
         {
-            _world?.Prepare(camera, smooth ?? target);
+            _world?.Prepare(camera, smooth ?? target, keepsStill: smooth is null);
             camera = null;
         }
 

@@ -6,7 +6,7 @@ using Ironbell.Foundation;
 
 namespace Ironbell.Desktop;
 
-/// <summary>Work that spare cores do during the start, and that would otherwise stall the frame which first needs it.</summary>
+/// <summary>Work that is done during the start, mostly by spare cores, because it would otherwise stall the frame which first needs it.</summary>
 public static class Warmup
 {
     private const BindingFlags Declared =
@@ -24,6 +24,13 @@ public static class Warmup
 
     /// <summary>Lays out the scenery, which depends on no game. Call it once the catalogue, which shares its plans, has been made.</summary>
     public static Task LayScenery() => Task.Run(() => Surroundings.Solids);
+
+    /// <summary>Moves all that loading has built to the oldest generation, which the first two collections in play would have to do.</summary>
+    public static void SettleHeap()
+    {
+        GC.Collect(1);
+        GC.Collect(1);
+    }
 
     private static void Compile(Type type)
     {

@@ -69,7 +69,8 @@ internal static class Lighting
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static LitVertex Corner(Vector3 position, Vector3 sunlit, Vector3 shaded, float upness, byte tint)
     {
-        var openness = float.Lerp(FloorShade, 1, Math.Clamp(Math.Max(position.Y / FloorShadeHeight, upness), 0, 1));
-        return new(position, Rgba.From((sunlit * openness).AsVector4()) with { A = tint }, Rgba.From((shaded * openness).AsVector4()));
+        var openness = float.Lerp(FloorShade, 1, float.ClampNative(position.Y * (1 / FloorShadeHeight), float.MinNative(upness, 1), 1));
+        var row = tint * (1f / byte.MaxValue);
+        return new(position, Rgba.From(new Vector4(sunlit * openness, row)), Rgba.From((shaded * openness).AsVector4()));
     }
 }

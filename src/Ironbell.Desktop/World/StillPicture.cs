@@ -33,6 +33,14 @@ internal sealed class StillPicture : IDisposable
 
     public void Discard() => _tilesDone = 0;
 
+    /// <summary>Has the driver set aside the memory and finish the shaders now, instead of when the camera first rests.</summary>
+    public void Rehearse(in ViewBox view, RenderTarget target, StaticWorld statics, DrawStatistics statistics)
+    {
+        FitTo(target);
+        _view = view;
+        Redraw(new Box2(Vector2.Zero, new Vector2(Blur)), statics, statistics);
+    }
+
     /// <summary>Does a frame's work on the picture, and copies it to the target if it is complete.</summary>
     public bool TryDraw(in ViewBox view, RenderTarget target, StaticWorld statics, DrawStatistics statistics)
     {

@@ -17,13 +17,22 @@ internal sealed unsafe class WorldRenderer(Stage stage, WorldShaders shaders, Dr
     private bool _hasDrawn;
 
     /// <summary>Uses a frame in which nobody sees the world to get ready, so that neither the first look nor the first pan stalls.</summary>
-    public void Prepare(Camera camera, RenderTarget target)
+    public void Prepare(Camera camera, RenderTarget target, bool keepsStill)
     {
         _statics.Update();
-        if (_statics.MergeAhead(camera.Node.Forward, MergingPerFrame) && !_hasDrawn)
+        if (!_statics.MergeAhead(camera.Node.Forward, MergingPerFrame) || _hasDrawn)
         {
-            // Drivers finish a shader only when it is first used.
-            Draw(camera, target, keepsStill: false);
+            return;
+        }
+
+        // Drivers finish a shader only when it is first used.
+        Draw(camera, target, keepsStill: false);
+        if (keepsStill)
+        {
+            BeginSolids();
+            shaders.Solid.Use();
+            _still.Rehearse(ViewBox.Of(camera), target, _statics, statistics);
+            Gl.Disable(Gl.DepthTest);
         }
     }
 
@@ -33,10 +42,7 @@ internal sealed unsafe class WorldRenderer(Stage stage, WorldShaders shaders, Dr
     public void Draw(Camera camera, RenderTarget target, bool keepsStill)
     {
         var (view, drawables) = (ViewBox.Of(camera), stage.Service<Drawables>());
-        Gl.Enable(Gl.DepthTest);
-        Gl.DepthFunc(Gl.LessOrEqual);
-        Gl.Disable(Gl.Blend);
-
+        BeginSolids();
         DrawStatics(view, target, keepsStill);
 
         // The rasteriser can be at work on these while the movers are posed.
@@ -64,6 +70,13 @@ internal sealed unsafe class WorldRenderer(Stage stage, WorldShaders shaders, Dr
         _movers.Dispose();
         _lampPools.Dispose();
         _particles.Dispose();
+    }
+
+    private static void BeginSolids()
+    {
+        Gl.Enable(Gl.DepthTest);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.Disable(Gl.Blend);
     }
 
     private void DrawStatics(in ViewBox view, RenderTarget target, bool keepsStill)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 
 namespace Ironbell.Engine.Rendering;
@@ -13,12 +14,14 @@ public readonly record struct Rgba(byte R, byte G, byte B, byte A = 255)
     public static Rgba Hex(int rgb) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 
     /// <summary>From channels between 0 and 1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Rgba From(Vector4 channels)
     {
         // All four at once: the renderer does this for every corner of everything that moves.
         var scaled = Vector4.ClampNative(channels, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
-        var bytes = Vector128.ConvertToInt32Native(scaled.AsVector128());
-        return new((byte)bytes[0], (byte)bytes[1], (byte)bytes[2], (byte)bytes[3]);
+        var whole = Vector128.ConvertToInt32Native(scaled.AsVector128()).AsByte();
+        var lowBytes = Vector128.Shuffle(whole, Vector128.Create(0x0C080400).AsByte());
+        return Unsafe.BitCast<uint, Rgba>(lowBytes.AsUInt32().ToScalar());
     }
 
     public Vector4 ToVector() => new Vector4(R, G, B, A) / 255;

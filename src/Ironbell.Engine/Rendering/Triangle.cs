@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ironbell.Engine.Rendering;
 
 /// <summary>One flat-shaded face; (B - A) × (C - A) points outwards.</summary>
@@ -7,6 +9,7 @@ public readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C, Rgba Col
 {
     public Vector3 Normal => Vector3.Cross(B - A, C - A).Direction();
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Triangle Transformed(in Matrix4x4 matrix) =>
         this with { A = Vector3.Transform(A, matrix), B = Vector3.Transform(B, matrix), C = Vector3.Transform(C, matrix) };
 

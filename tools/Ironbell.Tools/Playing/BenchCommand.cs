@@ -89,6 +89,7 @@ public static class BenchCommand
         Playthrough.Plant(school, folder.Path);
         using var game = new Playthrough(folder.Path, Seed, FramesPerSecond);
         BuildAllScreens(game.Stage);
+        Warmup.SettleHeap();
         easel?.Show(game.Stage);
 
         var (frames, bytes, studentFrames) = (new Timings(), 0L, 0L);
