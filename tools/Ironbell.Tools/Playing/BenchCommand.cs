@@ -15,6 +15,9 @@ public static class BenchCommand
     private const int Seed = 1;
     private const double Megabyte = 1024 * 1024;
 
+    /// <summary>The loading screen's last wait, which a stepped clock skips. The runtime uses it to optimise what loading has run.</summary>
+    private static readonly TimeSpan LoadingScreenPause = TimeSpan.FromSeconds(1);
+
     public static Command Create()
     {
         var window = new Option<bool>("--window") { Description = "Also draws the school at times through the day." };
@@ -90,6 +93,7 @@ public static class BenchCommand
         using var game = new Playthrough(folder.Path, Seed, FramesPerSecond);
         BuildAllScreens(game.Stage);
         Warmup.SettleHeap();
+        Thread.Sleep(LoadingScreenPause);
         easel?.Show(game.Stage);
 
         var (frames, bytes, studentFrames) = (new Timings(), 0L, 0L);
