@@ -136,6 +136,8 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>
             return;
         }
 
+        // The hour's save has had a game minute to reach the disk. Not going on without it keeps a crash from costing over an hour.
+        SaveStore.Current.Settle();
         if (++minute == MinutesPerHour)
         {
             BeginHour();
