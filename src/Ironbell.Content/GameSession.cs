@@ -75,7 +75,6 @@ public sealed class GameSession : IDisposable
             WritePreferences();
         }
 
-        _data.Saves.Poll();
         TellOfTrouble();
     }
 
@@ -93,7 +92,6 @@ public sealed class GameSession : IDisposable
         _host.DeliverMessages();
         Stage.Quit();
         WritePreferences();
-        _data.Saves.Settle();
         TellOfTrouble();
         _data.Dispose();
     }

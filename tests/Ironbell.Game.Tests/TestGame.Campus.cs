@@ -38,7 +38,6 @@ public sealed partial class TestGame
     public void Crash(TimeSpan away)
     {
         var file = Path.Combine(Folder, GameDataManager.SaveKey + ".json");
-        SaveStore.Current.Settle();
         var saved = File.ReadAllText(file);
         Quit();
         File.WriteAllText(file, saved);

@@ -16,9 +16,6 @@ public sealed class SaveStore(string folder)
     // Keys whose damaged file could not be moved away, and so must never become the previous copy.
     private readonly HashSet<string> _damagedInPlace = [];
 
-    // The one write that may be under way on another thread. Everything else waits for it, so the order of writes holds.
-    private (string Key, string Text, Task Work)? _underWay;
-
     /// <summary>Raised with the key concerned. Failing writes are reported once, until one succeeds again.</summary>
     public event Action<StoreTrouble, string>? Troubled;
 
@@ -29,14 +26,12 @@ public sealed class SaveStore(string folder)
     /// <exception cref="StartupException">A file exists but cannot be opened: it may be sound, so nothing must replace it.</exception>
     public bool TryLoad<T>(string key, Func<string, T> parse, [NotNullWhen(true)] out T? value) where T : class
     {
-        Settle();
         value = _unwritten.TryGetValue(key, out var text) ? parse(text) : LoadFromDisk(key, parse);
         return value is not null;
     }
 
     public void Save(string key, string text)
     {
-        Settle();
         var wasFailing = _unwritten.Count > 0;
         _unwritten[key] = text;
         foreach (var (pendingKey, pendingText) in _unwritten.ToArray())
@@ -53,47 +48,8 @@ public sealed class SaveStore(string folder)
         }
     }
 
-    /// <summary>Saves as safely as <see cref="Save"/>, but returns before the disk has answered: for saves that nobody waits for.</summary>
-    public void SaveInBackground(string key, string text)
-    {
-        Settle();
-        if (_unwritten.Count > 0)
-        {
-            Save(key, text);
-            return;
-        }
-
-        _underWay = (key, text, Task.Run(() => Write(key, text)));
-    }
-
-    /// <summary>Takes note of how a background write went, if it has ended.</summary>
-    public void Poll()
-    {
-        if (_underWay is { Work.IsCompleted: true })
-        {
-            Settle();
-        }
-    }
-
-    /// <summary>Waits for a background write, and takes note of how it went.</summary>
-    public void Settle()
-    {
-        if (_underWay is not var (key, text, work))
-        {
-            return;
-        }
-
-        _underWay = null;
-        if (!Attempt($"write {key}", work.GetAwaiter().GetResult))
-        {
-            _unwritten[key] = text;
-            Troubled?.Invoke(StoreTrouble.WriteFailed, key);
-        }
-    }
-
     public void Delete(string key)
     {
-        Settle();
         _unwritten.Remove(key);
 
         // The previous copy goes first: left alone, it would come back as a recovery.

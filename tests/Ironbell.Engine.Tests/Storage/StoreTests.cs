@@ -22,17 +22,14 @@ public sealed class StoreTests : StageTest, IDisposable
         Dispose();
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_refused_write_keeps_the_old_file_is_reported_once_and_is_tried_again(bool inBackground)
+    [Fact]
+    public void A_refused_write_keeps_the_old_file_is_reported_once_and_is_tried_again()
     {
-        Action<string, string> save = inBackground ? _store.SaveInBackground : _store.Save;
         _store.Save("a", "[1]");
         var obstacle = Directory.CreateDirectory(PathOf("a.json.tmp"));
 
-        save("a", "[2]");
-        save("a", "[3]");
+        _store.Save("a", "[2]");
+        _store.Save("a", "[3]");
         Assert.Equal("[1]", File.ReadAllText(PathOf("a.json")));
         Assert.Equal([StoreTrouble.WriteFailed], _troubles);
         Assert.NotEmpty(TakeErrors());
@@ -56,21 +53,6 @@ public sealed class StoreTests : StageTest, IDisposable
 
         Assert.Equal([StoreTrouble.Recovered, StoreTrouble.Recovered], _troubles);
         Assert.Equal(2, Directory.GetFiles(_folder.Path, "a.damaged-*").Length);
-    }
-
-    [Fact]
-    public void A_background_write_never_overtakes_what_follows_it()
-    {
-        _store.SaveInBackground("a", "[1]");
-        Assert.Equal([1], Load("a")!);
-
-        _store.SaveInBackground("a", "[2]");
-        _store.Save("a", "[3]");
-        Assert.Equal(("[2]", "[3]"), (File.ReadAllText(PathOf("a.previous.json")), File.ReadAllText(PathOf("a.json"))));
-
-        _store.SaveInBackground("a", "[4]");
-        _store.Delete("a");
-        Assert.Null(Load("a"));
     }
 
     [Fact]

@@ -136,8 +136,6 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>
             return;
         }
 
-        // The hour's save has had a game minute to reach the disk. Not going on without it keeps a crash from costing over an hour.
-        SaveStore.Current.Settle();
         if (++minute == MinutesPerHour)
         {
             BeginHour();
@@ -163,7 +161,7 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>
             _absence.NotePresence();
         }
 
-        Save.SaveGameInBackground();
+        Save.SaveGame();
     }
 
     private void AdvanceHours(int hours)

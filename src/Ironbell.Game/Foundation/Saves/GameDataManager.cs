@@ -21,9 +21,6 @@ public sealed partial class GameDataManager : SingletonBase<GameDataManager>
 
     public void SaveGame() => SaveStore.Current.Save(SaveKey, GameJson.Write(_data));
 
-    /// <summary>For the routine save, which must not stall a frame on a slow disk.</summary>
-    public void SaveGameInBackground() => SaveStore.Current.SaveInBackground(SaveKey, GameJson.Write(_data));
-
     /// <summary>Throws the save away and starts a new game.</summary>
     public void Clear()
     {
