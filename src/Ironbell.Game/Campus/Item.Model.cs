@@ -53,7 +53,7 @@ public sealed partial class Item
             return;
         }
 
-        CreateNewModel(targetName);
+        CreateNewModel(targetName, prefix);
         if (IsWorking)
         {
             SwitchPointEffectsOff();
@@ -92,7 +92,8 @@ public sealed partial class Item
         }
     }
 
-    private void CreateNewModel(string targetName)
+    /// <param name="prefix">Finds the placeholder to replace when there is no model yet.</param>
+    private void CreateNewModel(string targetName, string prefix)
     {
         var path = $"Prefabs/Items/{(int)id}/{targetName}";
         if (Assets.Load<Template>(path) is not { } template)
@@ -104,7 +105,8 @@ public sealed partial class Item
         // It is posed before it comes to life, because a static mesh must not move once it is shown.
         var model = template();
         model.Name = targetName;
-        if (Model is { } old)
+        var old = Model ?? Node.Children.FirstOrDefault(child => prefix.Length > 0 && child.Name.StartsWith(prefix, StringComparison.Ordinal));
+        if (old is not null)
         {
             (model.LocalPosition, model.LocalRotation) = (old.LocalPosition, old.LocalRotation);
             old.Destroy();

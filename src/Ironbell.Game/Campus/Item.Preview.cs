@@ -48,7 +48,7 @@ public sealed partial class Item
     {
         if (Renderers.Count == 0)
         {
-            CreateNewModel(Row.fileName + 1);
+            CreateNewModel(Row.fileName + 1, Row.fileName);
         }
     }
 

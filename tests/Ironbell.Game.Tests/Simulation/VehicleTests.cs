@@ -1,5 +1,6 @@
 using Ironbell.Simulation;
 using Ironbell.Simulation.Soldiers;
+using Ironbell.Simulation.Steps;
 using Ironbell.Simulation.Vehicles;
 
 namespace Ironbell.Game.Tests.Simulation;
@@ -76,6 +77,46 @@ public sealed class VehicleTests : StaffedSchoolTest
         Assert.Equal(5, Game.Data.GetMapData().soldiers[^1].trainingValue);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASoldierSentToTrainGoesToItsGroundAndThenMarchesToItsBarracksOrAsAGraduateToTheCommandPost(bool isBiYe)
+    {
+        // Points are free for students only once the school has had one.
+        OpenSchool(students: 1, hour: 10);
+        Game.Data.GetMapData().soldiers.Add(new SoldierData { id = 7, junYingId = (int)JunYingID.Hai, trainingValue = 5 });
+        var soldier = Spawner.CreateSolider();
+        soldier.Init(Game.Data.GetMapData().soldiers[^1]);
+        var way = (RE_Soldier)soldier.m_CurrentRE!;
+
+        // Sent home at its first update unless the spawner is still bringing the save back.
+        Spawner.IsInit = false;
+        Game.Step();
+        way.StartTraining();
+        // The grounds' points are for students, so a soldier finds none free and waits by the item.
+        Game.RunUntil(() => way.Current is UseItem && soldier.IsInRoom, within: SecondsPerHour);
+        Assert.Equal(RoomType.HaiJun, (RoomType)GameConfigManager.instance.GetRoomType((int)soldier.TargetRoomId));
+        var ground = Game.Campus.GetRoom(soldier.TargetUid)!;
+        Assert.Equal(1, ground.RoleNum);
+
+        var places = PathManager.GetInstance();
+        var quarters = (isBiYe ? places.ZhiHuiSuoPointDict : places.StudentJunYingPointDict)[JunYingID.Hai];
+        if (isBiYe)
+        {
+            way.BiYe();
+        }
+        else
+        {
+            Spawner.IsInit = true;
+        }
+
+        Game.RunUntil(() => way.Current is GotoTarget, within: SecondsPerHour);
+        Assert.Same(quarters, ((GotoTarget)way.Current).GetTarget());
+        Game.RunUntil(() => !soldier.Node.Active, within: 2 * SecondsPerHour);
+        Assert.True(Vector3.Distance(soldier.Node.Position, quarters.Position) < 2);
+        Assert.True(way.IsEnd && ground.RoleNum == 0);
+    }
+
     [Fact]
     public void TheTankWorksFromEightToElevenAndBacksOutEachTime()
     {
@@ -94,6 +135,17 @@ public sealed class VehicleTests : StaffedSchoolTest
             Game.RunUntil(() => tank.IsReversing, within: 1);
             AssertDrives(Tank.TankState.Stop, tank.startPositionTarget);
         }
+
+        var animator = tank.Node.FindBelow<Ironbell.Engine.Animation.Animator>()!;
+        tank.StartRun();
+        Assert.Equal((Tank.TankState.Stop, true, "zou"), (tank.State, animator.Enabled, animator.State));
+
+        // A tank that is told it stands during its training day drives out again.
+        Game.Strike(9);
+        Game.RunUntil(() => tank.State == Tank.TankState.Worke, within: 15);
+        tank.Stop();
+        Game.Step();
+        Assert.Equal(Tank.TankState.InRun, tank.State);
 
         void AssertDrives(Tank.TankState state, Node place)
         {

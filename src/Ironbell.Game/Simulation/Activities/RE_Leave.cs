@@ -37,6 +37,9 @@ public sealed class RE_Leave : RoleEvent
 
     public bool IsGraduation { get; set; }
 
+    /// <summary>A barracks that a graduate would be sent to instead; 0, none, so graduates join the army (Lu).</summary>
+    public JunYingID TargetJunYingid { get; set; }
+
     private static GameManager School => GameManager.GetInstance();
 
     public override void OnEnter()

@@ -105,6 +105,9 @@ public abstract class RoleEvent(Role r)
     /// <summary>A point of that item of a kind in the role's room which has the shortest queue; 0 for none.</summary>
     protected uint GetMinQueueitemPoint(ItemID itemId) => GameManager.GetInstance().GetMinQueueItemPoint(role, itemId);
 
+    /// <summary>One of the items that are there (not 0), drawn evenly; 0 when there are none.</summary>
+    protected static uint GetRandomZeroQueueItem(List<uint> itemUids) => itemUids.FindAll(static uid => uid != 0) is { Count: > 0 } found ? Dice.Pick(found) : 0;
+
     /// <summary>The step that winds the activity up, which mostly walks out of the room.</summary>
     protected abstract int GetEndName();
 
@@ -120,6 +123,23 @@ public abstract class RoleEvent(Role r)
     {
         role.TargetUid = targetUid;
         EnterEvent(nextEvent);
+    }
+
+    /// <summary>Goes for a target when there is one; without one, takes the other step, putting away what the role carries if asked to.</summary>
+    protected void EnterEvent(uint targetUid, int successEvent, int failedEvent, bool isFailHideObj)
+    {
+        if (targetUid != 0)
+        {
+            EnterEvent(targetUid, successEvent);
+            return;
+        }
+
+        if (isFailHideObj)
+        {
+            role.SetObjectShow(Role.EmptyHands);
+        }
+
+        EnterEvent(failedEvent);
     }
 
     protected void RunStartAction()

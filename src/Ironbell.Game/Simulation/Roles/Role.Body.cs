@@ -19,6 +19,7 @@ public abstract partial class Role
 
     private readonly Dictionary<string, Node> InHandObjectDic = [];
     private string? wishingAniName;
+    private bool isWishingChangeAni;
 
     public Animator Animator { get; private set; } = null!;
 
@@ -28,7 +29,10 @@ public abstract partial class Role
     public Vector2 Sidestep { get; private set; }
 
     /// <summary>Asks for a clip, which begins at the next update.</summary>
-    public void PlayAni(string actionName) => wishingAniName = actionName;
+    public void PlayAni(string actionName) => (wishingAniName, isWishingChangeAni) = (actionName, true);
+
+    /// <summary>The clip asked for last, whether or not it has begun.</summary>
+    public string? GetWishingAniName() => wishingAniName;
 
     /// <summary>Carries the props named between commas; choices between "|" go by the level of the target item.</summary>
     public void SetObjectShow(string name)
@@ -120,19 +124,19 @@ public abstract partial class Role
 
     private void Animate()
     {
-        var clip = wishingAniName ?? Animator.State;
+        var clip = isWishingChangeAni ? wishingAniName! : Animator.State;
         if (clip is ActionName.Zou or ActionName.Pao)
         {
             clip = AI.TopSpeed > RunningPace ? ActionName.Pao : ActionName.Zou;
         }
 
-        if ((wishingAniName is not null || clip != Animator.State) && Animator.Node.ActiveInTree)
+        if ((isWishingChangeAni || clip != Animator.State) && Animator.Node.ActiveInTree)
         {
             Animator.Play(clip);
             var isGait = clip is ActionName.Zou or ActionName.Pao or ActionName.BaoZheZou or ActionName.TuoXiang or ActionName.KangBao;
             Animator.Speed = isGait ? AI.TopSpeed / ClipPace : 1;
         }
 
-        wishingAniName = null;
+        isWishingChangeAni = false;
     }
 }

@@ -9,6 +9,8 @@ public sealed class RE_Soldier(Soldier soldier) : RE_StudentRoutine(soldier)
 {
     private static readonly TimeManager.Timeline DrillHours = new(8, 18);
 
+    private bool _isBiYe;
+
     /// <summary>The soldier's day is over.</summary>
     public bool IsEnd { get; private set; }
 
@@ -22,9 +24,17 @@ public sealed class RE_Soldier(Soldier soldier) : RE_StudentRoutine(soldier)
         }
     }
 
-    public void CompleteDayTraining() => MarchTo(PathManager.GetInstance().StudentJunYingPointDict[soldier.JunYingId]);
+    /// <summary>Sends the soldier through a visit to its training ground, as a student visits a room. Nothing in the game does so yet.</summary>
+    internal void StartTraining()
+    {
+        IsEnd = false;
+        Current.OnExit();
+        base.OnEnter();
+    }
 
-    public void BiYe() => MarchTo(PathManager.GetInstance().ZhiHuiSuoPointDict[soldier.JunYingId]);
+    public void CompleteDayTraining() => MarchTo(PathManager.GetInstance().StudentJunYingPointDict[soldier.JunYingId], isBiYe: false);
+
+    public void BiYe() => MarchTo(PathManager.GetInstance().ZhiHuiSuoPointDict[soldier.JunYingId], isBiYe: true);
 
     protected override int GetEndName() => (int)(IsEnd ? MetaEventName.OutSchool : MetaEventName.Idle);
 
@@ -44,6 +54,16 @@ public sealed class RE_Soldier(Soldier soldier) : RE_StudentRoutine(soldier)
 
     protected override void EndIdleAction() => randomMultipleItemTarget();
 
+    protected override void EndOutSchoolAction()
+    {
+        if (_isBiYe)
+        {
+            soldier.AddBiYeValue();
+        }
+
+        base.EndOutSchoolAction();
+    }
+
     protected override void EndOutRoomAction()
     {
         if (IsEnd)
@@ -56,10 +76,10 @@ public sealed class RE_Soldier(Soldier soldier) : RE_StudentRoutine(soldier)
         }
     }
 
-    private void MarchTo(Node quarters)
+    private void MarchTo(Node quarters, bool isBiYe)
     {
         SetOutSchoolTarget(quarters);
-        IsEnd = true;
+        (_isBiYe, IsEnd) = (isBiYe, true);
         Reset();
         Enter(MetaEventName.OutSchool);
     }

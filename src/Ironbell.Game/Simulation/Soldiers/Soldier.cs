@@ -73,6 +73,11 @@ public sealed class Soldier : Trainee
         GameDataManager.instance.UpdateSoldierData(Id, trainingValue);
     }
 
+    /// <summary>A soldier who graduates from training has reached the command post. Its training is in its record already, so nothing is added.</summary>
+    public void AddBiYeValue()
+    {
+    }
+
     public void ShowMyPropertyUI(float checkTime) => ShowBars(GetPropertyUIDomain(TargetUid), checkTime);
 
     /// <summary>Training has no ceiling, so the bars come without a range.</summary>

@@ -28,6 +28,7 @@ public sealed class EnterGarage : MetaEvent
     private void DriveToItem()
     {
         _role.Vehicle = Position.garage?.tank;
+        _role.Vehicle?.AddRole(_role);
         _role.Vehicle?.Init(Position);
         _role.Vehicle?.ShangKe();
         _role.AI.ClearPath();

@@ -17,6 +17,8 @@ public sealed class GotoTarget : MetaEvent
 
     public void SetTarget(Node target) => _target = target;
 
+    public Node GetTarget() => _target;
+
     public void setOffset(Vector3 offset) => _offset = offset;
 
     private void Go()

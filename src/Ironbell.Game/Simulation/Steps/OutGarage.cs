@@ -16,6 +16,7 @@ public sealed class OutGarage : MetaEvent
     {
         base.OnExit();
         _role.Vehicle?.Garaged -= OnGaraged;
+        _role.Vehicle?.RemoveRole();
         (_role.Vehicle, _role.IsInRoom) = (null, false);
     }
 

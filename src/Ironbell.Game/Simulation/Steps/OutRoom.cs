@@ -16,6 +16,9 @@ public sealed class OutRoom : RoomPassage
         : base(role) =>
         _stepActions = [WalkToRoomDoor, PassRoomDoor, WalkToTransport, WaitTransport, FlowTransport, WalkToBuildingDoor, OutBuilding];
 
+    /// <summary>The role puts away what it carries as it passes the door.</summary>
+    public bool IsHideObj { get; set; } = true;
+
     public override void OnExit()
     {
         base.OnExit();
@@ -52,7 +55,11 @@ public sealed class OutRoom : RoomPassage
 
     private void PassRoomDoor()
     {
-        _role.SetObjectShow(Role.EmptyHands);
+        if (IsHideObj)
+        {
+            _role.SetObjectShow(Role.EmptyHands);
+        }
+
         _role.AI.KeepsApart = false;
         Walk(PathManager.GetInstance().GetRoleRoomPath(_role, SeekDir.OutToIn));
     }

@@ -94,6 +94,8 @@ public sealed partial class Student : Trainee
 
     public bool IsGraduation() => _leave.IsGraduation;
 
+    public JunYingID GraduationJunYingId() => _leave.TargetJunYingid;
+
     /// <summary>Sets off to drop out; until <see cref="tuiXue"/> the player can still win it back.</summary>
     public void DropOutWaiting()
     {

@@ -2,6 +2,7 @@ using Ironbell.Campus;
 using Ironbell.Campus.Time;
 using Ironbell.Engine.Animation;
 using Ironbell.Engine.Tweens;
+using Ironbell.Simulation.Roles;
 
 namespace Ironbell.Simulation.Vehicles;
 
@@ -79,6 +80,22 @@ public sealed partial class Tank : RoadAgent
         }
     }
 
+    /// <summary>Counts as standing, whatever it shows.</summary>
+    public void Stop() => State = TankState.Stop;
+
+    /// <summary>Shows it driving, whatever its state.</summary>
+    public void StartRun() => PlayRun();
+
+    /// <summary>The tank drives itself, so its driver is not carried along as a passenger is.</summary>
+    public void AddRole(Role role)
+    {
+    }
+
+    /// <inheritdoc cref="AddRole"/>
+    public void RemoveRole()
+    {
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -125,7 +142,6 @@ public sealed partial class Tank : RoadAgent
     private void Enter(TankState state)
     {
         State = state;
-        m_Curanimator.Enabled = true;
         switch (state)
         {
             case TankState.Use:
@@ -140,9 +156,15 @@ public sealed partial class Tank : RoadAgent
         }
     }
 
-    private void PlayAct() => m_Curanimator.Play(Firing);
+    private void PlayAct() => Play(Firing);
 
-    private void PlayRun() => m_Curanimator.Play(Driving);
+    private void PlayRun() => Play(Driving);
+
+    private void Play(string clip)
+    {
+        m_Curanimator.Enabled = true;
+        m_Curanimator.Play(clip);
+    }
 
     /// <summary>Freezes the tank in a pose without a muzzle flash.</summary>
     private void PlayStop()
