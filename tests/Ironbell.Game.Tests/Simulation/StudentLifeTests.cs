@@ -52,6 +52,7 @@ public sealed class StudentLifeTests : StudentTest
         var instructor = Game.Campus.JiaoGuan!.Node.Require<CustomAI>();
         instructor.MayMove = false;
         Assert.Equal((7, 3500), (graduates.Count, money));
+        Assert.All(graduates, graduate => Assert.True(graduate.IsGraduation() && graduate.GraduationJunYingId() == default));
 
         Game.RunUntil(() => Game.Campus.GraduateWaitingStudent == 7);
         Game.Run(2);
