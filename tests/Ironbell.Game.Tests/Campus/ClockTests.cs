@@ -25,7 +25,7 @@ public sealed class ClockTests : IDisposable
         _game.Step(seconds: 2);
         Assert.Equal(1, _game.Time.minute);
         _game.Step(5, seconds: 0);
-        Assert.Equal(4, _game.Time.minute);
+        Assert.Equal(4, _game.Time.GetCurrentMinute());
 
         _game.Campus.IsBattle = true;
         _game.Run(2);
@@ -62,6 +62,17 @@ public sealed class ClockTests : IDisposable
 
         Assert.Equal(hour, _game.Time.Hour);
         Assert.InRange(_game.Data.GetDoubleIncomeTime(), doubleIncomeLeft - 10, doubleIncomeLeft);
+    }
+
+    [Fact]
+    public void OnlyASetHourIsStoredAsTheHourFromWhichAnAbsenceCounts()
+    {
+        _game.Start().Strike(10);
+        _game.Time.SetHourImmediate(15);
+        Assert.Equal((15, 10), (_game.Time.GetCurrentHour(), _game.Data.GetMapData().offLineHour));
+
+        _game.Time.SetCurTime(20);
+        Assert.Equal((20, 20), (_game.Time.GetCurrentHour(), _game.Data.GetMapData().offLineHour));
     }
 
     [Fact]

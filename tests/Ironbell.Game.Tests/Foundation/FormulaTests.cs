@@ -37,6 +37,19 @@ public class FormulaTests
             [Global.GetBuildingID(uid), Global.GetBuildingIdx(uid), Global.GetRoomIdx(uid), Global.GetItemIdx(uid), Global.GetPointIdx(uid)];
     }
 
+    [Theory]
+    [InlineData(0, 0, 1, 1)] // through the middle
+    [InlineData(1, 0, 1, 0)] // touching
+    [InlineData(2, 0, 1, -3)] // passing by
+    [InlineData(0, 5, 2, 1)] // beyond the segment's ends, the line still meets it
+    [InlineData(0, 0, -1, 1)] // no direction: only the start point's distance counts
+    public void A_line_meets_a_circle_when_the_discriminant_is_not_negative(float offset, float ahead, float length, float discriminant)
+    {
+        var start = new Vector3(offset, 0, ahead);
+        var end = length < 0 ? start : start + new Vector3(0, 0, length);
+        Assert.Equal(discriminant, Global.LineCircleIntersection(Vector3.Zero, start, end, 1), tolerance: 1e-5);
+    }
+
     [Fact]
     public void Prices_and_battle_figures_follow_their_curves()
     {

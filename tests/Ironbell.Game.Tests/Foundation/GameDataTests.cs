@@ -36,6 +36,10 @@ public sealed class GameDataTests : IDisposable
         Assert.Equal([2, 1, 1], Data.GetItemDatas(SmallSchool.Bed).Select(bed => bed.Lv));
         Assert.Equal(SmallSchool.Locker, Data.GetItemData(Global.GetItemUid(Global.GetRoomUid(3, 0, 0), 1)).id);
         Assert.Equal(2, Data.GetBuildingsData([9, 3, 1]).Count);
+        Assert.Equal((3, 0), (Data.GetRoomDatas(301).Count, Data.GetRoomDatas(999).Count));
+        Data.GetBuildingData(3, 0).workers.AddRange([(int)RoleID.SuGuan, (int)RoleID.SuGuan]);
+        Data.GetBuildingData(3, 1).workers.Add((int)RoleID.SuGuan);
+        Assert.Equal(2, Data.GetBuildingWorkerNum(3));
         Assert.Equal(-1, Data.GetBuildingData(3, 2).id);
         Assert.Null(Data.GetItemData(3, 0, 0, 2));
         _game.ExpectError("想要获取:Dormitory->2 没有获取到。");

@@ -41,6 +41,10 @@ public sealed class SingletonTests : IDisposable
         Assert.False(Unclaimed.HasInstance());
         Assert.Same(manager, Unclaimed.GetInstance());
         Assert.True(Unclaimed.HasInstance());
+
+        Unclaimed.ClearDestroy();
+        _game.Step();
+        Assert.True(manager.IsDestroyed && !Unclaimed.HasInstance());
     }
 
     [Fact]
