@@ -41,7 +41,7 @@ public sealed partial class TestGame : IDisposable
     /// <summary>What the next frames are given.</summary>
     public FrameInput Input { get; set; } = FrameInput.Idle;
 
-    public MemoryLog Log { get; } = new();
+    public TestLog Log { get; } = new();
 
     public string Folder => _folder.Path;
 

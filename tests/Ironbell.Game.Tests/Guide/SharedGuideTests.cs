@@ -109,6 +109,37 @@ public sealed class SharedGuideTests
         Assert.Equal((false, before), (IsRunning, game.Save.guideStepId));
     }
 
+    [Theory]
+    [InlineData(UpToStar, 1, MainUpLvBuild)]
+    [InlineData(UpToStar, 3, TingCheChang)]
+    [InlineData(UpToMoney, 0, UpToMoney)]
+    public void TheStandInIdsAskForTheGuideThatTheSchoolHasEarned(GuideId standIn, int stars, GuideId asked)
+    {
+        using var game = new TestGame { UnseenGuides = { MainUpLvBuild, TingCheChang } }.Start();
+        while (game.Data.GetStarByMap((int)Global.curMapID) < stars)
+        {
+            game.Data.ChangeTotalLv(1);
+        }
+
+        if (standIn == UpToMoney)
+        {
+            game.Data.GetMapData().taskCompletedIds.Add(Config.GUIDE_TRIGGER_MONEY_TASK_ID);
+            game.Data.AddMoney(Config.GUIDE_TRIGGER_MONEY_CONDITION);
+        }
+
+        // Given up as forced, the request waits for the open windows like any other.
+        game.Click("MainUI/TopBar/Clock");
+        TriggerGuideInGame(standIn, force: true);
+        game.Run(2);
+        Assert.NotEqual((int)asked, game.Save.guideStepId);
+
+        game.Click("Schedule/Container/Head/Close");
+        game.RunUntil(() => game.Save.guideStepId == (int)asked, within: 2);
+
+        // No guide has the money's own id, so that request ends as soon as it starts.
+        Assert.Equal(standIn == UpToStar, IsRunning);
+    }
+
     [Fact]
     public void ThePopUpsStarRequestStartsTheGuideOfThreeStars()
     {

@@ -13,7 +13,9 @@ public sealed class ShopDataTests : IDisposable
             [{ "id": 1, "awardInfo": [{ "awardType": 0 }, { "awardType": 3, "awardNum": 99 }] },
              { "id": 2, "contains": [1, 5], "buildingType": 4 },
              { "id": 5, "contains": [5], "awardInfo": [{ "awardType": 3, "awardNum": 20 }], "buildingType": 2, "timerType": 3 },
-             { "id": 20, "shopType": 4, "decTime": 2, "awardInfo": [{ "awardType": 5 }] }]
+             { "id": 20, "shopType": 4, "decTime": 2, "awardInfo": [{ "awardType": 5 }], "countdown": [60, 120] },
+             { "id": 21, "shopType": 4, "countdown": [300, 600, 900] },
+             { "id": 22, "shopType": 4 }]
             """;
         _game.StartWithoutScenes();
     }
@@ -42,6 +44,13 @@ public sealed class ShopDataTests : IDisposable
         _game.Data.AddOwnedShopItem(5);
 
         Assert.Equal([1, 2, 3, 4, 6, 7, 11, 13, 8, 9], Shop.GetMainUIShopIDs());
+    }
+
+    [Fact]
+    public void The_free_coins_waits_come_from_the_last_row_that_has_any()
+    {
+        Assert.Equal([(300, false), (600, false), (900, false)], Shop.GetCountdown().Select(step => (step.second, step.isGet)));
+        Assert.Equal([1, 2, 5, 20, 21, 22], Shop.GetAllShopItems().Select(item => item.id));
     }
 
     [Fact]

@@ -114,10 +114,40 @@ public sealed class ShopTests : StoreTest
         AssertAtTop("Gift_0", ShopType.Gift);
     }
 
+    [Theory]
+    [InlineData(4, ShopAwardType.OfflineTime, "Quartermaster")]
+    [InlineData(5, ShopAwardType.TotalIncome, "Senior Officer")]
+    [InlineData(6, ShopAwardType.OfflineTime, "")]
+    [InlineData(7, ShopAwardType.SkipAds, "No Ads")]
+    [InlineData(7, ShopAwardType.TotalIncome, "")]
+    [InlineData(4, ShopAwardType.SkipAds, "")]
+    [InlineData(8, ShopAwardType.OfflineTime, "")]
+    public void A_bundles_award_is_titled_by_the_item_that_gives_it(int id, ShopAwardType award, string title)
+    {
+        StartQuietly();
+        Assert.Equal(title, Shop.GetGiftDecTitleStr(id, award));
+    }
+
+    [Fact]
+    public void Prices_from_the_store_replace_the_shops_own_but_an_empty_list_does_not()
+    {
+        StartQuietly();
+        OpenShop();
+        Assert.Equal(["$9.99", "$0.99"], Shop.Prices.Take(2));
+        string[] store = [.. Enumerable.Range(1, Shop.CashItems).Select(id => $"€{id},00")];
+
+        EventManager.OnNativePricesGet.BroadCastEvent([.. store]);
+        EventManager.OnNativePricesGet.BroadCastEvent([]);
+
+        Assert.Equal(store, Shop.Prices);
+    }
+
+    /// <summary>The section stops short of the top by a margin, unless the list begins or ends there.</summary>
     private void AssertAtTop(string anchor, ShopType tab)
     {
         Game.Step();
-        Assert.Equal(Shop.Sections.ScreenArea.Max.Y, Entry(anchor).ScreenArea.Max.Y, tolerance: 1);
+        var top = -Shop.Sections.Content.FromScreen(Entry(anchor).ScreenArea.PointAt(Anchor.TopLeft)).Y;
+        Assert.Equal(MathF.Max(0, top - 70), Shop.Sections.Distance, tolerance: 1);
         Assert.Equal((int)tab, Shop.TabBar.Toggles.Single(toggle => toggle.IsOn && toggle.Width == 108).SiblingIndex);
     }
 }

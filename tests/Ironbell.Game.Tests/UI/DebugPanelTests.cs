@@ -1,8 +1,11 @@
 using Ironbell.Battle.Army;
 using Ironbell.Battle.Levels;
+using Ironbell.Battle.Map;
+using Ironbell.Campus.Time;
 using Ironbell.Simulation.Students;
 using Ironbell.UI.Debugging;
 using Ironbell.UI.Effects;
+using Ironbell.UI.Popups;
 
 namespace Ironbell.Game.Tests.UI;
 
@@ -89,6 +92,32 @@ public sealed class DebugPanelTests : IDisposable
 
         Press("Other/Hide");
         Assert.False(UiRoot.Current.Master!.Enabled);
+    }
+
+    [Fact]
+    public void TheAbsenceCommandMakesTheNextCheckFindTheLongestAbsenceThereIs()
+    {
+        Press("Time/Absence");
+        Assert.Equal(int.MaxValue, _game.Time.GetOfflineTimeToInt(TimeManager.TimeType.Second));
+
+        _game.Data.SaveGame();
+        _game.Crash(TimeSpan.Zero);
+        _game.RunUntil(() => _game.Find(UIConst.Popup_OfflineProfit).Active, within: 5);
+    }
+
+    [Fact]
+    public void NoWaitEndsTheRestBetweenBattles()
+    {
+        var map = LevelDesign.instance;
+        map.UpDateLevelMassages(1, isWin: true);
+        _game.Run(2);
+        Assert.True(map.isCding && map.curTime < LevelDesign.CoolDownSeconds);
+
+        Press("Battle/NoWait");
+
+        Assert.Equal((false, LevelDesign.CoolDownSeconds), (map.isCding, map.curTime));
+        _game.Run(2);
+        Assert.Equal(LevelDesign.CoolDownSeconds, map.curTime);
     }
 
     private void Press(string command) => _game.Click("DebugPanel/Container/Content/" + command);

@@ -122,6 +122,21 @@ public sealed class ManagementTests : StudentTest
     }
 
     [Fact]
+    public void TheFourthLedgerDrawsNothingAndOnlyLogsItsName()
+    {
+        OpenSchool(students: 3, hour: 2);
+        Open(GuanLi.StatisticsPage);
+        var ledgers = Game.Find(Pages + "FinancePage/Ledgers");
+        string Drawn() => string.Join(";", ledgers.AllBelow<Label>(includeInactive: true).Select(label => $"{label.Active}{label.Text}"));
+        var before = Drawn();
+
+        Popup.Require<GuanLi>().UpdateSubUI(3);
+
+        Assert.Equal(before, Drawn());
+        Assert.Equal("员工管理", Game.Log.Lines[^1]);
+    }
+
+    [Fact]
     public void StaffAreHiredUpToTheirPositionsAndDismissedDownToNone()
     {
         NewSchool();

@@ -28,7 +28,7 @@ public static class DebugScreen
             Command("Soldiers", Icons.Soldier, panel => panel.AddPopulation(100))),
         Line("Time", DebugTexts.Time,
             Command("Hour", DebugTexts.Hour, panel => panel.AddHour(1)),
-            Command("Absence", DebugTexts.Absence, panel => panel.AddOfflineTime())),
+            Command("Absence", DebugTexts.Absence, panel => panel.AddOfflineTime(0))),
         Line("Speed", DebugTexts.Speed, [.. Speeds.Select(speed => Command($"{speed}", $"×{speed}", panel => panel.speedUp(speed)))]),
         Levels("Items", DebugTexts.BuiltItems, buildsAll: false),
         Levels("All", DebugTexts.BuildAll, buildsAll: true),

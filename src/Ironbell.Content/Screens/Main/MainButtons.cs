@@ -14,7 +14,7 @@ internal static class MainButtons
 
     public static Widget RightTop() => new Widget("RightTop").AsGrid(2, new(TileSide), 16).Pin(Anchor.TopRight, -Edge, -132).With(
         Tile("DailyTask_Button", MainScreenIcons.Calendar, MainScreenTexts.Daily).Does(ui => ui.ShowDailyTask()),
-        Tile("GuanLi_Button", MainScreenIcons.Desk, MainScreenTexts.Manage).Does(ui => ui.ShowGuanLi()),
+        Tile("GuanLi_Button", MainScreenIcons.Desk, MainScreenTexts.Manage).Does(ui => ui.ShowGuanLi(0)),
         Tile("Business_Button", MainScreenIcons.Gift, MainScreenTexts.Offers).Does(ui => ui.ShowBusiness()),
         Tile("TuJian_Button", MainScreenIcons.Visitor, MainScreenTexts.Visitors).Does(ui => ui.ShowCustomerAtlas()));
 

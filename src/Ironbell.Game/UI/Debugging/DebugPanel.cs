@@ -30,7 +30,8 @@ public sealed partial class DebugPanel : Component
     public void AddHour(int hour) => TimeManager.GetInstance().DebugAddHour(hour);
 
     /// <summary>Makes the next offline check see the longest absence that there can be.</summary>
-    public void AddOfflineTime() => Save.SetOfflineTime(DateTime.MinValue.ToBinary().ToString(CultureInfo.InvariantCulture));
+    /// <param name="id">Not read: every button of the panel passes a figure.</param>
+    public void AddOfflineTime(int id) => Save.SetOfflineTime(DateTime.MinValue.ToBinary().ToString(CultureInfo.InvariantCulture));
 
     public void speedUp(float speed) => Clock.Scale = speed;
 

@@ -9,8 +9,8 @@ public sealed partial class UIMainUICtrl
 {
     public void ShowLevelDesign() => Pop(Popup_LevelDesign);
 
-    /// <summary>Opens the management (guan li) panel at the page that its red point is about.</summary>
-    public void ShowGuanLi() => EventManager.OnShowGuanLiUI.BroadCastEvent(_enterIndex);
+    /// <summary>Opens the management (guan li) panel at the page that its red point is about, whatever page the button names.</summary>
+    public void ShowGuanLi(int page) => EventManager.OnShowGuanLiUI.BroadCastEvent(_enterIndex);
 
     /// <summary>Opens the barracks (jun ying).</summary>
     public void ShowJunYing() => Pop(Popup_TroopsWnd);

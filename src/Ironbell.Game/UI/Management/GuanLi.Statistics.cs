@@ -84,7 +84,8 @@ public sealed partial class GuanLi
         Write(net >= 0 ? profit : loss, "money/Text", Global.serializeNumber(net));
     }
 
-    private void UpdateSubUI(int page)
+    /// <summary>Draws a ledger. The fourth (staff) has no tab: the staff have a top page of their own.</summary>
+    internal void UpdateSubUI(int page)
     {
         switch (page)
         {

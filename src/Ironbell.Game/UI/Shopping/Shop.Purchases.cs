@@ -23,6 +23,9 @@ public sealed partial class Shop
     private readonly Dictionary<int, Button> _cashButtons = [];
     private List<string> prices = [.. Product.All.Take(CashItems).Select(product => product.PriceTag)];
 
+    /// <summary>The price tags by shop id - 1, read when the sections are built.</summary>
+    internal IReadOnlyList<string> Prices => prices;
+
     public void Success(string index)
     {
         Log.Info("购买成功" + index);

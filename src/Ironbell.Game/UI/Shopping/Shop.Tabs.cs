@@ -8,6 +8,9 @@ public sealed partial class Shop
     private const float ChosenTabSide = 108;
     private const float TabSide = 80;
 
+    /// <summary>How far below the top of the list a section stops, so that the end of the one above still shows.</summary>
+    private const float SectionMargin = 70;
+
     /// <summary>One toggle for each <see cref="ShopType"/>, in order.</summary>
     public required ToggleSet TabBar { get; init; }
 
@@ -43,5 +46,6 @@ public sealed partial class Shop
     {
         var anchor = Sections.Content.Find(type == ShopType.Gift ? $"Gift_{(int)gift}" : type.ToString());
         Sections.ScrollTo((Widget)(anchor ?? Sections.Content.Child("Gift_0")));
+        Sections.Distance -= SectionMargin;
     }
 }
