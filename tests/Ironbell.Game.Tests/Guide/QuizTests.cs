@@ -59,6 +59,9 @@ public sealed class QuizTests : IDisposable
         _game.Mouse.Click(claim);
         _game.Run(20);
         Assert.Equal((before + (watches ? FullReward : earned), false), (_game.Data.GetPopulation(), IsOpen));
+
+        // Hidden, it keeps the last page until it is shown again.
+        Assert.Equal((true, $"{right}"), (Quiz.mEnd.Active, Quiz.mCorrect.Text));
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using Ironbell.Content.Screens.Kit;
 using Ironbell.Content.Texts;
+using Ironbell.Battle.Map;
+using Ironbell.UI.Popups;
 
 namespace Ironbell.Game.Tests.UI;
 
@@ -105,5 +107,22 @@ public sealed class UiBaseTests : IDisposable
     {
         var main = _master.Add(new View("Main").With(new View("a"), new View("b")).With(new UIViewCtrlBase()));
         Assert.Equal(["Main", "Main_1", "Main_2"], main.AllBelow<View>().Select(view => view.Title));
+    }
+
+    [Fact]
+    public void ABarracksPageHearsWhatItSubscribedToUntilItGoes()
+    {
+        var page = _master.Add(new Widget(UIConst.Popup_JunYing));
+        var barracks = page.Attach(new JunYing());
+        var heard = 0;
+        barracks.AutoRelease(EventManager.OnSortItem.Subscribe(() => heard++));
+        _game.Step();
+        EventManager.OnSortItem.BroadCastEvent();
+
+        page.Destroy();
+        _game.Step();
+        EventManager.OnSortItem.BroadCastEvent();
+
+        Assert.Equal(1, heard);
     }
 }

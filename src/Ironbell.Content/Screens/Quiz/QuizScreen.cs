@@ -47,6 +47,7 @@ public static class QuizScreen
             mADbtn = end.Child("Buttons/Watch"),
         });
         popup.ShowStarted.Bind(quiz.OnShow);
+        popup.HideEnded.Bind(quiz.OnHide);
         return popup.ClosedBy(quiz.OnClose);
     }
 

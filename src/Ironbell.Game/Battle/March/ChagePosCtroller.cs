@@ -46,6 +46,7 @@ public sealed class ChagePosCtroller : Component, IDragHandler
     {
         Scrollview?.OnDrag(point, step);
         Card.MoveToScreen(point);
+        Log.Info(FormattableString.Invariant($"{Card.LocalPosition}"));
         for (var i = 0; i < Places.Count; i++)
         {
             collisionObj = Places[i].ScreenArea.Contains(point) ? Places[i] : collisionObj;

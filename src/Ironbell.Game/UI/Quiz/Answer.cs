@@ -52,7 +52,7 @@ public sealed partial class Answer : Component, IRewardAdCallBack
         ShowTip(false);
     }
 
-    /// <summary>Every way out has stopped the countdown already.</summary>
+    /// <summary>At the end of the hiding. Every way out has stopped the countdown already, and the next showing resets the pages.</summary>
     public void OnHide()
     {
     }

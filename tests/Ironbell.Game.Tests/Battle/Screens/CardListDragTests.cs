@@ -19,8 +19,10 @@ public sealed class CardListDragTests
         var (first, second, sortings) = (Card(), Card(), 0);
         EventManager.OnSortItem.Subscribe(() => sortings++);
 
-        Drag(first, list.ScreenArea.Centre + new Vector2(0, 300));
+        var nowhere = list.ScreenArea.Centre + new Vector2(0, 300);
+        Drag(first, nowhere);
         Assert.Equal(((Node)list.Content, 1), (first.Parent!, sortings));
+        Assert.Equal(FormattableString.Invariant($"{new Vector3(page.FromScreen(nowhere), 0)}"), game.Log.Lines.Last(line => line.StartsWith('<')));
 
         Drag(first, slot.ScreenArea.Centre);
         Assert.Equal(((Node)cell, ChagePosCtroller.PlacedScale), (first.Parent!, first.LocalScale.X));

@@ -92,6 +92,15 @@ public sealed class LevelMapTests : CampaignTest
         Game.Click(LevelButtons + "BtnWar");
         Game.Click(Settlement + "Buttons/Ok");
         Assert.Equal(merit + Levels.AgainPassRewards(1)[RewardType.merit], Merit);
+
+        // Nobody can post a garrison yet: the dialog's button leaves everything as it is.
+        Open(UIConst.Popup_LevelDesign);
+        Map.KeepDialog.Active = true;
+        var states = string.Join(";", Levels.GetAllState().Values.Select(level => $"{level.isSelect}{level.isFinished}{level.isGarrison}"));
+        Game.Click(Map.KeepDialog.AllBelow<Button>().Single(button => button.Name == "BtnKeep"));
+        Game.Run(1);
+        Assert.True(Map.KeepDialog.Active && !IsShown(UIConst.Popup_BattleSettleDialog) && !Map.GoWarDialog.Active);
+        Assert.Equal(states, string.Join(";", Levels.GetAllState().Values.Select(level => $"{level.isSelect}{level.isFinished}{level.isGarrison}")));
     }
 
     [Fact]

@@ -72,6 +72,20 @@ public sealed class SettlementTests : CampaignTest
         Assert.True(IsShown(UIConst.Popup_LevelDesign));
     }
 
+    [Fact]
+    public void TheTalentsWayOfTheSpareDefeatLayoutLeadsNowhere()
+    {
+        FightTo(Level, isWin: false, fallen: 5);
+        Dialog.fail2UI.parent.Active = true;
+        var before = (Population, Game.Save.money, Game.Save.diamond);
+
+        Game.Click(Settlement + "Fail2/Ways/Talents");
+        Game.Run(1);
+
+        Assert.Equal(before, (Population, Game.Save.money, Game.Save.diamond));
+        Assert.Equal([UIConst.Popup_BattleSettleDialog], PopupStack.Current.Visible.Select(popup => popup.Name));
+    }
+
     [Theory]
     [InlineData("BtnWar", 1)]
     [InlineData("twoBtnWar", 2)]
