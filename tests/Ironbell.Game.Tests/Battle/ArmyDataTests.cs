@@ -98,4 +98,15 @@ public sealed class ArmyDataTests
 
     private static TroopsConfig Kind(int id, int hp, int crew, int limit) =>
         new() { id = id, unlockbuilding = 26, hpBase = hp, atkBase = 10, num = crew, initpeo = limit, upgPeo = 10, peoAdd = 2, upgRate = 15, upgRatio = 2 };
+
+    [Fact]
+    public void TheTutorialsEnemyHeroesHaveTheirLevelsAndAnyOtherHeroNone()
+    {
+        using var game = new TestGame().StartWithoutScenes();
+        var enemies = Levels.GuideEmHeroData();
+        Assert.NotEmpty(enemies);
+
+        Assert.All(enemies, hero => Assert.Equal(hero.lv, Levels.GetGuideEmHeroLevel(hero.id)));
+        Assert.Equal(0, Levels.GetGuideEmHeroLevel(-1));
+    }
 }

@@ -38,4 +38,34 @@ public sealed class OfferVehicleTests : OfferTest
         Game.Run(90);
         Assert.Equal(60, Assert.Single(arrivals), tolerance: 0.3);
     }
+
+    [Theory]
+    [InlineData(AdType.Right_AD_Money_1, AdsSchoolMaster.ResPath, 0)]
+    [InlineData(AdType.Right_AD_Money_2, AdsCar.ResPath, 6)]
+    public void The_manager_calls_the_vehicle_of_a_money_offer_back_and_sends_it_again_at_once(AdType type, string path, float journey)
+    {
+        StartQuietly();
+        var manager = AdsManager.GetInstance();
+        var vehicle = manager.LoadPrefab<AdsBehaviourBase>(path);
+        (manager.adsCar, manager.adsSchoolMaster) = (vehicle as AdsCar, vehicle as AdsSchoolMaster);
+        var (arrivals, start) = (new List<double>(), Clock.Elapsed);
+        EventManager.OnAdsArrive.Subscribe(arrived => arrivals.Add(arrived == type ? Clock.Elapsed - start : -1));
+        vehicle.Init(manager.adsVehicleContent);
+        Game.RunUntil(() => arrivals.Count > 0, within: 40);
+
+        (arrivals, start) = ([], Clock.Elapsed);
+        Action leave = type == AdType.Right_AD_Money_2 ? manager.CarLeave : manager.SchoolMasterLeave;
+        leave();
+        Game.Run(journey + 70);
+        Assert.Equal(60 + journey, Assert.Single(arrivals), tolerance: 0.3);
+
+        // Called back again, it need not wait out its rest to come when its offer is wanted.
+        leave();
+        Game.Run(1);
+        (arrivals, start) = ([], Clock.Elapsed);
+        manager.PlayAd(AdType.JunLi);
+        manager.PlayAd(type);
+        Game.Run(journey + 1);
+        Assert.Equal(journey, Assert.Single(arrivals), tolerance: 0.3);
+    }
 }

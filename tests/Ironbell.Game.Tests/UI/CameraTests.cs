@@ -24,6 +24,8 @@ public sealed class CameraTests : IDisposable
         _game.Run(1);
         AssertNear(ground, View.GroundAt(to));
         AssertNear(View.GroundAt(Anchor.Centre), CameraCtrl.GetInstance().AudioListener.Position);
+        var centre = View.GroundAt(new Vector2(0.5f));
+        Assert.Equal(5, CameraCtrl.GetInstance().GetDistanceFromCameraCenter(centre + new Vector3(3, 0, 4)), tolerance: 0.01);
 
         _game.Restart();
         AssertNear(ground, View.GroundAt(to));

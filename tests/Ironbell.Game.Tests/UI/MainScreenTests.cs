@@ -2,6 +2,8 @@ using Ironbell.Battle.Army;
 using Ironbell.Guide.Tasks;
 using Ironbell.Simulation.Students;
 using Ironbell.UI.Effects;
+using Ironbell.UI.MainScreen;
+using Ironbell.UI.Popups;
 using static Ironbell.UI.Effects.EffectManager;
 using static Ironbell.UI.MainScreen.UIMainUICtrl;
 
@@ -12,6 +14,28 @@ public sealed class MainScreenTests : IDisposable
     private readonly TestGame _game = new TestGame().Start();
 
     public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(nameof(UIMainUICtrl.ShowOfflineProfit), UIConst.Popup_OfflineProfit)]
+    [InlineData(nameof(UIMainUICtrl.ShowZhaoMuWorker), null)]
+    [InlineData(nameof(UIMainUICtrl.OnTopMoneyClick), null)]
+    [InlineData(nameof(UIMainUICtrl.OnTopDiamondClick), null)]
+    public void TheUnboundShortCutsOpenTheirWindowOrNone(string shortCut, string? opened)
+    {
+        var screen = _game.Find("MainUI").Require<UIMainUICtrl>();
+        Action press = shortCut switch
+        {
+            nameof(UIMainUICtrl.ShowOfflineProfit) => screen.ShowOfflineProfit,
+            nameof(UIMainUICtrl.ShowZhaoMuWorker) => screen.ShowZhaoMuWorker,
+            nameof(UIMainUICtrl.OnTopMoneyClick) => screen.OnTopMoneyClick,
+            _ => screen.OnTopDiamondClick,
+        };
+
+        press();
+        _game.Run(0.5f);
+
+        Assert.Equal(opened is null ? [] : [opened], PopupStack.Current.Visible.Select(popup => popup.Name));
+    }
 
     [Fact]
     public void TheClockAndItsIconFollowTheDay()

@@ -8,6 +8,8 @@ public sealed class MarchOutTests : CampaignTest
 {
     private static GoWar Dialog => Map.GoWarDialog.Require<GoWar>();
 
+    private static EmbattleDialog Embattle => Map.EmbattleDialog.Require<EmbattleDialog>();
+
     private static IEnumerable<int> Formation => Dialog.Slots.Select(slot => slot.HeroID);
 
     [Fact]
@@ -35,6 +37,7 @@ public sealed class MarchOutTests : CampaignTest
         }
 
         Assert.Equal($"Our power {Heroes.GetOwnHeroBattleDataByID(103)!.strength()}", Dialog.our_WarVaule.Text);
+        Assert.Equal((true, false), (Embattle.Exist(103), Embattle.Exist(102)));
     }
 
     [Fact]
@@ -89,6 +92,11 @@ public sealed class MarchOutTests : CampaignTest
         Game.Click(MarchOut + "Buttons/BtnOneKey");
         Assert.Equal([2, 2], Dialog.GoWarArrmaList().Select(troops => troops.curNum));
         Assert.Equal(("0", true), (Dialog.sCount.Text, IsShown(UIConst.Popup_AD)));
+
+        // A row that clears itself gives back no population: only the dialog's clear button does.
+        var row = Dialog.allArrmaList[1];
+        row.ClearCount();
+        Assert.Equal((0, "0", "0", "0"), (row.m_Data.curNum, row.curNum.Text, row.warNum.Text, Dialog.sCount.Text));
     }
 
     [Fact]
