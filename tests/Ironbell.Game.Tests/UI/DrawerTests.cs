@@ -27,6 +27,8 @@ public sealed class DrawerTests : IDisposable
         _game.OpenRoom(BuildingID.Dormitory);
         var levels = GameConfigManager.instance.ItemDataConfigDic[ItemID.Chuang];
         var affordable = Drawer.CostButton.Colour;
+        Drawer.OnDelta(new Vector2(3, -4));
+        Assert.Equal("swip屏幕vec:<3, -4>", _game.Log.Lines[^1]);
 
         SetMoney(levels[1].cost - 1);
         Assert.NotEqual(affordable, Drawer.CostButton.Colour);

@@ -85,6 +85,13 @@ public sealed class UiBaseTests : IDisposable
         _game.Run(1);
 
         Assert.Equal([false, false, false], heard);
+
+        // Told that the finger is up while it still presses, the listener stops repeating.
+        _game.Input = _game.Input with { IsDown = true };
+        _game.Run(1.1f);
+        listener.SetIsTouchDown(false);
+        _game.Run(2);
+        Assert.Equal([false, false, false, false], heard);
     }
 
     [Fact]
