@@ -23,16 +23,19 @@ public sealed class UncalledHooksTests : OfferTest
     public void A_video_that_begins_is_reported_with_its_place(string popup, string place)
     {
         StartQuietly();
-        Action onAdShow = popup == "" ? SpecialEventManager.instance.OnAdShow : Controller(popup) switch
+        var controller = popup == "" ? null : Controller(popup);
+        if (controller is CardBoxMessage opened)
         {
+            opened.adType = (int)AdType.Box2;
+        }
+
+        Action onAdShow = controller switch
+        {
+            null => SpecialEventManager.instance.OnAdShow,
             VideoOffer offer => offer.OnAdShow,
             SevenDayLogin login => login.OnAdShow,
-            CardBoxMessage box => () =>
-            {
-                box.adType = (int)AdType.Box2;
-                box.OnAdShow();
-            },
-            var other => throw new InvalidOperationException($"{other} has no video"),
+            CardBoxMessage box => box.OnAdShow,
+            _ => throw new InvalidOperationException($"{controller} has no video"),
         };
 
         onAdShow();

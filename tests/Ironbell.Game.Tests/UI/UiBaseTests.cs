@@ -1,6 +1,6 @@
+using Ironbell.Battle.Map;
 using Ironbell.Content.Screens.Kit;
 using Ironbell.Content.Texts;
-using Ironbell.Battle.Map;
 using Ironbell.UI.Popups;
 
 namespace Ironbell.Game.Tests.UI;
