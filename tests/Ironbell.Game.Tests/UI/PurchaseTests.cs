@@ -65,6 +65,23 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Theory]
+    [InlineData(new[] { 1 }, new[] { "Food" })]
+    [InlineData(new[] { 1, 2, 4 }, new[] { "Food", "Mood", "Study" })]
+    [InlineData(new[] { 1, 2, 4, 3 }, new[] { "Food", "Mood", "Study" })]
+    [InlineData(new int[0], new string[0])]
+    public void TheSlotsShowWhatThisPurchaseIsGoodForAndNothingOfTheLastOne(int[] properties, string[] shown)
+    {
+        OfferShop(0);
+        var card = Popup.Require<PurchaseCard>();
+        card.SetUI([0, 3, 5]);
+
+        card.SetUI(properties);
+
+        var slots = Popup.Child("Container/Content/propertyGroup/property").Children.Where(slot => slot.Active);
+        Assert.Equal(shown, slots.Select(slot => slot.FindBelow<Label>()!.Text));
+    }
+
+    [Theory]
     [InlineData(DeviceLanguage.English)]
     [InlineData(DeviceLanguage.Japanese)]
     public void EveryBuildingAndRoomHasAPictureAndLegibleTexts(DeviceLanguage language)
