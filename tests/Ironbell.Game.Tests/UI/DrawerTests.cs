@@ -75,6 +75,24 @@ public sealed class DrawerTests : IDisposable
         Assert.False(Bedroom[UnboughtBed].Model!.Active);
     }
 
+    [Fact]
+    public void AnUnboughtItemLendsTheRoomsMeritNoGainSinceItShowsNoMeritOfItsOwn()
+    {
+        _game.Start().Deserted();
+        EventManager.OnBuildingCreate.BroadCastEvent(BuildingID.Lu_TiNeng, 0);
+        _game.RunUntil(() => PopupStack.Current.Visible.Count > 0);
+        PopupStack.Current.Visible.ToList().ForEach(popup => popup.Hide(instantly: true));
+        _game.OpenRoom(BuildingID.Lu_TiNeng);
+        var room = _game.Campus.GetRoom(BuildingID.Lu_TiNeng, 0, 0)!;
+        var unbought = room.items.Index().First(entry => entry.Item.Lv == 0).Index;
+        Assert.True(GameConfigManager.instance.ItemDataConfigDic[room.items[unbought].id][0].merit > 0);
+
+        _game.Click(Slot(unbought));
+        Assert.DoesNotContain(Lines(Drawer.ChildPropertyBg), line => line.StartsWith("Merit", StringComparison.Ordinal));
+        var roomMerit = _game.Data.GetRoomMerit(_game.Data.GetRoomData(room.Uid)!);
+        Assert.Equal(roomMerit > 0 ? [$"Merit {roomMerit}"] : [], Lines(Drawer.GeneralPropertyBg).Where(line => line.StartsWith("Merit", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData(UILvUpPanelCtrl.UIStudentProperty.Time, 8, -2, "8 <color=#00FF00>-2</color>")]
     [InlineData(UILvUpPanelCtrl.UIStudentProperty.Time, 8, 2, "8 <color=#FF0000>+2</color>")]

@@ -34,9 +34,10 @@ public sealed partial class UILvUpPanelCtrl
             _childGOs[index].IsLinked = linked.Contains(item.id);
         }
 
-        var figures = ItemFigures.Of(SelectedItem, _roomData);
+        // An item that yields no merit yet shows no merit line, and so lends the room's none of its gain.
+        var figures = ItemFigures.Of(SelectedItem, _roomData).FindAll(figure => figure is not { Line: UIStudentProperty.Merit, Value: 0 });
         ShowDetails(SelectedItem);
-        _ChildPropertyTexts.Show(figures.Where(figure => figure is not { Line: UIStudentProperty.Merit, Value: 0 }));
+        _ChildPropertyTexts.Show(figures);
         _GeneralPropertyTexts.Show(RoomTotals(figures));
         GeneralProgressor.Value = (float)_roomData.items.Sum(item => item.Lv) / Math.Max(1, _roomData.items.Sum(item => LevelsOf(item).Count));
         AimScroll();
