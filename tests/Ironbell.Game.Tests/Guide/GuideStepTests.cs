@@ -56,6 +56,22 @@ public sealed class GuideStepTests
         Assert.True(!GuideManager.IsRunning && game.Find<Popup>("Schedule").IsVisible);
     }
 
+    [Theory]
+    [InlineData("LeftTop/TaskButton", 0, 1, -1)]
+    [InlineData("LeftBottom/CardButton", 90, 1, 1)]
+    [InlineData("RightBottom/ShopButton", 180, -1, 1)]
+    [InlineData("TopBar/Clock", -90, -1, -1)]
+    public void TheFingerTurnsAndBobsTowardsTheMiddleOfTheScreen(string control, float roll, int bobX, int bobY)
+    {
+        using var game = Running($"Touch UI Static UIButton MainUI /{control}");
+        game.RunUntil(() => Guides.CurrentStep is TouchGuide { isFingerMoveEnd: true }, within: 5);
+        game.Run(0.3f);
+
+        var bob = Guides.Finger.LocalPosition - Guides.Halo.LocalPosition;
+        Assert.Equal(1, MathF.Abs(Quaternion.Dot(Turn.Degrees(roll: roll), Guides.Finger.LocalRotation)), tolerance: 1e-5);
+        Assert.Equal((bobX, bobY), (MathF.Sign(bob.X), MathF.Sign(bob.Y)));
+    }
+
     [Fact]
     public void AFollowEndsWhenItsStudentIsGoneAndATapObjectIsTappedFromAnywhere()
     {
