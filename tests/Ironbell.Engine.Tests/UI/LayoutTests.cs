@@ -52,8 +52,14 @@ public sealed class LayoutTests : UiTest
     [Theory]
     [InlineData("one two three", 90, "one two|three")]
     [InlineData("one two\u00A0six", 90, "one|two six")]
-    [InlineData("一二三，四五", 60, "一二|三，四|五")]
+    [InlineData("一二三，四五", 60, "一二|三，|四五")]
     [InlineData("a\n<b> 1<2", 300, "a|<b> 1<2")]
+    [InlineData("スカイ・アルダナ", 100, "スカイ・|アルダナ")]
+    [InlineData("ここで授業を受けて卒業を目指します。", 170, "ここで授業を|受けて卒業を|目指します。")]
+    [InlineData("军校一切听钟声。点击时钟看看作息表。", 170, "军校一切听钟声。|点击时钟看看|作息表。")]
+    [InlineData("离线收益 20%", 100, "离线收益|20%")]
+    [InlineData("ハーカー\u200B甲板長", 90, "ハーカー|甲板長")]
+    [InlineData("火の粉の\u200Bオコロ", 60, "火の粉の|オコロ")]
     public void TextBreaksWhereAReaderExpects(string text, float width, string lines)
     {
         Master.Add(new Label("", text) { FontSize = 20 }.Wide(width));

@@ -1,3 +1,5 @@
+using Ironbell.Content.Texts;
+
 namespace Ironbell.Content.Battle.Tables;
 
 /// <summary>The nine heroes, three of each quality.</summary>
@@ -5,7 +7,7 @@ public static class HeroKinds
 {
     public static HeroKind Sergeant { get; } = new(101, new(Health: 1.45f, Defence: 1.2f, Dodge: 0.6f))
     {
-        Name = new("Sergeant Brack", "布拉克军士", "布拉克軍士", "ブラック軍曹"),
+        Name = Wording.Name("Sergeant Brack", "布拉克|军士", "布拉克|軍士", "ブラック|軍曹"),
         Story = new(
             "He has drilled every class since the gate was hung, and still knows each cadet by name.",
             "从校门立起那天起，每届学员都由他操练，他至今叫得出每个人的名字。",
@@ -17,7 +19,7 @@ public static class HeroKinds
 
     public static HeroKind Grenadier { get; } = new(102, new(Attack: 1.2f))
     {
-        Name = new("Pip Marlow", "皮普·马洛", "皮普·馬洛", "ピップ・マーロウ"),
+        Name = Wording.Name("Pip Marlow", "皮普·|马洛", "皮普·|馬洛", "ピップ・|マーロウ"),
         Story = new(
             "The school's best pitcher broke eleven windows before anyone thought of a better use for his arm.",
             "全校最好的投手。砸碎十一扇窗户之后，终于有人给他的胳膊找到了正经用处。",
@@ -29,7 +31,7 @@ public static class HeroKinds
 
     public static HeroKind Bugler { get; } = new(103, new(Health: 0.8f, Attack: 0.85f, Defence: 1.2f, Dodge: 2))
     {
-        Name = new("Tilly Reed", "蒂莉·里德", "蒂莉·里德", "ティリー・リード"),
+        Name = Wording.Name("Tilly Reed", "蒂莉·|里德", "蒂莉·|里德", "ティリー・|リード"),
         Story = new(
             "Her reveille wakes three villages. No cadet has overslept since she enrolled.",
             "她的起床号能叫醒三个村子。自她入学，再没有学员睡过头。",
@@ -41,7 +43,7 @@ public static class HeroKinds
 
     public static HeroKind Bosun { get; } = new(201, new(Health: 1.35f, Attack: 0.9f, Defence: 1.3f, Dodge: 0.6f))
     {
-        Name = new("Bosun Harker", "水手长哈克", "水手長哈克", "ハーカー甲板長"),
+        Name = Wording.Name("Bosun Harker", "水手长|哈克", "水手長|哈克", "ハーカー|甲板長"),
         Story = new(
             "Forty years at sea, three shipwrecks, and never once a wet beard, or so he says.",
             "出海四十年，沉船三次，胡子却从没湿过——至少他是这么说的。",
@@ -53,7 +55,7 @@ public static class HeroKinds
 
     public static HeroKind Sniper { get; } = new(202, new(Health: 0.9f, Attack: 1.45f, Dodge: 1.5f))
     {
-        Name = new("Captain Vesper", "薇丝珀上尉", "薇絲珀上尉", "ヴェスパー大尉"),
+        Name = Wording.Name("Captain Vesper", "薇丝珀|上尉", "薇絲珀|上尉", "ヴェスパー|大尉"),
         Story = new(
             "She once hid on the parade ground for a whole day. The range still keeps her target: ten shots, one hole.",
             "她曾在操场上潜伏一整天无人察觉。靶场至今留着她的靶纸：十发子弹，一个弹孔。",
@@ -65,7 +67,7 @@ public static class HeroKinds
 
     public static HeroKind Stoker { get; } = new(203, new(Health: 1.1f, Attack: 1.15f))
     {
-        Name = new("Cinder Okoro", "火花奥科罗", "火花奧科羅", "火の粉のオコロ"),
+        Name = Wording.Name("Cinder Okoro", "火花|奥科罗", "火花|奧科羅", "火の粉の|オコロ"),
         Story = new(
             "A canteen cook who found the stoves too timid and built one of his own.",
             "原是食堂厨师，嫌炉火太温吞，便自己造了一台。",
@@ -77,7 +79,7 @@ public static class HeroKinds
 
     public static HeroKind Colonel { get; } = new(301, new(Health: 1.4f, Attack: 0.9f, Defence: 1.5f, Dodge: 0.3f))
     {
-        Name = new("The Tin Colonel", "铁皮上校", "鐵皮上校", "ブリキ大佐"),
+        Name = Wording.Name("The Tin Colonel", "铁皮|上校", "鐵皮|上校", "ブリキ|大佐"),
         Story = new(
             "The tank depot built him from spare parts. He outranks them all now, and runs on tea and diesel.",
             "坦克车库用备件拼出了他。如今他的军衔比谁都高，靠红茶和柴油运转。",
@@ -89,7 +91,7 @@ public static class HeroKinds
 
     public static HeroKind Ace { get; } = new(302, new(Health: 0.9f, Attack: 1.3f, Defence: 0.8f, Dodge: 2.2f))
     {
-        Name = new("Skye Aldana", "斯凯·阿达纳", "絲凱·阿達納", "スカイ・アルダナ"),
+        Name = Wording.Name("Skye Aldana", "斯凯·|阿达纳", "絲凱·|阿達納", "スカイ・|アルダナ"),
         Story = new(
             "Grounded for flying under the school gate, she strapped the engines to her back instead.",
             "因驾机穿过校门被停飞后，她干脆把发动机背在了身上。",
@@ -101,7 +103,7 @@ public static class HeroKinds
 
     public static HeroKind Marshal { get; } = new(303, new(Health: 1.2f, Attack: 1.25f, Defence: 1.2f))
     {
-        Name = new("Marshal Aurelia", "奥蕾莉亚元帅", "奧蕾莉亞元帥", "アウレリア元帥"),
+        Name = Wording.Name("Marshal Aurelia", "奥蕾莉亚|元帅", "奧蕾莉亞|元帥", "アウレリア|元帥"),
         Story = new(
             "She founded the school with one tent and an iron bell. The tent is gone; the bell she carries to war.",
             "她凭一顶帐篷和一口铁钟创办了这所学校。帐篷早已不在，铁钟仍随她出征。",

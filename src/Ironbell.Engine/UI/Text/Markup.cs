@@ -14,6 +14,7 @@ internal static class Markup
         Span<Rgba?> colours = stackalloc Rgba?[MaxNesting];
         Span<float> sizes = stackalloc float[MaxNesting];
         int colourDepth = 0, sizeDepth = 0;
+        var isMarked = false;
         sizes[0] = size;
         letters.Clear();
 
@@ -36,9 +37,16 @@ internal static class Markup
             {
                 sizeDepth = Math.Max(sizeDepth - 1, 0);
             }
+            else if (text[0] == LineBreaks.Mark)
+            {
+                isMarked = true;
+                text = text[1..];
+                continue;
+            }
             else
             {
-                letters.Add(new Letter(text[0], sizes[sizeDepth], colours[colourDepth]));
+                letters.Add(new Letter(text[0], sizes[sizeDepth], colours[colourDepth], isMarked));
+                isMarked = false;
                 text = text[1..];
                 continue;
             }
@@ -68,5 +76,5 @@ internal static class Markup
     }
 }
 
-/// <summary>A shown character with its size, and its colour where a tag gives one.</summary>
-internal readonly record struct Letter(char Character, float Size, Rgba? Colour);
+/// <summary>A shown character with its size, its colour where a tag gives one, and whether a line may end before it by a mark.</summary>
+internal readonly record struct Letter(char Character, float Size, Rgba? Colour, bool FollowsMark = false);

@@ -19,6 +19,8 @@ public sealed class Paragraph
     private ITextMetrics _metrics = TypicalTextMetrics.Instance;
     private float _size;
     private float _scale = 1;
+    private bool _breaksOnlyAtMarks;
+    private bool _breaksWide;
 
     public int Length => _letters.Count;
 
@@ -34,11 +36,14 @@ public sealed class Paragraph
     {
         (_size, _metrics) = (size, metrics);
         Markup.Read(text, size, _letters);
+        _breaksOnlyAtMarks = _letters.Exists(static letter => letter.FollowsMark);
+        _breaksWide = _letters.Exists(static letter => LineBreaks.IsWide(letter.Character));
     }
 
     public bool FitsIn(Vector2 room) => Extent.X <= room.X + Slack && Extent.Y <= room.Y + _size * _scale * (LineHeight - 1) + Slack;
 
     /// <summary>Breaks the text, scaled by <paramref name="scale"/>, into lines no wider than <paramref name="width"/>.</summary>
+    /// <remarks>A Chinese or Japanese text whose last line would hold a letter or two takes a few more from the line before.</remarks>
     public Vector2 Break(float width, float scale = 1)
     {
         _lines.Clear();
@@ -50,7 +55,65 @@ public sealed class Paragraph
             start = end;
         }
 
+        if (_breaksWide && _lines.Count > 1 && LettersIn(_lines[^1].Start, _lines[^1].End) <= Orphan)
+        {
+            AdoptOrphan(width + Slack);
+        }
+
         return Extent;
+    }
+
+    private void AdoptOrphan(float width)
+    {
+        var (before, last) = (_lines[^2], _lines[^1]);
+        for (var split = before.End - 1; split > before.Start; split--)
+        {
+            if (LineBreaks.IsAllowed(_letters[split - 1].Character, _letters[split].Character, _letters[split].FollowsMark, _breaksOnlyAtMarks)
+                && LettersIn(split, last.End) > Orphan)
+            {
+                if (WidthOf(split, last.End) <= width)
+                {
+                    _lines.RemoveRange(_lines.Count - 2, 2);
+                    Extent = Vector2.Zero;
+                    foreach (var line in _lines)
+                    {
+                        Extent = new Vector2(MathF.Max(Extent.X, line.Width), Extent.Y + line.Size * LineHeight);
+                    }
+
+                    AddLine(before.Start, split);
+                    AddLine(split, last.End);
+                }
+
+                return;
+            }
+        }
+    }
+
+    /// <summary>How many wide letters lie between two places, or more than an orphan has if anything else is there.</summary>
+    private int LettersIn(int start, int end)
+    {
+        var letters = 0;
+        for (var i = start; i < end; i++)
+        {
+            var character = _letters[i].Character;
+            if (LineBreaks.IsLetter(character))
+            {
+                letters += LineBreaks.IsWide(character) ? 1 : Orphan + 1;
+            }
+        }
+
+        return letters;
+    }
+
+    private float WidthOf(int start, int end)
+    {
+        var width = 0f;
+        for (var i = start; i < end; i++)
+        {
+            width += Advance(i);
+        }
+
+        return width;
     }
 
     /// <summary>Places the broken lines in an area; <paramref name="align"/> runs from (0, 0), bottom left, to (1, 1).</summary>
@@ -63,7 +126,7 @@ public sealed class Paragraph
             var pen = new Vector2(area.Min.X + (area.Size.X - line.Width) * align.X, top - line.Size * Ascent);
             for (var i = line.Start; i < line.End; i++)
             {
-                var (character, size, tagged) = _letters[i];
+                var (character, size, tagged, _) = _letters[i];
                 var shown = char.IsWhiteSpace(character) ? ' ' : character;
                 _glyphs.Add(new Glyph(shown, pen, size * _scale, tagged ?? colour));
                 pen.X += Advance(i);
@@ -73,9 +136,15 @@ public sealed class Paragraph
         }
     }
 
+    /// <summary>A line ends at the last edge of a phrase rather than at the last break, unless that leaves it less than this full.</summary>
+    private const float LeastFullness = 0.5f;
+
+    /// <summary>A last line with no more letters than this looks left behind.</summary>
+    private const int Orphan = 2;
+
     private int EndOfLine(int start, float width)
     {
-        var (used, lastBreak) = (0f, start);
+        var (used, lastBreak, lastEdge) = (0f, start, start);
         for (var i = start; i < _letters.Count; i++)
         {
             var character = _letters[i].Character;
@@ -84,16 +153,20 @@ public sealed class Paragraph
                 return i + 1;
             }
 
-            if (i > start && LineBreaks.IsAllowed(_letters[i - 1].Character, character))
+            if (i > start && LineBreaks.IsAllowed(_letters[i - 1].Character, character, _letters[i].FollowsMark, _breaksOnlyAtMarks))
             {
                 lastBreak = i;
+                if (used >= LeastFullness * width && LineBreaks.IsPhraseEdge(_letters[i - 1].Character, character))
+                {
+                    lastEdge = i;
+                }
             }
 
             used += Advance(i);
             if (used > width && character != ' ' && i > start)
             {
                 SplitsWord |= lastBreak == start;
-                return lastBreak > start ? lastBreak : i;
+                return lastEdge > start ? lastEdge : lastBreak > start ? lastBreak : i;
             }
         }
 
@@ -119,7 +192,7 @@ public sealed class Paragraph
 
     private float Advance(int index)
     {
-        var (character, size, _) = _letters[index];
+        var (character, size, _, _) = _letters[index];
         return char.IsControl(character) ? 0 : _metrics.Advance(character == '\u00A0' ? ' ' : character) * size * _scale;
     }
 

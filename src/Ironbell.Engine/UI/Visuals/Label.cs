@@ -3,6 +3,9 @@ namespace Ironbell.Engine.UI;
 /// <summary>A text with colour and size tags. It fits its text on every axis that has no size, and wraps, then shrinks, on the others.</summary>
 public class Label : Visual
 {
+    /// <summary>Marks the places where a Chinese or Japanese text may break, and so the only ones; it is never shown.</summary>
+    public const char BreakMark = LineBreaks.Mark;
+
     private const float SmallestFontSize = 12;
     private const float ShrinkStep = 0.96f;
 
