@@ -11,6 +11,10 @@ internal static class MainButtons
     public const float TileSide = 104;
 
     private const float OfferSide = 88;
+    private const float VideoOverhang = 12;
+
+    /// <summary>How far the offers reach in from the right edge, their video marks included.</summary>
+    public const float RightColumnWidth = Edge + (TileSide - OfferSide) / 2 + OfferSide + VideoOverhang;
 
     public static Widget RightTop() => new Widget("RightTop").AsGrid(2, new(TileSide), 16).Pin(Anchor.TopRight, -Edge, -132).With(
         Tile("DailyTask_Button", MainScreenIcons.Calendar, MainScreenTexts.Daily).Does(ui => ui.ShowDailyTask()),
@@ -50,6 +54,6 @@ internal static class MainButtons
         .Does(ui => ui.ShowAD(page))
         .With(
             Icon("Icon", prize, 64).Pin(Anchor.Centre, 0, 8).With(new Sway { Period = 2.4f, Phase = page * 0.3f, RockDegrees = 5 }),
-            Icon("Video", Icons.Video, 38).Pin(Anchor.TopLeft, -12, 10),
+            Icon("Video", Icons.Video, 38).Pin(Anchor.TopLeft, -VideoOverhang, 10),
             Caption("Text", MainScreenTexts.Free, 22).Sized(OfferSide, 30).Pin(Anchor.Bottom, 0, -6));
 }

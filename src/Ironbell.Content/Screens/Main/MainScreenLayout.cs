@@ -16,18 +16,24 @@ internal static class MainScreenLayout
     public static View Build()
     {
         var slots = MainNotices.Slots();
+        var (events, leftBottom) = (Column("LeftCenter", 10).Pin(Anchor.TopLeft, 230, -450), LeftBottom());
         var view = new View("MainUI").With(
             Top(),
             new Widget("LeftTop").Pin(Anchor.TopLeft, Edge, -132).With(
                 new Widget("EarnGroup") { IgnoresPointer = true }.Sized(380, 60).Pin(Anchor.TopLeft, 0, -128),
                 TaskCard.Build().Pin(Anchor.TopLeft).As(out var task)),
-            Column("Notices", 10,
-                MainNotices.Graduation().As(out var graduation),
-                MainNotices.DropOuts().As(out var dropOuts),
-                MainNotices.KeepDropOuts().As(out var keepDropOuts),
-                MainNotices.SkipNight().As(out var skipNight)).With(slots).Pin(Anchor.TopLeft, Edge, -450),
-            Column("LeftCenter", 10).Pin(Anchor.TopLeft, 230, -450),
-            LeftBottom(),
+            MainNotices.Column(
+                events,
+                leftBottom.Child<Widget>("CardButton"),
+                [
+                    MainNotices.Graduation().As(out var graduation),
+                    MainNotices.DropOuts().As(out var dropOuts),
+                    MainNotices.KeepDropOuts().As(out var keepDropOuts),
+                    MainNotices.SkipNight().As(out var skipNight),
+                    .. slots,
+                ]).Pin(Anchor.TopLeft, Edge, -450),
+            events,
+            leftBottom,
             RightTop(),
             Right(),
             DoubleIncome(),
@@ -61,9 +67,9 @@ internal static class MainScreenLayout
 
     private static Widget Top() => TopBar.Build().With(
         TopBar.Capsule("People", MainScreenIcons.Mortarboard, TopBar.WideCapsule, ParticleName.UIMoney, TopBar.SecondRow).With(
-            TopBar.Figure("Students", 24).Wide(90),
+            TopBar.Figure("Students", 22).Wide(96),
             Icon("Soldier", Icons.Soldier, 28),
-            TopBar.Figure("Soldiers", 24).Growing()),
+            TopBar.Figure("Soldiers", 22).Growing()),
         ClockButton(),
         Round("SettingButton", Icons.Gear).Does(ui => ui.ShowSetting()).Pin(Anchor.TopRight, -Edge, TopBar.FirstRow + 1),
         Round("MapButton", MainScreenIcons.FoldedMap).Does(ui => ui.ShowMap()).Pin(Anchor.TopRight, -Edge, TopBar.SecondRow + 1));

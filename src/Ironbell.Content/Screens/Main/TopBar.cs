@@ -20,15 +20,18 @@ internal static class TopBar
 
     private const float IconSide = 56;
 
+    /// <summary>Between the figures of a capsule: the widest of them leave no more.</summary>
+    public const float Gap = 4;
+
     public static Widget Build()
     {
         var stars = Enumerable.Range(0, 5).Select(i => Icon($"{i}", MainScreenIcons.WhiteStar, 28)).ToArray();
         var bar = new Widget("TopBar").Cover().With(
             Capsule("Money", Icons.Coin, WideCapsule, ParticleName.UIMoney, FirstRow).With(
-                Figure("Text", 30).Wide(96).As(out var money),
+                Figure("Text", 28).Wide(90).As(out var money),
                 Row("Earn", 0,
-                    Figure("Text", 20, Theme.Green.Lighter(0.5f)).AtMost(64).As(out var earn),
-                    Text("Unit", MainScreenTexts.PerHour, 18, Theme.Green.Lighter(0.5f))).Growing()),
+                    Figure("Text", 22, Theme.Green.Lighter(0.5f)).AtMost(80).As(out var earn),
+                    Text("Unit", MainScreenTexts.PerHour, 22, Theme.Green.Lighter(0.5f))).Growing()),
             Capsule("Diamond", Icons.Diamond, 170, ParticleName.UIDiamond, FirstRow).With(Figure("Text", 30).Growing().As(out var diamonds)),
             Capsule("Merit", Icons.Merit, 170, ParticleName.UIMerit, SecondRow).With(Figure("Text", 30).Growing().As(out var merit)),
             Pill("Stars").Sized(184, PillHeight).Pin(Anchor.TopRight, RightEnd, FirstRow).AsColumn(3).With(
@@ -49,7 +52,7 @@ internal static class TopBar
     public static Box Capsule(string name, Sprite icon, float width, ParticleName flyIn, float row) => Pill(name)
         .Sized(width, PillHeight)
         .Pin(new(CounterOf(flyIn)!.Value.X, 1), -PillHeight / 2, row, Anchor.TopLeft)
-        .AsRow(8, new(Left: IconSide - 2, Right: 10))
+        .AsRow(Gap, new(Left: IconSide - 6, Right: 8))
         .With(Icon("Icon", icon, IconSide).Pin(Anchor.Left, -4));
 
     public static Label Figure(string name, float size, Rgba? colour = null) => Text(name, size: size, colour: colour ?? Rgba.White).High(size + 10);

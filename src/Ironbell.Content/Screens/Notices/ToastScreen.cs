@@ -1,3 +1,4 @@
+using Ironbell.Content.Screens.Main;
 using Ironbell.UI.Popups;
 using static Ironbell.Content.Screens.Kit.Ui;
 
@@ -6,13 +7,36 @@ namespace Ironbell.Content.Screens.Notices;
 /// <summary>The toast: a dark capsule around its text, which lets every click through.</summary>
 public static class ToastScreen
 {
+    private const float Widest = 620;
+    private static readonly Insets Padding = (36, 20);
+
     public static void Register(ResourceLibrary library) => library.AddPopup(UIConst.Popup_Toast, Build);
 
     private static Popup Build()
     {
-        var text = Text("Text", size: 30, colour: Rgba.White).AtMost(620);
-        var capsule = Well("Container", Theme.Dark.WithAlpha(0.94f)).AsRow(padding: (36, 20)).Pin(Anchor.Centre, 0, 160).With(text);
+        var text = Text("Text", size: 30, colour: Rgba.White);
+        var capsule = Well("Container", Theme.Dark.WithAlpha(0.94f)).AsRow(padding: Padding).Pin(Anchor.Centre, 0, 160).With(text);
         return new Popup(UIConst.Popup_Toast, capsule, isModal: false) { StaysInFront = true, IgnoresPointer = true }
-            .With(new Toast { mText = text });
+            .With(new Toast { mText = text }, new BetweenColumns { Capsule = capsule, Text = text });
+    }
+
+    /// <summary>Keeps the toast in the lane between the notices down the left and the offers down the right, where an upright window has little room.</summary>
+    private sealed class BetweenColumns : Component
+    {
+        public required Widget Capsule { get; init; }
+
+        public required Label Text { get; init; }
+
+        protected override void OnLateUpdate()
+        {
+            var (left, right) = (MainNotices.RightEdge + MainButtons.Edge, UiRoot.ScreenSize.X - MainButtons.RightColumnWidth - MainButtons.Edge);
+            var width = MathF.Min(MathF.Min(Widest, right - left - Padding.Total.X), Text.PreferredWidth);
+            if (width != Text.Width)
+            {
+                Text.Wide(width);
+            }
+
+            Capsule.Offset = Capsule.Offset with { X = MathF.Max(0, (left + right - UiRoot.ScreenSize.X) / 2) };
+        }
     }
 }
