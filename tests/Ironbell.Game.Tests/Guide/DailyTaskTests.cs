@@ -100,7 +100,9 @@ public sealed class DailyTaskTests : IDisposable
     {
         var (money, diamonds, isMoney) = (_game.Save.money, _game.Save.diamond, config.awardType == (int)RewardType.money);
         _game.Click(chest.GetAwardBtn);
-        var (shown, get) = (Window.awardPanel.awardValue.Text, Window.awardPanel.getButton.ScreenArea.Centre);
+        var panel = Window.awardPanel;
+        var (shown, get) = (panel.awardValue.Text, panel.getButton.ScreenArea.Centre);
+        Assert.Same(isMoney ? panel.moneyChestSp : panel.diamondChestSp, panel.chestImage.Sprite);
         _game.Mouse.Click(get);
         _game.Mouse.Click(get);
         _game.Run(3);

@@ -30,6 +30,11 @@ public static class Treasures
     /// <summary>Open, with gold up to the brim.</summary>
     public static Model Chest() => EmptyChest().Pair(side => side.Add(Heap(1.3f), new(0.85f, 2.15f, 0)));
 
+    /// <summary>Open, with jewels up to the brim.</summary>
+    public static Model GemChest() => EmptyChest()
+        .Pair(side => side.Lathe([new(1.25f, 0), new(0.85f, 0.45f), new(0, 0.75f)], new(0.85f, 2.15f, 0), Ice.Darker(0.3f), sides: 9))
+        .Repeat(9, (heap, i) => heap.Add(Gem(), new(-1.5f + i % 5 * 0.75f, 2.35f + i % 2 * 0.3f, i < 5 ? -0.45f : 0.45f), yaw: i * 40, pitch: -30 + i % 3 * 30, scale: 0.45f));
+
     public static Model EmptyChest() => Coffer(lidPitch: -105).Box(new(4, 0.05f, 2.4f), new(0, 2.24f, 0), Walnut.Darker(0.5f));
 
     public static Model ClosedChest() => Coffer(lidPitch: 0);

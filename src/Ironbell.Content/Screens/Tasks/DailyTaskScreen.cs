@@ -20,6 +20,7 @@ public static class DailyTaskScreen
 
     private static readonly Sprite ClosedChest = Photograph(Treasures.ClosedChest);
     private static readonly Sprite OpenChest = Photograph(Treasures.Chest);
+    private static readonly Sprite GemChest = Photograph(Treasures.GemChest);
     private static readonly Sprite EmptyChest = Photograph(Treasures.EmptyChest);
 
     private static readonly Dictionary<DailyCounter, Sprite> CounterIcons = new()
@@ -115,7 +116,7 @@ public static class DailyTaskScreen
     private static Node Award()
     {
         var card = Frame("Card", DailyTexts.ChestTitle,
-            OfferParts.Showcase(OfferParts.Sunshine, 280).With(OfferParts.Scene("Chest", OpenChest)),
+            OfferParts.Showcase(OfferParts.Sunshine, 280).With(OfferParts.Scene("Chest", OpenChest).As(out var chest)),
             OfferParts.Prize("Prize", new Picture("Icon").AtMost(62, 62).As(out var icon)).As(out var prize),
             Row("Buttons", 0, TextButton("Get", OfferTexts.Collect, width: 300, height: 92).As(out var get))).Wide(540);
         card.Child("Head/Close").Active = false;
@@ -126,6 +127,9 @@ public static class DailyTaskScreen
             getButton = get,
             moneySp = Icons.Coin,
             diamondSp = Icons.Diamond,
+            chestImage = chest,
+            moneyChestSp = OpenChest,
+            diamondChestSp = GemChest,
         });
     }
 

@@ -15,6 +15,13 @@ public sealed class AwardPanel : Component
 
     public required Sprite diamondSp { get; init; }
 
+    /// <summary>The open chest above the prize, heaped with what it pays.</summary>
+    public required Picture chestImage { get; init; }
+
+    public required Sprite moneyChestSp { get; init; }
+
+    public required Sprite diamondChestSp { get; init; }
+
     private static GameDataManager Save => GameDataManager.instance;
 
     /// <param name="value">Diamonds, or the minutes of offline income that are paid as money.</param>
@@ -22,13 +29,13 @@ public sealed class AwardPanel : Component
     {
         // Worked out once, so that the amount shown is the amount paid.
         var type = (RewardType)rewardType;
-        var (amount, icon) = type switch
+        var (amount, icon, chest) = type switch
         {
-            RewardType.money => (AwardUtil.IncomeOf(value), moneySp),
-            RewardType.diamond => (value, diamondSp),
-            _ => (value, awardIcon.Sprite),
+            RewardType.money => (AwardUtil.IncomeOf(value), moneySp, moneyChestSp),
+            RewardType.diamond => (value, diamondSp, diamondChestSp),
+            _ => (value, awardIcon.Sprite, chestImage.Sprite),
         };
-        awardIcon.Sprite = icon;
+        (awardIcon.Sprite, chestImage.Sprite) = (icon, chest);
         awardIcon.UseNativeSize();
         awardValue.Text = Global.serializeNumber(amount, false);
         getButton.Clicked.Replace(() =>
