@@ -1,4 +1,5 @@
 using Ironbell.Battle.Army;
+using Ironbell.Content.Texts;
 using Ironbell.Guide.Tasks;
 using Ironbell.Simulation.Students;
 using Ironbell.UI.Effects;
@@ -82,8 +83,10 @@ public sealed class MainScreenTests : IDisposable
         EventManager.OnLeftUIShow.BroadCastEvent(LeftUIName.Answer, 60);
         game.Run(1);
         Array.ForEach(["BiYeButton", "TuiXueButton", "TuiXueAd", "NightToDay"], notice => game.Find($"MainUI/Notices/{notice}").Active = true);
-        game.Find("MainUI").LayOutNow();
-        var parts = game.Find("MainUI").AllBelow<Box>()
+        Array.ForEach(Enum.GetValues<LeftUIName>(), slot => EventManager.OnLeftUIShow.BroadCastEvent(slot, 60));
+        EventManager.OnShowToast.BroadCastEvent(UIConst.Popup_Toast, TextManager.instance.GetString(CampusNoticeTexts.BarracksLocked.Key));
+        game.Run(1);
+        var parts = ((Widget[])[game.Find("MainUI"), game.Find<Widget>("Toast/Container")]).SelectMany(root => root.AllBelow<Box>())
             .Where(box => box is { IsOnShow: true, Opacity: > 0, Parent: { } parent } && parent.FindAbove<Box>() is null).ToList();
         Assert.Empty(from a in parts from b in parts where a != b && a.ScreenArea.Overlaps(b.ScreenArea) select $"{a.Path} on {b.Path}");
     }

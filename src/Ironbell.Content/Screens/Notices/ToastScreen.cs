@@ -8,6 +8,9 @@ namespace Ironbell.Content.Screens.Notices;
 public static class ToastScreen
 {
     private const float Widest = 620;
+
+    /// <summary>Above the middle of the screen and below the buttons at the top right: a long toast grows downwards.</summary>
+    private const float Top = 210;
     private static readonly Insets Padding = (36, 20);
 
     public static void Register(ResourceLibrary library) => library.AddPopup(UIConst.Popup_Toast, Build);
@@ -15,7 +18,7 @@ public static class ToastScreen
     private static Popup Build()
     {
         var text = Text("Text", size: 30, colour: Rgba.White);
-        var capsule = Well("Container", Theme.Dark.WithAlpha(0.94f)).AsRow(padding: Padding).Pin(Anchor.Centre, 0, 160).With(text);
+        var capsule = Well("Container", Theme.Dark.WithAlpha(0.94f)).AsRow(padding: Padding).Pin(Anchor.Centre, 0, Top, Anchor.Top).With(text);
         return new Popup(UIConst.Popup_Toast, capsule, isModal: false) { StaysInFront = true, IgnoresPointer = true }
             .With(new Toast { mText = text }, new BetweenColumns { Capsule = capsule, Text = text });
     }
@@ -29,7 +32,9 @@ public static class ToastScreen
 
         protected override void OnLateUpdate()
         {
-            var (left, right) = (MainNotices.RightEdge + MainButtons.Edge, UiRoot.ScreenSize.X - MainButtons.RightColumnWidth - MainButtons.Edge);
+            var notices = UiRoot.Current.Master?.Find("MainUI/Notices") as Widget;
+            var noticesEdge = notices is { IsOnShow: true } ? notices.ScreenArea.Max.X : MainNotices.RightEdge;
+            var (left, right) = (noticesEdge + MainButtons.Edge, UiRoot.ScreenSize.X - MainButtons.RightColumnWidth - MainButtons.Edge);
             var width = MathF.Min(MathF.Min(Widest, right - left - Padding.Total.X), Text.PreferredWidth);
             if (width != Text.Width)
             {
