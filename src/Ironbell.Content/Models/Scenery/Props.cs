@@ -45,11 +45,11 @@ public static class Props
         .Beam(new(0.9f, 5.1f, 2.8f), new(0.9f, 1.3f, 4.8f), new(0.45f, 0.5f), Palette.Orange)
         .Profile([new(4.6f, 1.5f), new(5.3f, 0.9f), new(4.9f, 0), new(3.6f, 0.1f)], 1.4f, new(0.9f, 0, 0), Palette.Iron);
 
+    /// <summary>A box with a framed lid and a band round its sides.</summary>
     public static Model Crate(Rgba wood, float side = 1.8f) => new Model()
         .Box(new(side), default, wood)
         .Border(new(side), 0.14f * side, new(0, side + 0.01f, 0), wood.Darker(0.18f))
-        .Around(4, default, (face, _) => face
-            .Group(new(0, side / 2, side / 2 + 0.01f), frame => frame.Border(new(side), 0.14f * side, default, wood.Darker(0.18f)), pitch: 90));
+        .Box(new(side + 0.04f, 0.2f * side, side + 0.04f), new(0, 0.4f * side, 0), wood.Darker(0.18f));
 
     public static Model Crates() => Crate(Palette.Pine).Add(Crate(Palette.Pine.Lighter(0.1f)), new(-2, 0, 0.2f), yaw: 10)
         .Add(Crate(Palette.Khaki, 1.5f), new(-0.9f, 1.8f, 0), yaw: 30);
@@ -63,8 +63,10 @@ public static class Props
 
     /// <summary>Upright, centred on the origin.</summary>
     public static Model Lifebuoy() => new Model().Group(default, ring => ring
-        .Hoop(0.9f, 0.55f, default, Palette.Red)
-        .Around(4, default, (band, _) => band.Box(new(0.35f, 0.56f, 0.58f), new(0, -0.28f, 0.84f), Palette.White)), pitch: 90);
+        .Hoop(0.9f, 0.55f, default, Palette.Red, sides: 6)
+        .Around(4, default, (band, _) => band
+            .Patch(new Vector2(0.35f, 0.58f), new(0, 0.29f, 0.84f), Palette.White)
+            .Group(new(0, -0.29f, 0.84f), under => under.Patch(new Vector2(0.35f, 0.58f), default, Palette.White), roll: 180)), pitch: 90);
 
     /// <summary>Upright, centred on the origin.</summary>
     public static Model Coin() => new Model()

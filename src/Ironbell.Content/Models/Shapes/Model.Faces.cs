@@ -54,6 +54,18 @@ public sealed partial class Model
             .Cap(layers[^1].Outline, at + Vector3.UnitY * layers[^1].Y, colour, facesUp: true);
     }
 
+    /// <summary>An open vessel round a convex outline: walls of a thickness up to a rim of another colour, and a floor.</summary>
+    public Model Tub(Vector2[] outline, float height, float wall, Vector3 at, Rgba colour, Rgba rim, Rgba floor, float rimHeight = 0.2f)
+    {
+        var (outer, inner) = (Outline.Clockwise(outline), Outline.Clockwise(Outline.Inset(outline, wall)));
+        var (bottom, belt, top) = (Ring(outer, at), Ring(outer, at + Vector3.UnitY * (height - rimHeight)), Ring(outer, at + Vector3.UnitY * height));
+        Band(bottom, belt, colour);
+        Band(belt, top, rim);
+        Band(top, Ring(inner, at + Vector3.UnitY * height), rim);
+        Band(Ring(inner, at + Vector3.UnitY * height), Ring(inner, at + Vector3.UnitY * wall), colour.Darker(0.15f));
+        return Cap(inner, at + Vector3.UnitY * wall, floor, facesUp: true);
+    }
+
     private void Band(Vector3[] below, Vector3[] above, Rgba colour)
     {
         for (var i = 0; i < below.Length; i++)

@@ -22,6 +22,24 @@ public static class Outline
     /// <summary>A five-pointed star.</summary>
     public static Vector2[] Star(float radius) => [.. Enumerable.Range(0, 10).Select(i => radius * (i % 2 == 0 ? 1 : 0.45f) * Spoke(i / 10f))];
 
+    /// <summary>A convex outline moved in by a distance all round.</summary>
+    public static Vector2[] Inset(Vector2[] outline, float distance)
+    {
+        var centre = outline.Aggregate(Vector2.Zero, (sum, point) => sum + point) / outline.Length;
+        return [.. outline.Select((point, i) =>
+        {
+            var (inFrom, inTo) = (Inward(outline[(i + outline.Length - 1) % outline.Length], point), Inward(point, outline[(i + 1) % outline.Length]));
+            var along = Vector2.Normalize(inFrom + inTo);
+            return point + along * distance / Vector2.Dot(along, inFrom);
+        })];
+
+        Vector2 Inward(Vector2 from, Vector2 to)
+        {
+            var normal = Vector2.Normalize(new Vector2(to.Y - from.Y, from.X - to.X));
+            return Vector2.Dot(normal, centre - (from + to) / 2) < 0 ? -normal : normal;
+        }
+    }
+
     internal static Vector2[] Clockwise(Vector2[] outline)
     {
         var area = outline.Select((point, i) => Vector2.Cross(point, outline[(i + 1) % outline.Length])).Sum();

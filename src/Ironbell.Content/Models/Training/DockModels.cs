@@ -105,19 +105,17 @@ public static class DockModels
     /// <summary>An open hull 11.6 long, bow towards -z.</summary>
     private static Model Boat(float halfBeam, float sides, Rgba paint, Rgba gunwale)
     {
-        Vector2[] starboard = [new(0, -6.2f), new(0.8f * halfBeam, -3.8f), new(halfBeam, -1), new(halfBeam, 2.6f),
-            new(0.8f * halfBeam, 5.3f), new(0, 5.3f)];
-        return new Model().Pair(side => side
-            .Patch(starboard, new(0, 0.42f, 0), Pine.Darker(0.15f))
-            .Rail(starboard, 0.1f + (sides + 0.3f) / 2, new(0.25f, sides + 0.3f), paint)
-            .Rail(starboard, sides + 0.45f, new(0.42f, 0.18f), gunwale));
+        Vector2[] starboard = [new(0, -6.2f), new(0.8f * halfBeam, -3.8f), new(halfBeam, -1), new(halfBeam, 2.6f), new(0.8f * halfBeam, 5.3f)];
+        Vector2[] hull = [.. starboard, new(0, 5.3f), .. starboard[1..].Reverse().Select(point => point with { X = -point.X })];
+        return new Model().Tub(hull, sides + 0.5f, 0.3f, new(0, 0.12f, 0), paint, gunwale, Pine.Darker(0.15f));
     }
 
     private static MovingPart Oar(int level, float z, bool isPort)
     {
+        var blade = level == 1 ? Pine : level == 5 ? Gold : Red;
         var oar = new Model()
-            .Beam(new(-1.1f, 0.6f, 0), new(1.1f, -1.1f, 0), new(0.16f), Pine.Lighter())
-            .Beam(new(0.9f, -0.95f, 0), new(1.7f, -1.6f, 0), new(0.6f, 0.1f), level == 1 ? Pine : level == 5 ? Gold : Red);
+            .Rod(new(-1.1f, 0.6f, 0), new(1.1f, -1.1f, 0), 0.09f, Pine.Lighter(), sides: 3)
+            .Sheet(new(0.9f, -0.95f, 0.3f), new(1.7f, -1.6f, 0.3f), new(1.7f, -1.6f, -0.3f), new(0.9f, -0.95f, -0.3f), blade);
         return isPort ? new("Port", new(1.6f, 1.9f, z), oar) : new("Starboard", new(-1.6f, 1.9f, z), oar) { Yaw = 180 };
     }
 
