@@ -12,11 +12,11 @@ public static class AirfieldModels
     private const float Axis = 2.3f;
 
     public static ItemLook Jet { get; } = new(level => Airframe(level, AirPaint.At(level), level == 5 ? Gold : level == 4 ? Linen : Orange)
-        .Row(2, new(0, 0, 2.4f), new(0, 2, 2.4f), (place, _) => place.Add(Seat(Rubber.Lighter(0.15f), back: 1.5f), scale: 0.95f))
+        .Row(2, new(0, 0, 2.4f), new(0, 2, 2.4f), (place, _) => place.Add(EjectionSeat(Rubber.Lighter(0.15f)), scale: 0.95f))
         .Profile([new(4.5f, 3.2f), new(4.6f, 4.5f), new(6, 3)], 1.5f, default, Glass)
-        .Wheel(new(0, 0.5f, 5), 0.52f, 0.4f, Chrome)
+        .Wheel(new(0, 0.5f, 5), 0.52f, 0.4f, Chrome, sides: 6)
         .Box(new(0.2f, 1.2f, 0.2f), new(0, 0.5f, 5), Steel)
-        .Pair(side => side.Wheel(new(2, 0.6f, -1.6f), 0.62f, 0.5f, Chrome).Box(new(0.2f, 1.4f, 0.2f), new(2, 0.6f, -1.6f), Steel)))
+        .Pair(side => side.Wheel(new(2, 0.6f, -1.6f), 0.62f, 0.5f, Chrome, sides: 6).Box(new(0.2f, 1.4f, 0.2f), new(2, 0.6f, -1.6f), Steel)))
     {
         Effects = _ => [TrainingEffects.Stream("FX", Orange.WithAlpha(0.85f), new(0.2f), new(0, 0, -2.5f), 1, rate: 16).At(new(0, Axis, -7))],
     };
@@ -66,18 +66,18 @@ public static class AirfieldModels
 
     public static ItemLook Hangar { get; } = new(level => new Model()
         .Pad(new(16.6f, 11.6f), Concrete, Gold)
-        .Row(level == 1 ? 3 : 5, new(0, 0, 2.1f), new(0, 0, level == 1 ? -2.7f : -0.6f), (rib, i) => rib
-            .Cutout(Arch(8.6f, 8.2f), 2.1f, default, HangarPaint(level).Darker(0.1f * (i % 2))))
+        .Cutout(Arch(8.6f, 8.2f), level == 1 ? 6.3f : 10.5f, new(0, 0, level == 1 ? -2.7f : -0.6f), HangarPaint(level))
+        .Row(level == 1 ? 1 : 2, new(0, 0, 4.2f), new(0, 0, level == 1 ? -2.7f : -0.6f), (band, _) => band
+            .Cutout(Arch(8.65f, 8.15f), 2.1f, default, HangarPaint(level).Darker(0.1f)))
         .Cutout(Vault(8.3f), 0.3f, new(0, 0, -5.7f), HangarPaint(level).Darker(0.35f))
-        .Add(Props.Crates(), new(5.6f, 0, 3.6f))
+        .Add(level < 3 ? Props.Crates() : Props.Crate(Pine), new(5.6f, 0, 3.6f))
         .From(level, 2, hangar => hangar.Cutout(Arch(8.9f, 7.7f), 0.6f, new(0, 0, 4.9f), level == 4 ? Gold : Linen))
         .From(level, 3, hangar => hangar
             .Add(Props.Drum(Red), new(-5.6f, 0, 4.2f))
-            .Add(Props.Drum(Navy), new(-4, 0, 4.4f))
             .Glowing(roof => roof
                 .Row(3, new(0, 0, 3), new(0, 6.6f, -0.6f), (light, _) => light.Taper(new(3, 0.6f, 1.8f), new(1.6f, 1.2f), default, Glass))))
         .From(level, 4, hangar => hangar
-            .Cutout(Outline.Chamfered(new(5, 2.2f), 0.6f), 0.4f, new(0, 7.3f, 5.2f), Navy)
+            .Box(new(4.6f, 2.2f, 0.4f), new(0, 6.2f, 5.2f), Navy)
             .Add(Emblems.Wings(Gold), new(0, 7.3f, 5.42f), scale: 1.3f)));
 
     private static Model Rotor(int blades) => new Model().Cone(0.6f, 0.5f, default, Red, sides: 6).Around(blades, default, (blade, _) => blade
@@ -86,8 +86,8 @@ public static class AirfieldModels
 
     private static Rgba HangarPaint(int level) => level switch { 1 => Khaki, 2 => Olive, 3 => Steel.Lighter(), _ => Sky };
 
-    private static Vector2[] Vault(float radius) => [.. Enumerable.Range(0, 8)
-        .Select(i => radius * new Vector2(float.CosPi(i / 7f), 0.8f * float.SinPi(i / 7f)))];
+    private static Vector2[] Vault(float radius) => [.. Enumerable.Range(0, 7)
+        .Select(i => radius * new Vector2(float.CosPi(i / 6f), 0.8f * float.SinPi(i / 6f)))];
 
     private static Vector2[] Arch(float outer, float inner) => [.. Vault(outer), .. Enumerable.Reverse(Vault(inner))];
 
@@ -104,13 +104,18 @@ public static class AirfieldModels
                 .Profile([new(-3, 0), new(-5.7f, 3), new(-6.7f, 3), new(-6, 0)], 0.24f, default, flash), roll: level < 4 ? 0 : -16)
             .Group(new(4.2f, Axis - 0.05f, level == 1 ? -1.1f : -1.9f), mark => mark.Roundel(default, 0.85f, Navy), pitch: -90)
             .From(level, 2, intake => intake
-                .Slab(new(0.8f, 1.2f, 3.6f), new(1.4f, Axis - 0.6f, 0), paint.Darker(0.12f), bevel: 0.25f)
+                .Taper(new(0.8f, 1.2f, 3.6f), new(0.5f, 3.3f), new(1.4f, Axis - 0.6f, 0), paint.Darker(0.12f))
                 .Panel(new(0.6f, 0.8f), new(1.45f, Axis - 0.1f, 1.82f), Rubber))
             .From(level, 3, tip => tip
-                .Rod(new(6.6f, Axis - 0.2f, -3.8f), new(6.6f, Axis - 0.2f, -1), 0.25f, White, sides: 5)
-                .Rod(new(6.6f, Axis - 0.2f, -1), new(6.6f, Axis - 0.2f, -0.2f), 0.25f, Red, sides: 5, endRadius: 0))
+                .Rod(new(6.6f, Axis - 0.2f, -3.8f), new(6.6f, Axis - 0.2f, -1), 0.25f, White, sides: 4)
+                .Rod(new(6.6f, Axis - 0.2f, -1), new(6.6f, Axis - 0.2f, -0.2f), 0.25f, Red, sides: 4, endRadius: 0))
             .From(level, 5, canard => canard
                 .Prism([new(1, 5), new(2.9f, 3.4f), new(2.9f, 2.8f), new(1, 3.1f)], 0.18f, new(0, Axis, 0), flash)));
+
+    /// <summary>A cockpit's seat for someone whose feet are at the origin and who faces +z.</summary>
+    private static Model EjectionSeat(Rgba cushion) => new Model()
+        .Box(new(1.8f, 0.4f, 1.5f), new(0, 0.8f, -0.1f), cushion)
+        .Box(new(1.8f, 1.5f, 0.35f), new(0, 1, -0.9f), cushion);
 
     /// <summary>A tank lorry that faces +z.</summary>
     private static Model Lorry(int level, Rgba paint) => new Model()

@@ -42,9 +42,9 @@ internal static class Gear
                 Khaki.Lighter(0.08f + 0.14f * ((i + course) % 2)))));
 
     /// <summary>A wheel on an axle along x, placed by its hub.</summary>
-    public static Model Wheel(this Model model, Vector3 hub, float radius, float width, Rgba hubColour) => model
-        .Rod(hub - Vector3.UnitX * width / 2, hub + Vector3.UnitX * width / 2, radius, Rubber, sides: 8)
-        .Rod(hub - Vector3.UnitX * (width / 2 + 0.05f), hub + Vector3.UnitX * (width / 2 + 0.05f), radius / 2, hubColour, sides: 5);
+    public static Model Wheel(this Model model, Vector3 hub, float radius, float width, Rgba hubColour, int sides = 8) => model
+        .Rod(hub - Vector3.UnitX * width / 2, hub + Vector3.UnitX * width / 2, radius, Rubber, sides)
+        .Rod(hub - Vector3.UnitX * (width / 2 + 0.05f), hub + Vector3.UnitX * (width / 2 + 0.05f), radius / 2, hubColour, sides - 3);
 
     public static Model Shell(this Model model, Vector3 at, float scale = 1) => model.Group(at, shell => shell
         .Cylinder(0.3f, 1, default, Gold.Darker(0.12f), sides: 5)

@@ -52,24 +52,23 @@ public static class WarshipModels
 
     public static ItemLook Bridge { get; } = new(level => new Model()
         .Prism(Outline.Chamfered(new(10.6f, 8.4f), 1.4f), BridgeDeck, default, NavyPaint.At(level))
-        .Patch(Outline.Chamfered(new(10, 7.8f), 1.3f), new(0, BridgeDeck + 0.02f, 0), Pine)
+        .Tub(Outline.Chamfered(new(10.65f, 8.45f), 1.4f), 1.23f, 0.25f, new(0, BridgeDeck - 0.23f, 0), level == 5 ? Gold : Linen,
+            level == 5 ? Gold : Linen, Pine)
         .Pair(side => side
-            .Rail([new(0, 4.1f), new(3.85f, 4.1f), new(5.2f, 2.75f), new(5.2f, -2.75f), new(3.85f, -4.1f), new(0, -4.1f)],
-                BridgeDeck + 0.5f, new(0.25f, 1), level == 5 ? Gold : Linen)
             .Glowing(ports => ports
-                .Row(2, new(1.4f, 0, 0), new(2.4f, 2.6f, 4.22f), (port, _) => port.Decal(Outline.Circle(0.45f, 6), default, Glass))
+                .Row(2, new(1.4f, 0, 0), new(2.4f, 2.6f, 4.22f), (port, _) => port.Decal(Outline.Circle(0.45f, 5), default, Glass))
                 .Group(new(5.32f, 2.6f, 0), wall => wall
-                    .Row(3, new(1.7f, 0, 0), default, (port, _) => port.Decal(Outline.Circle(0.45f, 6), default, Glass)), yaw: 90)))
+                    .Row(3, new(1.7f, 0, 0), default, (port, _) => port.Decal(Outline.Circle(0.45f, 5), default, Glass)), yaw: 90)))
         .Decal(Outline.Chamfered(new(1.7f, 3), 0.4f), new(0, 1.7f, 4.22f), Iron)
         .Box(new(0.6f, 2.6f, 0.5f), new(0, BridgeDeck, 3), Walnut)
-        .Group(new(0, BridgeDeck + 2.6f, 2.6f), wheel => wheel.Hoop(0.75f, 0.24f, default, Gold, sides: 6), pitch: 90)
+        .Group(new(0, BridgeDeck + 2.6f, 2.6f), wheel => wheel.Hoop(0.75f, 0.24f, default, Gold, sides: 5), pitch: 90)
         .Taper(new(6, 3.4f, 3), new(5.4f, 2.6f), new(0, BridgeDeck, -2.3f), NavyPaint.At(level))
         .Glowing(band => band.Box(new(5.75f, 0.9f, 2.9f), new(0, BridgeDeck + 1.9f, -2.3f), Glass))
-        .From(level, 2, bridge => bridge.Pair(side => side.Add(Props.Lifebuoy(), new(3, BridgeDeck + 0.3f, 4.3f), scale: 0.6f)))
+        .From(level, 2, bridge => bridge.Add(Props.Lifebuoy(), new(3, BridgeDeck + 0.3f, 4.3f), scale: 0.6f))
         .From(level, 3, bridge => bridge
-            .Cylinder(0.22f, 4.4f, new(0, 7.4f, -2.4f), Linen, sides: 4)
-            .Pair(side => side.Bunting(new(0, 11.6f, -2.4f), new(5, 5.4f, -2.7f), 6)))
-        .From(level, 4, bridge => bridge.Pair(side => side.Ball(0.85f, new(1.8f, 8.1f, -2.3f), White)))
+            .Cylinder(0.22f, 4.4f, new(0, 7.4f, -2.4f), Linen, sides: 3)
+            .Pair(side => side.Bunting(new(0, 11.6f, -2.4f), new(5, 5.4f, -2.7f), 5)))
+        .From(level, 4, bridge => bridge.Ball(0.85f, new(1.8f, 8.1f, -2.3f), White))
         .From(level, 5, bridge => bridge.Star(new(0, 11.8f, -2.4f), 0.9f)));
 
     public static ItemLook Funnel { get; } = new(level => new Model()
