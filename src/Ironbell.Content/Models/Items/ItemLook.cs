@@ -22,7 +22,7 @@ public sealed class ItemLook(Func<int, Model> body)
 
     public Node Build(int level)
     {
-        var (mesh, parts) = _levels.GetOrAdd(level, _ => (body(level).ToMesh(), Parts(level)));
+        var (mesh, parts) = _levels.GetOrAdd(level, _ => (body(level).ToMeshSeenFromAbove(), Parts(level)));
         var model = new Node("Model")
             .With(new MeshView(mesh, Materials.Furniture) { IsStatic = true })
             .With([.. parts.Select(part => part.Build()), .. Effects(level)]);

@@ -3,7 +3,7 @@ namespace Ironbell.Content.Models.Items;
 /// <summary>A named piece of an item that a clip can move; its model is described around its pivot.</summary>
 public sealed class MovingPart(string name, Vector3 pivot, Model? model = null)
 {
-    private readonly Mesh? _mesh = model?.ToMesh();
+    private readonly Mesh? _mesh = model?.ToMeshSeenFromAbove();
 
     public float Yaw { get; init; }
 

@@ -6,6 +6,9 @@ namespace Ironbell.Content.Models.Shapes;
 /// </summary>
 public sealed partial class Model
 {
+    /// <summary>How nearly a face must look straight down to be left out of a mesh seen from above.</summary>
+    private const float FacesDown = 0.999f;
+
     private readonly List<Triangle> _faces = [];
 
     /// <summary>Adds a copy of another model, scaled, then turned about its own origin, then moved.</summary>
@@ -59,6 +62,9 @@ public sealed partial class Model
     public Model OnBone(int bone, Func<Model, Model> part) => Marked(part, face => face with { Bone = (byte)bone });
 
     public Mesh ToMesh() => new([.. _faces]);
+
+    /// <summary>A mesh without the faces that look straight down, which a camera above the ground never sees.</summary>
+    public Mesh ToMeshSeenFromAbove() => new([.. _faces.Where(face => face.Normal.Y > -FacesDown)]);
 
     /// <summary>A node that shows the model.</summary>
     public Node ToNode(string name, Material material, bool isStatic = true) =>
