@@ -8,7 +8,7 @@ public static class CampusNoticeTexts
 
     public static readonly Phrase BarracksLocked = new(2455,
         "The barracks open after your first battle.",
-        "完成首场战斗后即可开放军营。",
-        "完成首場戰鬥後即可開放軍營。",
+        "完成首场战斗后，即可开放军营。",
+        "完成首場戰鬥後，即可開放軍營。",
         "兵舎は最初の戦闘のあとに開放されます。");
 }
