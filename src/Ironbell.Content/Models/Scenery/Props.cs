@@ -55,8 +55,8 @@ public static class Props
         .Add(Crate(Palette.Khaki, 1.5f), new(-0.9f, 1.8f, 0), yaw: 30);
 
     public static Model Drum(Rgba paint) => new Model()
-        .Cylinder(0.75f, 2, default, paint, sides: 7)
-        .Cylinder(0.8f, 0.3f, new(0, 0.85f, 0), paint.Lighter(0.45f), sides: 7);
+        .Cylinder(0.75f, 2, default, paint, sides: 6)
+        .Cylinder(0.8f, 0.3f, new(0, 0.85f, 0), paint.Lighter(0.45f), sides: 6);
 
     public static Model Bollard() =>
         new Model().Lathe([new(0.45f, 0), new(0.32f, 0.7f), new(0.58f, 0.85f), new(0.45f, 1.1f)], default, Palette.Iron, sides: 6);

@@ -124,8 +124,8 @@ public static class AirfieldModels
         .Profile([new(5.3f, 2.85f), new(4.75f, 4.15f), new(3.2f, 4.15f), new(3.2f, 2.85f)], 3.56f, default, Glass)
         .Rod(new(0, 2.9f, 2.1f), new(0, 2.9f, -5), 1.5f + 0.06f * level, level < 3 ? paint.Lighter(0.15f) : Chrome, sides: 8)
         .Pair(side => side
-            .Wheel(new(1.55f, 0.9f, 3.6f), 0.95f, 0.7f, Fittings.At(level + 2))
-            .Wheel(new(1.55f, 0.9f, -3.8f), 0.95f, 0.7f, Fittings.At(level + 2))
+            .Wheel(new(1.55f, 0.9f, 3.6f), 0.95f, 0.7f, Fittings.At(level + 2), sides: 7)
+            .Wheel(new(1.55f, 0.9f, -3.8f), 0.95f, 0.7f, Fittings.At(level + 2), sides: 7)
             .Glowing(lamp => lamp.Panel(new(0.6f, 0.45f), new(1.2f, 1.9f, 5.32f), Lamplight)))
         .From(level, 2, lorry => lorry.Row(2, new(0, 0, 4.4f), new(0, 2.9f, -1.4f), (band, _) => band
             .Rod(new(0, 0, -0.35f), new(0, 0, 0.35f), 1.56f + 0.06f * level, level == 5 ? Gold : Red, sides: 8)))

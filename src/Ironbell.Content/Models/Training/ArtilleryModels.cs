@@ -24,7 +24,7 @@ public static class ArtilleryModels
             .From(level, 2, shield => shield.Group(new(0.5f, 1.5f, -1.7f), plate => plate
                 .Cutout([new(0, 0), new(0, 2.7f), new(1, 2.7f), new(1.7f, 1.8f), new(1.5f, 0)], 0.2f, default, ArmyPaint.At(level)),
                 pitch: 12)))
-        .From(level, 3, gun => gun.Row(3, new(0, 0, 0.7f), new(-3.4f, 0, 2.4f), (round, _) => round.Shell(default)))
+        .From(level, 3, gun => gun.Row(2, new(0, 0, 0.7f), new(-3.4f, 0, 2.4f), (round, _) => round.Shell(default)))
         .From(level, 4, gun => gun.Add(Sandbags(7.6f, 2), new(0, 0, -3.6f)))
         .From(level, 5, gun => gun.Pennant(new(3.7f, 0, -2.6f), 6, Red)))
     {

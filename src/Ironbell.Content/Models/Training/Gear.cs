@@ -36,8 +36,8 @@ internal static class Gear
         .Border(size, 0.3f, at with { Y = 0.06f }, border);
 
     /// <summary>A wall of bags along x.</summary>
-    public static Model Sandbags(float length, int courses) => new Model().Repeat(courses, (wall, course) => wall
-        .Along(length - 0.7f * course, 1.6f, (bag, span, i) => bag
+    public static Model Sandbags(float length, int courses, float bagLength = 1.6f) => new Model().Repeat(courses, (wall, course) => wall
+        .Along(length - 0.7f * course, bagLength, (bag, span, i) => bag
             .Taper(new(span, 0.6f, 1.1f), new(span - 0.35f, 0.8f), new(0, 0.6f * course, 0),
                 Khaki.Lighter(0.08f + 0.14f * ((i + course) % 2)))));
 

@@ -15,7 +15,7 @@ public static class SeamanshipModels
         .Pair(side => side.Taper(new(0.6f, level < 3 ? 3.2f : 5.4f, 1.5f), new(0.4f), new(3.7f, 0, 0), Posts.At(level)))
         .Box(new(7.6f, 0.35f, 0.6f), new(0, 2.6f, 0), Posts.At(level))
         .From(level, 2, rail => rail.Pair(side => side
-            .Lathe([new(0.75f, 0), new(0.75f, 0.5f), new(0.4f, 0.55f), new(0.35f, 0.1f)], new(1.3f, 0, 0.2f), Sand, sides: 6)))
+            .Lathe([new(0.75f, 0), new(0.75f, 0.5f), new(0.4f, 0.55f), new(0.35f, 0.1f)], new(1.3f, 0, 0.2f), Sand, sides: 5)))
         .From(level, 3, rail => rail
             .Box(new(8, 0.35f, 0.45f), new(0, 5.2f, 0), Fittings.At(level)).Row(3, new(2.6f, 0, 0), default, (tackle, _) => tackle
             .Box(new(0.14f, 2.2f, 0.14f), new(0, 3, 0), Sand)

@@ -51,8 +51,8 @@ public static class TankYardModels
         .Pad(new(8.6f, 13), level < 3 ? Earth.Darker(0.2f) : level == 3 ? Concrete : Iron.Lighter(0.2f), level == 5 ? Gold : Linen)
         .Row(3, new(0, 0, 3), new(0, 0.08f, 0), (arrow, _) => arrow
             .Pair(half => half.Patch([new(0, -1), new(2, 0.4f), new(2, 1.2f), new(0, -0.2f)], default, level < 3 ? Linen : Gold)))
-        .Pair(side => side.Add(Sandbags(level == 1 ? 8 : 11, level < 3 ? level : 2), new(4.9f, 0, -0.5f), yaw: 90))
-        .From(level, 3, post => post.Add(Sandbags(9, 1), new(0, 0, -5.95f)))
+        .Pair(side => side.Add(Sandbags(level == 1 ? 8 : 11, level < 3 ? level : 2, bagLength: 2), new(4.9f, 0, -0.5f), yaw: 90))
+        .From(level, 3, post => post.Add(Sandbags(9, 1, bagLength: 2), new(0, 0, -5.95f)))
         .From(level, 4, post => post.Pair(side => side
             .Box(new(0.3f, 4, 0.3f), new(5, 0, 6), Iron)
             .Box(new(0.8f, 1.5f, 0.6f), new(5, 3.6f, 6), Rubber)

@@ -95,6 +95,6 @@ public static class WarshipModels
 
     private static Model Tube(int level) => new Model()
         .Rod(new(0, 0, 3.2f), new(0, 0, -2.6f), 0.68f, NavyPaint.At(level), sides: 7)
-        .Rod(new(0, 0, -2.6f), new(0, 0, -3.7f), 0.55f, Red, sides: 6, endRadius: 0.15f)
+        .Rod(new(0, 0, -2.6f), new(0, 0, -3.7f), 0.55f, Red, sides: 5, endRadius: 0.15f)
         .From(level, 2, tube => tube.Rod(new(0, 0, 0.6f), new(0, 0, 1.1f), 0.75f, level == 5 ? Gold : Orange, sides: 7));
 }

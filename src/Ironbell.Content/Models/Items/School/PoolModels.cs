@@ -1,3 +1,4 @@
+using Ironbell.Content.Models.Scenery;
 using Ironbell.Engine.Animation;
 using static Ironbell.Content.Models.Items.School.Furnishings;
 using static Ironbell.Content.Models.Items.School.Knickknacks;
@@ -42,7 +43,7 @@ public static class PoolModels
         .Row(3, new(0, 0.85f, -0.13f), new(0, 1.6f, 1.05f), (rung, _) => rung.Box(new(2.1f, 0.16f, 0.3f), default, Wood(level).Darker(0.15f)))
         .Box(new(2, 0.2f, 1.8f), new(0, 3.5f, 0.1f), Red)
         .Box(new(2, 1.4f, 0.2f), new(0, 3.7f, -0.75f), Red)
-        .From(level, 2, chair => chair.Add(LifeRing(), new(1.15f, 2.2f, 0), yaw: 90))
+        .From(level, 2, chair => chair.Add(Props.Lifebuoy(), new(1.15f, 2.2f, 0), yaw: 90, scale: 0.7f))
         .From(level, 3, chair => chair.Pair(side => side.Box(new(0.2f, 0.6f, 1.5f), new(1, 3.7f, 0), White)))
         .From(level, 4, chair => chair.Box(new(0.12f, 3, 0.12f), new(0, 4.8f, -0.9f), Gold).Add(Parasol(1.5f), new(0, 7.4f, -0.4f)))
         .From(level, 5, chair => chair.Rod(new(-1.2f, 4.5f, 0), new(-1.2f, 4.6f, 1), 0.12f, Gold, endRadius: 0.42f)));
@@ -76,15 +77,10 @@ public static class PoolModels
 
     public static ItemLook RingRack { get; } = new(level =>
         Easel(new(3.6f, level < 3 ? 2 : 3.4f), level < 3 ? 2.1f : 2.8f, Wood(level), Tile(level + 1))
-        .Row(level == 1 ? 1 : 2, new(1.75f, 0, 0), new(0, 2.05f, 0.35f), (ring, _) => ring.Add(LifeRing()))
+        .Row(level == 1 ? 1 : 2, new(1.75f, 0, 0), new(0, 2.05f, 0.35f), (ring, _) => ring.Add(Props.Lifebuoy(), scale: 0.7f))
         .From(level, 3, rack => rack
             .Row(3, new(1.05f, 0, 0), new(0, 3.1f, 0.25f), (board, i) => board.Slab(new(0.85f, 1.15f, 0.2f), default, Bright(i + 2))))
         .From(level, 4, rack => rack.Row(3, new(1.1f, 0, 0), new(0, 0.45f, 0.3f), (ball, i) => ball.Ball(0.45f, default, Bright(i + 6)))));
-
-    private static Model LifeRing() => new Model()
-        .Group(default, ring => ring
-            .Hoop(0.62f, 0.45f, default, Red)
-            .Around(4, default, (band, _) => band.Box(new(0.28f, 0.42f, 0.46f), new(0, -0.21f, 0.58f), White)), pitch: 90);
 
     private static Model Parasol(float radius) => new Model().Around(8, default, (gore, i) =>
         gore.Sheet(new(0, 0.6f, 0), new(-0.42f * radius, 0, radius), new(0.42f * radius, 0, radius), new(0, 0.6f, 0), i % 2 == 0 ? Red : White));
