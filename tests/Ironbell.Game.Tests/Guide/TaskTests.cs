@@ -1,5 +1,6 @@
 using Ironbell.Content.Campus;
 using Ironbell.Guide.Tasks;
+using Ironbell.UI.Management;
 using Ironbell.UI.Popups;
 using static Ironbell.Game.Tests.TestGame;
 using TaskWindow = Ironbell.UI.Tasks.Task;
@@ -127,6 +128,19 @@ public sealed class TaskTests : IDisposable
         EventManager.OnPopUI.AddEventHandler(name => shown = name);
         _game.Click(Window.ClaimButton);
         Assert.Equal((place, place is null), (shown, ((Popup)Window.Node).IsVisible));
+    }
+
+    [Fact]
+    public void AHiringTaskOpensTheStaffPageAtTheRowOfItsRole()
+    {
+        _game.WithTasks(TaskTo(TaskType.HireWorker, RoleID.YiSheng, 1)).Start();
+        OpenWindow();
+        _game.Click(Window.ClaimButton);
+        _game.Run(0.3f);
+        var list = _game.Find<ScrollView>("GuanLi/Container/Content/StaffPage/ScrollView");
+        var doctor = list.Content.AllBelow<ZhaoMuItem>().Single(row => row.Config.id == (int)RoleID.YiSheng);
+        Assert.True(list.Distance > 0);
+        Assert.True(list.Viewport.ScreenArea.Contains(((Widget)doctor.Node).ScreenArea));
     }
 
     [Theory]
