@@ -106,9 +106,10 @@ public static class LevelUpDrawer
     private static Button Tab(string name, Action<UILvUpPanelCtrl> open) =>
         new Button(name) { Corners = Corners.Top(22) }.Sized(136, 60).With(Text("Text", size: 28).Cover((10, 6))).Calls(open);
 
-    private static Button TaskShortcut() => BlankButton("TaskButton", Theme.Cream, 410, 94).Pin(Anchor.TopLeft, 14).Inactive().With(
+    /// <summary>The current task above the drawer; a title of two lines keeps clear of the track under it.</summary>
+    private static Button TaskShortcut() => BlankButton("TaskButton", Theme.Cream, 410, 102).Pin(Anchor.TopLeft, 14).Inactive().With(
         Icon("Icon", MainScreenIcons.Clipboard, 64).Pin(Anchor.Left, 10, 3),
-        Text("Des", size: 23).Cover(new(78, 4, 12, 38)),
+        Text("Des", size: 23).Cover(new(78, 4, 12, 44)),
         Pill("Track", Theme.Grey).High(26).Wide(314).Pin(Anchor.BottomRight, -16, 13).With(
             Pill("Fill", Theme.Green).Cover(),
             Caption("Text", size: 22).Cover((8, -4))),
