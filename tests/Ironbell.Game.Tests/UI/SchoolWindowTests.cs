@@ -81,6 +81,21 @@ public sealed class SchoolWindowTests
     }
 
     [Fact]
+    public void TheMinimapNamesThePlaceInViewWithinItsWindow()
+    {
+        using var game = new TestGame().Start();
+        var window = game.Find<Widget>("MainUI/LeftBottom/Minimap/Window");
+        Vector3[] asides = [new(-24, 0, 0), new(24, 0, 0), new(0, 0, -24), new(0, 0, 24)];
+        foreach (var place in game.Campus.GetBuildings().SelectMany(building => asides.Select(aside => building.Node.Position + aside)))
+        {
+            EventManager.OnCameraFocus.BroadCastEvent(place, default, false);
+            game.Run(1);
+            var name = window.AllBelow<Label>().Single(label => label.Name == "Text" && label.IsOnShow).ScreenArea;
+            Assert.InRange(name.Min.X, window.ScreenArea.Min.X - 0.5f, window.ScreenArea.Max.X - name.Size.X + 0.5f);
+        }
+    }
+
+    [Fact]
     public void ASwitchedOffSettingSurvivesARestart()
     {
         using var game = new TestGame().Start();

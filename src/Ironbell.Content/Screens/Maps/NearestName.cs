@@ -1,10 +1,14 @@
 namespace Ironbell.Content.Screens.Maps;
 
-/// <summary>Of the minimap's labels, which are its node's children, names only the one nearest the middle: there is no room for more.</summary>
+/// <summary>Of the minimap's labels, which are its node's children, names only the one nearest the middle: there is no room for more.
+/// The name slides along under its marker so that the window does not cut it off.</summary>
 internal sealed class NearestName : Component
 {
     private Node? _named;
     private Vector3 _lastMiddle = new(float.NaN);
+
+    /// <summary>The clipping window that the name must stay within.</summary>
+    public required Widget Window { get; init; }
 
     public override int Order => RunOrder.Last;
 
@@ -29,5 +33,28 @@ internal sealed class NearestName : Component
             _named?.Child("Text").Active = false;
             (_named, nearest.Child("Text").Active, nearest.SiblingIndex) = (nearest, true, int.MaxValue);
         }
+
+        if (!KeepInside(nearest.Child<Widget>("Text")))
+        {
+            _lastMiddle = new(float.NaN);
+        }
+    }
+
+    /// <summary>Shifts the name sideways into the window; false while the window has no size yet.</summary>
+    private bool KeepInside(Widget name)
+    {
+        var frame = Window.ScreenArea;
+        if (frame.Size.X <= 0)
+        {
+            return false;
+        }
+
+        var marker = (Widget)name.Parent!;
+        name.Offset = name.Offset with { X = 0 };
+        marker.LayOutNow();
+        var area = name.ScreenArea;
+        var push = MathF.Max(0, frame.Min.X - area.Min.X) + MathF.Min(0, frame.Max.X - area.Max.X);
+        name.Offset += marker.FromScreen(area.Centre + new Vector2(push, 0)) - marker.FromScreen(area.Centre);
+        return true;
     }
 }
