@@ -28,7 +28,11 @@ public sealed class DataFolder : IDisposable
     public static string DefaultPath(string productName) => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), productName);
 
-    public void Dispose() => _lock.Dispose();
+    public void Dispose()
+    {
+        Saves.Settle();
+        _lock.Dispose();
+    }
 
     private static FileStream Lock(string folder)
     {

@@ -8,13 +8,20 @@ namespace Ironbell.Engine.Storage;
 /// <summary>
 /// JSON texts by key, one file each, with the previous good copy beside it. However a write is interrupted, a whole copy remains.
 /// </summary>
+/// <remarks>
+/// A save is in its place, for any later start, once <see cref="Save(string, ReadOnlySpan{byte})"/> returns; only the wait for the
+/// disk to hold it through a power cut is left to another thread. That wait ends before the copy can become the previous one.
+/// </remarks>
 public sealed class SaveStore(string folder)
 {
     // Texts that the disk refused; they are tried again at every save, of whichever key.
-    private readonly Dictionary<string, string> _unwritten = [];
+    private readonly Dictionary<string, byte[]> _unwritten = [];
 
     // Keys whose damaged file could not be moved away, and so must never become the previous copy.
     private readonly HashSet<string> _damagedInPlace = [];
+
+    // The newest file, on its way from the system's cache to the disk.
+    private (string Key, Task Work)? _reachingDisk;
 
     /// <summary>Raised with the key concerned. Failing writes are reported once, until one succeeds again.</summary>
     public event Action<StoreTrouble, string>? Troubled;
@@ -26,17 +33,26 @@ public sealed class SaveStore(string folder)
     /// <exception cref="StartupException">A file exists but cannot be opened: it may be sound, so nothing must replace it.</exception>
     public bool TryLoad<T>(string key, Func<string, T> parse, [NotNullWhen(true)] out T? value) where T : class
     {
-        value = _unwritten.TryGetValue(key, out var text) ? parse(text) : LoadFromDisk(key, parse);
+        Settle();
+        value = _unwritten.TryGetValue(key, out var text) ? parse(Encoding.UTF8.GetString(text)) : LoadFromDisk(key, parse);
         return value is not null;
     }
 
-    public void Save(string key, string text)
+    public void Save(string key, string text) => Save(key, Encoding.UTF8.GetBytes(text));
+
+    /// <param name="utf8">Copied only if the disk refuses it.</param>
+    public void Save(string key, ReadOnlySpan<byte> utf8)
     {
         var wasFailing = _unwritten.Count > 0;
-        _unwritten[key] = text;
-        foreach (var (pendingKey, pendingText) in _unwritten.ToArray())
+        _unwritten.Remove(key);
+        if (!TryWrite(key, utf8))
         {
-            if (Attempt($"write {pendingKey}", () => Write(pendingKey, pendingText)))
+            _unwritten[key] = utf8.ToArray();
+        }
+
+        foreach (var (pendingKey, pendingText) in wasFailing ? _unwritten.ToArray() : [])
+        {
+            if (pendingKey != key && TryWrite(pendingKey, pendingText))
             {
                 _unwritten.Remove(pendingKey);
             }
@@ -48,12 +64,29 @@ public sealed class SaveStore(string folder)
         }
     }
 
+    /// <summary>Waits until the last file written is on the disk itself, and takes note of how that went.</summary>
+    public void Settle()
+    {
+        if (_reachingDisk is not var (key, work))
+        {
+            return;
+        }
+
+        _reachingDisk = null;
+        if (!Attempt($"write {key} through to the disk", work.GetAwaiter().GetResult))
+        {
+            Troubled?.Invoke(StoreTrouble.WriteFailed, key);
+        }
+    }
+
     public void Delete(string key)
     {
+        Settle();
         _unwritten.Remove(key);
 
         // The previous copy goes first: left alone, it would come back as a recovery.
-        if (!Attempt($"delete {key}", () => File.Delete(PreviousPath(key))) || !Attempt($"delete {key}", () => File.Delete(CurrentPath(key))))
+        if (!Attempt($"delete {key}", () => File.Delete(OutgoingPath(key))) || !Attempt($"delete {key}", () => File.Delete(PreviousPath(key)))
+            || !Attempt($"delete {key}", () => File.Delete(CurrentPath(key))))
         {
             Troubled?.Invoke(StoreTrouble.WriteFailed, key);
         }
@@ -62,6 +95,9 @@ public sealed class SaveStore(string folder)
     private string CurrentPath(string key) => Path.Combine(folder, $"{key}.json");
 
     private string PreviousPath(string key) => Path.Combine(folder, $"{key}.previous.json");
+
+    /// <summary>The copy before the previous one, until its space is freed.</summary>
+    private string OutgoingPath(string key) => Path.Combine(folder, $"{key}.outgoing");
 
     private T? LoadFromDisk<T>(string key, Func<string, T> parse) where T : class
     {
@@ -106,18 +142,41 @@ public sealed class SaveStore(string folder)
         }
     }
 
-    private void Write(string key, string text)
+    private bool TryWrite(string key, ReadOnlySpan<byte> utf8)
     {
+        try
+        {
+            Write(key, utf8);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not write {key}: {e.Message}");
+            return false;
+        }
+    }
+
+    private void Write(string key, ReadOnlySpan<byte> utf8)
+    {
+        // The file that is about to become the previous copy has to be whole on the disk: after a power cut it may be all there is.
+        Settle();
+
         var path = CurrentPath(key);
         var beside = path + ".tmp";
-        using (var stream = new FileStream(beside, FileMode.Create, FileAccess.Write))
+        using (var file = File.OpenHandle(beside, FileMode.Create, FileAccess.Write))
         {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
+            RandomAccess.Write(file, utf8, fileOffset: 0);
         }
 
+        // Freeing the oldest copy's space is slow on a busy disk, so it is only moved out of the way here.
+        var outgoing = OutgoingPath(key);
         if (File.Exists(path) && !_damagedInPlace.Contains(key))
         {
+            if (File.Exists(PreviousPath(key)))
+            {
+                File.Move(PreviousPath(key), outgoing, overwrite: true);
+            }
+
             File.Replace(beside, path, PreviousPath(key));
         }
         else
@@ -126,6 +185,18 @@ public sealed class SaveStore(string folder)
         }
 
         _damagedInPlace.Remove(key);
+        _reachingDisk = (key, Task.Run(() => WriteThrough(path, outgoing)));
+    }
+
+    /// <summary>A crash of the game alone loses nothing that the system holds; a power cut loses what has not reached the disk.</summary>
+    private static void WriteThrough(string path, string outgoing)
+    {
+        using (var file = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0))
+        {
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Delete(outgoing);
     }
 
     private static bool Attempt(string purpose, Action diskWork)

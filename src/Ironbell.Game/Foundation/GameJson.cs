@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -24,7 +25,22 @@ public static class GameJson
 
     private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true, NewLine = "\n" };
 
+    // A writer takes the escaping from its own options, not from the serialiser's.
+    private static readonly JsonWriterOptions CompactWriter = new() { Encoder = Compact.Encoder, SkipValidation = true };
+
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Compact);
+
+    /// <summary>Writes the same text as <see cref="Write{T}(T)"/> as UTF-8 into <paramref name="buffer"/>, in place of what it held.</summary>
+    public static ReadOnlySpan<byte> Write<T>(T value, ArrayBufferWriter<byte> buffer)
+    {
+        buffer.ResetWrittenCount();
+        using (var writer = new Utf8JsonWriter(buffer, CompactWriter))
+        {
+            JsonSerializer.Serialize(writer, value, Compact);
+        }
+
+        return buffer.WrittenSpan;
+    }
 
     public static string WriteIndented<T>(T value) => JsonSerializer.Serialize(value, Indented);
 

@@ -56,6 +56,18 @@ public sealed class StoreTests : StageTest, IDisposable
     }
 
     [Fact]
+    public void Saves_leave_the_newest_text_and_the_one_before_and_nothing_else()
+    {
+        _store.Save("a", "[1]"u8);
+        _store.Save("a", "[2]"u8);
+        _store.Save("a", "[3]");
+        _store.Settle();
+
+        Assert.Equal(("[2]", "[3]"), (File.ReadAllText(PathOf("a.previous.json")), File.ReadAllText(PathOf("a.json"))));
+        Assert.Equal(["a.json", "a.previous.json"], Directory.GetFiles(_folder.Path).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
     public void A_deleted_key_does_not_come_back_from_its_previous_copy()
     {
         _store.Save("a", "[1]");

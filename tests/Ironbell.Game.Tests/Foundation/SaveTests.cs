@@ -32,6 +32,7 @@ public sealed class SaveTests : IDisposable
         _game.Data.UpdateStudentData(uint.MaxValue, [0.1f, 199.99f], sex: 1);
         _game.Data.SaveGame();
         var written = GameJson.Write(_game.Save);
+        Assert.Equal(written, File.ReadAllText(_game.SaveFile()));
 
         _game.Restart();
         CultureInfo.CurrentCulture = new CultureInfo(reading);

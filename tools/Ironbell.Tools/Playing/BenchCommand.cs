@@ -8,7 +8,10 @@ using Ironbell.UI.Popups;
 
 namespace Ironbell.Tools.Playing;
 
-/// <summary>Times every frame of a whole day of the full school, of the same school with half its beds, and of the largest battle.</summary>
+/// <summary>
+/// Times every frame of a whole day of the full school, of the same school with half its beds, and of the largest battle, and the
+/// full school's save.
+/// </summary>
 public static class BenchCommand
 {
     private const int FramesPerSecond = 60;
@@ -36,6 +39,7 @@ public static class BenchCommand
         var half = TimeDay(HalfSchool, easel: null);
         var doubled = TimeDay(FullSchool, easel: null);
         var battle = new BattleBench(Seed, FramesPerSecond, easel: null);
+        var saves = new SaveBench(Seed, FramesPerSecond);
 
         // Drawing leaves the caches cold for the logic that follows, so it gets a day of its own.
         using var easel = isDrawn ? new Easel() : null;
@@ -51,13 +55,15 @@ public static class BenchCommand
             HalfStudents = (int)half.MeanStudents,
             DoublingRatio = Math.Round(doubled.Frames.Median / half.Frames.Median, 2),
             BattleLogicMs = battle.Logic.Median,
+            SaveMedianMs = saves.Milliseconds.Median,
+            SaveWorstMs = saves.Milliseconds.Percentile(100),
             BattleDrawMs = drawnBattle?.Drawing.Median,
             DrawMedianMs = easel?.Usual.Median,
             DrawWidestMs = easel?.Widest.Median,
             DrawCalls = easel?.MostDrawCalls,
             PeakMemoryMb = isDrawn ? (int?)(Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte) : null,
         };
-        string[] errors = [.. all.Errors, .. half.Errors, .. doubled.Errors, .. battle.Errors];
+        string[] errors = [.. all.Errors, .. half.Errors, .. doubled.Errors, .. battle.Errors, .. saves.Errors];
         return Report.Print(figures, [.. errors, .. drawn?.Errors ?? [], .. drawnBattle?.Errors ?? []]);
     }
 

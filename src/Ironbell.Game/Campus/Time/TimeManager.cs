@@ -136,6 +136,8 @@ public sealed partial class TimeManager : MonoSingleton<TimeManager>
             return;
         }
 
+        // Not going on before the hour's save is on the disk keeps a power cut from costing over an hour.
+        SaveStore.Current.Settle();
         if (++minute == MinutesPerHour)
         {
             BeginHour();

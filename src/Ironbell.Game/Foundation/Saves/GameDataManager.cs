@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using Ironbell.Campus.Staffing;
 
@@ -12,6 +13,9 @@ public sealed partial class GameDataManager : SingletonBase<GameDataManager>
     // Older saves mark the shared offline moment like this while the map's own is the one in use.
     private const string AbandonedOfflineTime = "Abandoned";
 
+    // Kept from one save to the next, so that the hourly save leaves no garbage behind.
+    private readonly ArrayBufferWriter<byte> _text = new();
+
     private SaveData _data = null!;
     private Dictionary<int, MapData> _mapData = [];
 
@@ -19,7 +23,7 @@ public sealed partial class GameDataManager : SingletonBase<GameDataManager>
 
     public SaveData GetData() => _data;
 
-    public void SaveGame() => SaveStore.Current.Save(SaveKey, GameJson.Write(_data));
+    public void SaveGame() => SaveStore.Current.Save(SaveKey, GameJson.Write(_data, _text));
 
     /// <summary>Throws the save away and starts a new game.</summary>
     public void Clear()
