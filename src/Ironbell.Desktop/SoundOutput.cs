@@ -7,8 +7,13 @@ using Raylib_cs;
 namespace Ironbell.Desktop;
 
 /// <summary>Feeds the game's mix to the sound device. Without a device the game plays on silently.</summary>
-internal sealed unsafe class SoundOutput : IDisposable
+internal sealed unsafe partial class SoundOutput : IDisposable
 {
+    // Linux's sound servers hold about 25 ms of the game's sound unless asked for more, and a busy machine can leave the game
+    // waiting longer than that for its turn: the sound breaks up. Twice that is still not heard as a late click.
+    private const string ServerBufferVariable = "PULSE_LATENCY_MSEC";
+    private const string ServerBufferMilliseconds = "50";
+
     /// <summary>Static because the device calls back without a word of context.</summary>
     private static readonly Mixdown Mix = new();
 
@@ -17,6 +22,7 @@ internal sealed unsafe class SoundOutput : IDisposable
     public SoundOutput()
     {
         QuietenAlsa();
+        AskForLongerServerBuffer();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -64,6 +70,19 @@ internal sealed unsafe class SoundOutput : IDisposable
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
         }
     }
+
+    /// <summary>Unless the player has chosen a buffer of their own.</summary>
+    private static void AskForLongerServerBuffer()
+    {
+        // The sound library reads the native environment, which the runtime's own copy does not reach.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable(ServerBufferVariable) is null)
+        {
+            _ = SetEnvironmentVariable(ServerBufferVariable, ServerBufferMilliseconds, overwrite: 0);
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetEnvironmentVariable(string name, string value, int overwrite);
 
     [UnmanagedCallersOnly]
     private static void Ignore() { }
