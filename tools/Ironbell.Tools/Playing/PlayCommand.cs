@@ -3,6 +3,7 @@ using System.Security.Cryptography;
 using Ironbell.Content;
 using Ironbell.Content.Campus;
 using Ironbell.Simulation;
+using Ironbell.Simulation.Activities;
 using Ironbell.Simulation.Roles;
 using Ironbell.Tools.Playing.Player;
 using Ironbell.Tools.Stress.RandomInput;
@@ -103,6 +104,7 @@ public static class PlayCommand
             GraduatedByDay = graduatedByDay,
             DroppedOut = watch.DroppedOut,
             CustomersServed = watch.CustomersServed,
+            TurnedAway = RE_StudentRoutine.TurnedAway,
             Walks = CustomAI.Walks,
             Teleports = CustomAI.Teleports,
             LongestStillHours = Math.Round(watch.LongestStillHours, 2),

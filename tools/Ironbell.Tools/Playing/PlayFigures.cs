@@ -12,6 +12,10 @@ public sealed record PlayFigures
     public IReadOnlyList<int> GraduatedByDay { get; init; } = [];
     public int DroppedOut { get; init; }
     public int CustomersServed { get; init; }
+
+    /// <summary>The students who found a queue full and left.</summary>
+    public int TurnedAway { get; init; }
+
     public int Walks { get; init; }
 
     /// <summary>Stuck walkers who were put at their goal.</summary>

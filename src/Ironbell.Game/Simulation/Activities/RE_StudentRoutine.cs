@@ -38,6 +38,9 @@ public partial class RE_StudentRoutine : RoleEvent
         OutSchool = 6,
     }
 
+    /// <summary>How many times in this game a student found a queue full and left.</summary>
+    public static int TurnedAway { get; private set; }
+
     protected Room _targetRoom { get; private set; } = null!;
 
     protected MetaEventName _curMENameEnum => (MetaEventName)CurMEName;
@@ -236,7 +239,12 @@ public partial class RE_StudentRoutine : RoleEvent
 
     private void GiveUpQueueing()
     {
-        (role as Student)?.ShowDialogBubble(DialogBubbleType.QueueTooLong);
+        if (role is Student student)
+        {
+            TurnedAway++;
+            student.ShowDialogBubble(DialogBubbleType.QueueTooLong);
+        }
+
         LeaveRoom();
     }
 }
