@@ -3,6 +3,7 @@ using Ironbell.Simulation;
 using Ironbell.Simulation.Activities;
 using Ironbell.Simulation.Roles;
 using Ironbell.Simulation.Steps;
+using Ironbell.Simulation.Students;
 using static Ironbell.Foundation.Ids.StudentPropertyName;
 
 namespace Ironbell.Game.Tests.Simulation;
@@ -37,6 +38,28 @@ public sealed class StudentLifeTests : StudentTest
 
             return !student.Node.Active;
         }
+    }
+
+    [Fact]
+    public void A_dormitory_woken_for_the_bathhouse_leaves_its_bedrooms_in_a_stream_and_nobody_is_turned_away()
+    {
+        OpenSchool(students: 24, hour: 4);
+        Game.RunUntil(() => Game.Time.Hour == 5, within: 2 * SecondsPerHour);
+        var (left, wakeUp) = (new Dictionary<Student, (double Seconds, RoomID Room)>(), Clock.Elapsed);
+        Game.RunUntil(
+            () =>
+            {
+                Students.Where(student => student.TargetRoomId != RoomID.BedRoom).ToList().ForEach(student => left.TryAdd(student, (Clock.Elapsed - wakeUp, student.TargetRoomId)));
+                return left.Count == 24;
+            },
+            within: 2 * SecondsPerHour);
+
+        // Nobody dawdles past an hour and a half, and the bedrooms do not empty in one go.
+        Assert.All(left.Values, leaving => Assert.Equal(RoomID.BathhouseRoom, leaving.Room));
+        Assert.InRange(left.Values.Max(leaving => leaving.Seconds), 30, 47);
+        Assert.InRange(left.Values.Min(leaving => leaving.Seconds), 0, 10);
+        Game.RunUntil(() => Game.Time.Hour == 7, within: 2 * SecondsPerHour);
+        Assert.Equal(0, RE_StudentRoutine.TurnedAway);
     }
 
     [Fact]

@@ -72,8 +72,15 @@ public sealed class StudentNeedsTests : StudentTest
     [Fact]
     public void A_dormitory_without_a_bathhouse_keeps_its_students_in_the_bedroom()
     {
-        OpenSchool(students: 1, hour: 21, map => map.buildings.First(building => building.id == (int)BuildingID.Dormitory)
-            .rooms.First(room => room.id == (int)RoomID.BathhouseRoom).isBuilt = 0);
+        // The bathhouse comes with the dormitory, so it can only be taken away from the running game.
+        OpenSchool(students: 1, hour: 21);
+        foreach (var bathhouse in Game.Campus.GetRoomsByType(RoomType.SuSheWSJ))
+        {
+            var record = Game.Data.GetRoomData(bathhouse.Uid)!;
+            record.isBuilt = 0;
+            bathhouse.UpdateAllRoom(record, isFirst: false);
+        }
+
         Game.Run(SecondsPerHour);
         Assert.True(Students[0] is { TargetRoomId: RoomID.BedRoom, IsInRoom: true });
     }

@@ -1,4 +1,5 @@
 using Ironbell.Campus;
+using Ironbell.Simulation.Motion;
 using Ironbell.Simulation.Roles;
 using Ironbell.Simulation.Students;
 using static Ironbell.Simulation.PathManager;
@@ -11,6 +12,7 @@ public sealed class OutRoom : RoomPassage
     private const int OutsideRoomStep = 1;
 
     private Room _targetRoom = null!;
+    private float _readySeconds;
 
     public OutRoom(Role role)
         : base(role) =>
@@ -31,7 +33,14 @@ public sealed class OutRoom : RoomPassage
         _targetRoom = GameManager.GetInstance().GetRoom(_role.TargetUid)!;
         _targetRoom.RemoveQueue(_role);
         _role.TargetUid = _targetRoom.Uid;
+        _readySeconds = (_role as Student)?.GetReadySeconds() ?? 0;
         base.Begin();
+    }
+
+    protected override void Proceed(float dt)
+    {
+        _readySeconds -= dt;
+        base.Proceed(dt);
     }
 
     protected override void NextStep()
@@ -48,6 +57,15 @@ public sealed class OutRoom : RoomPassage
 
     private void WalkToRoomDoor()
     {
+        if (_readySeconds > 0)
+        {
+            _role.FSM.TransitionToState(StateName.Idle);
+            Poll();
+            return;
+        }
+
+        _isRepeat = false;
+
         // The newly enrolled take the first door, away from those who still queue.
         var isEnrolled = _targetRoom.id == RoomID.RegisterRoom && _role is Student { IsRegistered: true };
         Walk(PathManager.GetInstance().GetRoleRoomPath(_role, SeekDir.ToOut, isEnrolled ? 0 : NearestDoor));

@@ -12,11 +12,17 @@ public sealed partial class Student
     private const int HoursBetweenVisits = 3;
     private const float SlowestRun = 15;
 
+    /// <summary>The longest that a student takes to get ready to leave its bedroom, in seconds from the full hour: an hour and a half.</summary>
+    private const float LongestGettingReady = 45;
+
     private readonly Dictionary<RoomType, REDomain> _activities = [];
     private readonly List<REDomain> _rePriorityList = [];
     private readonly Dictionary<RoomType, int> _LimitDic = [];
     private (RoomType Type, Action? Arrived) _nextVisit;
     private bool _isComputeSpeed;
+
+    /// <summary>The present visit is being cut short for the next.</summary>
+    private bool _isCalledAway;
 
     private Action BeginNextVisitAction => field ??= BeginNextVisit;
 
@@ -83,11 +89,26 @@ public sealed partial class Student
 
         if (TargetRoomType != roomType || m_CurrentRE!.isCompleted)
         {
-            _nextVisit = (roomType, cb);
+            (_nextVisit, _isCalledAway) = ((roomType, cb), true);
             m_CurrentRE!.EndingEvent(BeginNextVisitAction);
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// How long it still takes to get ready before it leaves its bedroom for another visit. It is drawn anew each time and counts
+    /// from the full hour, so that a dormitory which the hour calls out leaves in a stream rather than arriving as one heap, and one
+    /// called later in the hour goes at once.
+    /// </summary>
+    public float GetReadySeconds()
+    {
+        if (!IsRegistered || !_isCalledAway || IsInSpecialEvent || m_CurrentRE != _routine || TargetRoomId != RoomID.BedRoom)
+        {
+            return 0;
+        }
+
+        return Math.Max(0, Dice.Range(0, LongestGettingReady) - TimeManager.GetInstance().minute * Config.REALSECOND_GAMEMINUTE);
     }
 
     private static bool IsBuilt(Room room) => room.IsBuilt && room.Parent.IsBuilt;
@@ -145,6 +166,7 @@ public sealed partial class Student
     private void BeginNextVisit()
     {
         var (type, arrived) = _nextVisit;
+        _isCalledAway = false;
         var usable = GameManager.GetInstance().GetRoomsByType(type).Where(room => CanUse(room, type)).ToList();
         if (!IsRegistered || m_CurrentRE != _routine || usable.Min() is not { } target)
         {
