@@ -40,6 +40,25 @@ public sealed class VehicleTests : StaffedSchoolTest
     }
 
     [Fact]
+    public void ABusStopsShortOfSomebodyOnItsWayAndDrivesOnOnceTheWayIsClear()
+    {
+        OpenStaffed(hour: 1);
+        var (places, bus) = (PathManager.GetInstance(), Spawner.CreateBus(Spawner.CarType.SoldierBus, 0));
+        bus.Init(RoleID.Soldier, 0, places.BusSpawnerPoint, [new(places.BusGetOffPoint, Car.EventType.WaitTime)]);
+        var (start, stop) = (places.BusSpawnerPoint.Position, places.BusGetOffPoint.Position);
+        var walker = Spawner.CreateSolider();
+        walker.Node.Position = start + (stop - start) / 2;
+        walker.AI.MayMove = false;
+
+        Game.Run(SecondsPerHour / 2);
+        var gap = Vector3.Distance(bus.Node.Position.Flat(), walker.Node.Position.Flat()) - bus.Length / 2;
+        Assert.InRange(gap, 0.5f, 3);
+
+        walker.Node.Position += new Vector3(0, 0, 10);
+        Game.RunUntil(() => Vector3.Distance(bus.Node.Position, stop) < 2, within: SecondsPerHour);
+    }
+
+    [Fact]
     public void SoldiersMarchFromTheirBusToTheBarracksWhileASecondBusWaitsBehind()
     {
         OpenStaffed(hour: 1);
