@@ -98,8 +98,8 @@ public sealed partial class Student
 
     /// <summary>
     /// How long it still takes to get ready before it leaves its bedroom for another visit. It is drawn anew each time and counts
-    /// from the full hour, so that a dormitory which the hour calls out leaves in a stream rather than arriving as one heap, and one
-    /// called later in the hour goes at once.
+    /// from the full hour, so that a dormitory which the hour calls out leaves in a stream rather than arriving as one heap, while
+    /// one called later in the hour has less of it left.
     /// </summary>
     public float GetReadySeconds()
     {
