@@ -12,7 +12,7 @@ public sealed partial class Student
     private const int HoursBetweenVisits = 3;
     private const float SlowestRun = 15;
 
-    /// <summary>The longest that a student takes to get ready to leave its bedroom, in seconds from the full hour: an hour and a half.</summary>
+    /// <summary>The longest that a student takes to get ready, in seconds from the full hour: an hour and a half.</summary>
     private const float LongestGettingReady = 45;
 
     private readonly Dictionary<RoomType, REDomain> _activities = [];
@@ -97,13 +97,15 @@ public sealed partial class Student
     }
 
     /// <summary>
-    /// How long it still takes to get ready before it leaves its bedroom for another visit. It is drawn anew each time and counts
-    /// from the full hour, so that a dormitory which the hour calls out leaves in a stream rather than arriving as one heap, while
-    /// one called later in the hour has less of it left.
+    /// How long it still takes to get ready before it walks out for its next visit, when that visit takes it out of its bedroom
+    /// or to the bathhouse: a whole dormitory goes there at the same hour, to rooms that serve a few at a time. The time is drawn
+    /// anew each time and counted from the full hour, so that the dormitory leaves in a stream instead of arriving as one heap.
+    /// Nobody dawdles while a guide shows the player what the students do.
     /// </summary>
     public float GetReadySeconds()
     {
-        if (!IsRegistered || !_isCalledAway || IsInSpecialEvent || m_CurrentRE != _routine || TargetRoomId != RoomID.BedRoom)
+        var isUnhurried = TargetRoomId == RoomID.BedRoom || _nextVisit.Type == RoomType.SuSheWSJ;
+        if (!IsRegistered || !_isCalledAway || IsInSpecialEvent || m_CurrentRE != _routine || !isUnhurried || GuideManager.IsRunning)
         {
             return 0;
         }
