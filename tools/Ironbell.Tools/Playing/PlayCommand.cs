@@ -75,7 +75,7 @@ public static class PlayCommand
 
     private static PlayFigures WatchPlayer(Playthrough game, int days)
     {
-        var pace = new PaceWatch();
+        var pace = new PaceWatch(new Ledger(() => game.Seconds));
         game.Stepped += () => pace.Look(game.Seconds);
         return pace.AddTo(Watch(game, days, new ScriptedPlayer(game).TakeTurn, pace));
     }

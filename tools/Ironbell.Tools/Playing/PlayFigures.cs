@@ -1,3 +1,5 @@
+using Ironbell.Tools.Playing.Player;
+
 namespace Ironbell.Tools.Playing;
 
 /// <summary>What <see cref="PlayCommand"/> prints; <see cref="SchoolWatch"/> says how each is measured.</summary>
@@ -58,6 +60,12 @@ public sealed record PlayFigures
 
     /// <summary>The most that was ever held of any currency; single precision counts single coins up to sixteen million.</summary>
     public float? LargestBalance { get; init; }
+
+    /// <summary>At the end: the real hours away after which the offline income stops growing.</summary>
+    public double? OfflineHoursToCap { get; init; }
+
+    /// <summary>What each currency earned and was spent on, hour by hour, with the balances at each hour's end.</summary>
+    public IReadOnlyList<Ledger.HourFigures>? Hourly { get; init; }
 
     /// <summary>Of the save file as the game left it on quitting.</summary>
     public string SaveHash { get; init; } = "";

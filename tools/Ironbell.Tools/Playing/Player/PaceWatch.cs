@@ -14,6 +14,7 @@ public sealed class PaceWatch
     private readonly Stretch _openingWait = new();
     private readonly Stretch _purchaseGap = new();
     private readonly Stretch _task = new();
+    private readonly Ledger _ledger;
     private (float Stars, int Tasks) _before;
     private float _largestBalance;
     private int _seconds;
@@ -21,6 +22,8 @@ public sealed class PaceWatch
     private int? _lastTask;
     private int? _lastLevel;
     private int? _lastStar;
+
+    public PaceWatch(Ledger ledger) => _ledger = ledger;
 
     public bool IsFinished => _lastTask.HasValue && _lastLevel.HasValue && _lastStar.HasValue;
 
@@ -33,23 +36,29 @@ public sealed class PaceWatch
         $", {Map.taskCompletedIds.Count} tasks, {Stars:0.00} stars, {Commander.LevelsWon} levels, {Map.merit:0} merit, "
         + $"{Map.population:0} soldiers, {Save.GetDiamond():0} diamonds after {In(SecondsPerHour, _seconds)} hours";
 
-    public PlayFigures AddTo(PlayFigures figures) => figures with
+    public PlayFigures AddTo(PlayFigures figures)
     {
-        TasksDone = Map.taskCompletedIds.Count,
-        TasksTotal = GameConfigManager.instance.TaskConfig.Count,
-        Stars = Math.Round((decimal)Stars, 2, MidpointRounding.ToZero),
-        LevelsWon = Commander.LevelsWon,
-        HoursPlayed = In(SecondsPerHour, _seconds),
-        LastTaskHours = In(SecondsPerHour, _lastTask),
-        LastLevelHours = In(SecondsPerHour, _lastLevel),
-        FiveStarsHours = In(SecondsPerHour, _lastStar),
-        FirstGraduationMinutes = In(SecondsPerMinute, _firstGraduation),
-        LongestOpeningWaitSeconds = _openingWait.Longest,
-        LongestWaitMinutes = In(SecondsPerMinute, _wait.Longest),
-        LongestPurchaseGapMinutes = In(SecondsPerMinute, _purchaseGap.Longest),
-        LongestTaskMinutes = In(SecondsPerMinute, _task.Longest),
-        LargestBalance = _largestBalance,
-    };
+        _ledger.EndHour();
+        return figures with
+        {
+            TasksDone = Map.taskCompletedIds.Count,
+            TasksTotal = GameConfigManager.instance.TaskConfig.Count,
+            Stars = Math.Round((decimal)Stars, 2, MidpointRounding.ToZero),
+            LevelsWon = Commander.LevelsWon,
+            HoursPlayed = In(SecondsPerHour, _seconds),
+            LastTaskHours = In(SecondsPerHour, _lastTask),
+            LastLevelHours = In(SecondsPerHour, _lastLevel),
+            FiveStarsHours = In(SecondsPerHour, _lastStar),
+            FirstGraduationMinutes = In(SecondsPerMinute, _firstGraduation),
+            LongestOpeningWaitSeconds = _openingWait.Longest,
+            LongestWaitMinutes = In(SecondsPerMinute, _wait.Longest),
+            LongestPurchaseGapMinutes = In(SecondsPerMinute, _purchaseGap.Longest),
+            LongestTaskMinutes = In(SecondsPerMinute, _task.Longest),
+            LargestBalance = _largestBalance,
+            OfflineHoursToCap = Ledger.OfflineHoursToCap(),
+            Hourly = _ledger.Hours,
+        };
+    }
 
     public void Look(double seconds)
     {
@@ -59,6 +68,11 @@ public sealed class PaceWatch
         }
 
         _seconds++;
+        if (_seconds % SecondsPerHour == 0)
+        {
+            _ledger.EndHour();
+        }
+
         TimeWaits();
         _largestBalance = ((float[])[_largestBalance, Save.GetMoney(), Save.GetDiamond(), Map.merit, Map.population]).Max();
         _firstGraduation ??= NowIf(Map.graduationNum > 0);

@@ -18,7 +18,9 @@ public sealed class Recruiter(Hands hands, Tidier screen) : IHabit
 
         screen.Press("RightTop/GuanLi_Button");
         hands.Click($"{UIConst.Popup_GuanLi}/Container/Tabs/Staff");
+        Ledger.Purpose = Ledger.Hires;
         hands.Click(Hands.Window(UIConst.Popup_GuanLi).AllBelow<ZhaoMuItem>().First(row => row.Config.id == role.id).GuYongBtn);
+        Ledger.Purpose = null;
         return true;
     }
 

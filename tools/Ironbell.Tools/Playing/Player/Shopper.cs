@@ -60,7 +60,9 @@ public sealed class Shopper(Hands hands, Tidier screen) : IHabit
         }
 
         screen.Press(Claimer.TaskButton);
+        Ledger.Purpose = Ledger.Sites;
         hands.Click($"{UIConst.Popup_NewBuilding}/Container/Content/Buttons/Buy");
+        Ledger.Purpose = null;
     }
 
     private void Buy(Upgrade upgrade)
@@ -85,7 +87,9 @@ public sealed class Shopper(Hands hands, Tidier screen) : IHabit
         // The hour's wages may have been paid on the way.
         if (upgrade.Price <= Money)
         {
+            Ledger.Purpose = item.id == ItemID.Chuang ? Ledger.Beds : Ledger.Items;
             hands.Click($"{Items}/Item/CostButton");
+            Ledger.Purpose = null;
         }
     }
 }
