@@ -210,14 +210,14 @@ public static class MainTasks
         new(171, Upgrade(LeiDaTai, 2, level: 5), Money: 95_000),
         new(172, Upgrade(Chuang, 72, level: 6), Money: 280_000),
         new(173, Upgrade(WuRenJi, 2, level: 5), Money: 95_000),
-        new(174, Upgrade(Chuang, 81, level: 6), Money: 280_000),
+        new(174, Upgrade(KeZhuo_Hai, 12, level: 5), Money: 90_000),
         new(175, Upgrade(ZhiShengJi, 1, level: 5), Money: 58_000),
         new(176, Win(level: 24), Diamonds: 100),
-        new(177, Upgrade(Chuang, 90, level: 6), Money: 280_000),
+        new(177, Upgrade(ShuJia, 4, level: 5), Money: 60_000),
         new(178, Graduate(3_200), Diamonds: 100),
         new(179, Upgrade(ZhanDouJi, 2, level: 5), Money: 90_000),
-        new(180, Upgrade(Chuang, 99, level: 6), Money: 280_000),
-        new(181, Upgrade(Chuang, 108, level: 6), Diamonds: 150),
+        new(180, Upgrade(TingCheWei, 14, level: 5), Money: 90_000),
+        new(181, Upgrade(MuYu_SS, 18, level: 5), Diamonds: 150),
         new(182, Win(level: 25), Diamonds: 200),
     ];
 }

@@ -35,9 +35,9 @@ public sealed class ArmyTables : ITableSource, IPhraseSource
     [
         Troop(CombatUnitType.Soldier, BuildingID.Lu_TiNeng, new(), crew: 1, march: (First: 6, Every: 7, More: 1), merit: 20),
         Troop(CombatUnitType.Cannon, BuildingID.Lu_PaoBing, new(1.6f, 3.4f, 1, 0), crew: 16, march: (2, 20, 1), merit: 26),
-        Troop(CombatUnitType.Tank, BuildingID.Lu_Tank, new(4.2f, 2.6f, 2, 0.3f), crew: 44, march: (2, 25, 1), merit: 32),
-        Troop(CombatUnitType.Ship, BuildingID.Hai_JunJian, new(7, 5, 1.6f, 0.3f), crew: 180, march: (1, 34, 1), merit: 38),
-        Troop(CombatUnitType.Fighter, BuildingID.Kong_JiChang, new(3, 9, 1, 2), crew: 130, march: (1, 25, 1), merit: 44),
+        Troop(CombatUnitType.Tank, BuildingID.Lu_Tank, new(4.2f, 2.6f, 2, 0.3f), crew: 56, march: (2, 25, 1), merit: 32),
+        Troop(CombatUnitType.Ship, BuildingID.Hai_JunJian, new(7, 5, 1.6f, 0.3f), crew: 280, march: (1, 34, 1), merit: 38),
+        Troop(CombatUnitType.Fighter, BuildingID.Kong_JiChang, new(3, 9, 1, 2), crew: 200, march: (1, 25, 1), merit: 44),
     ];
 
     public IEnumerable<GeneratedTable> Tables() =>

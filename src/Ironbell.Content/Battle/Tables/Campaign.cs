@@ -30,6 +30,8 @@ public sealed class Campaign : ITableSource
     private const float SweepShare = 0.25f;
     private const int FirstDiamonds = 10;
     private const int DiamondsPerLevel = 2;
+    private const int FirstSweepDiamonds = 2;
+    private const int LevelsPerSweepDiamond = 4;
 
     /// <summary>The level at which the enemy first fields each troop kind, in the order of their ids.</summary>
     private static readonly int[] Debuts = [1, 5, 9, 14, 18];
@@ -105,9 +107,14 @@ public sealed class Campaign : ITableSource
             : $"{Money(level, share: 1)};{Merit(level, share: 1)}";
     }
 
-    /// <summary>Sweeping a boss yields a copy of him, which is where a patient player finds fragments.</summary>
+    /// <summary>
+    /// Sweeping a boss yields a copy of him, which is where a patient player finds fragments. Other sweeps pay a few diamonds, which
+    /// keep the card boxes within reach to the end; money would be lost in the campus's takings.
+    /// </summary>
     private static string Sweep(int level) =>
-        $"{(BossOf(level) is { } boss ? Reward(RewardType.hero, boss.Id) : Money(level, SweepShare))};{Merit(level, SweepShare)}";
+        $"{(BossOf(level) is { } boss ? Reward(RewardType.hero, boss.Id) : SweepDiamonds(level))};{Merit(level, SweepShare)}";
+
+    private static string SweepDiamonds(int level) => Reward(RewardType.diamond, FirstSweepDiamonds + level / LevelsPerSweepDiamond);
 
     private static string Money(int level, float share) =>
         Reward(RewardType.money, (int)Economy.TwoDigits(share * FirstMoney * MathF.Pow(MoneyGrowth, level - 1)));

@@ -8,11 +8,15 @@ namespace Ironbell.Content.Campus.Rooms;
 /// <summary>Where the students sleep, wash and eat.</summary>
 public static class LivingRooms
 {
-    /// <summary>Eighteen places round an aisle to stroll in.</summary>
+    /// <summary>
+    /// Eighteen places round an aisle to stroll in. Every school fills many, so their furniture is cheaper than the first rooms' and
+    /// earns less, lest the last hours go on beds alone.
+    /// </summary>
     public static RoomPlan Bedroom { get; } = new(RoomID.BedRoom, RoomType.SuShe, 28, 23)
     {
         Doors = [22],
         Cost = 2_600,
+        Tier = 0.6f,
         Benefits = [Benefit.Mood, Benefit.Health, Benefit.Money],
         Items =
         [

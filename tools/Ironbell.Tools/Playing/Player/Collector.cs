@@ -4,10 +4,11 @@ using Ironbell.UI.Popups;
 
 namespace Ironbell.Tools.Playing.Player;
 
-/// <summary>Opens every free box, and the best box whenever the diamonds that it has earned pay for it.</summary>
+/// <summary>Opens every free box, and the dearest of the two better boxes whenever the diamonds that it has earned pay for it.</summary>
 public sealed class Collector(Hands hands, Tidier screen) : IHabit
 {
-    private const int BestBoxId = 3;
+    /// <summary>The kit box gives too little for its diamonds.</summary>
+    private static readonly int[] BoxesForDiamonds = [3, 2];
     private const float LongestAnimationSeconds = 10;
 
     public bool Act()
@@ -18,9 +19,10 @@ public sealed class Collector(Hands hands, Tidier screen) : IHabit
             return true;
         }
 
-        if (GameDataManager.instance.GetDiamond() >= GameConfigManager.instance.CardBoxConfigDic[BestBoxId].costCount)
+        var diamonds = GameDataManager.instance.GetDiamond();
+        if (BoxesForDiamonds.FirstOrDefault(box => diamonds >= GameConfigManager.instance.CardBoxConfigDic[box].costCount) is not 0 and var box)
         {
-            Open(BestBoxId, "UIButton_Cost");
+            Open(box, "UIButton_Cost");
             return true;
         }
 

@@ -1,5 +1,6 @@
 using Ironbell.Battle.Levels;
 using Ironbell.Battle.Map;
+using Ironbell.UI.Popups;
 
 namespace Ironbell.Tools.Playing.Player;
 
@@ -51,6 +52,13 @@ public sealed class Commander(Hands hands, Tidier screen) : IHabit
     {
         Choose(level, "BtnGoWar");
         hands.Click(Hands.ButtonIn(Map.GoWarDialog, "BtnOneKey"));
+
+        // An army that is not fully manned brings the offer of soldiers for a video.
+        if (Tidier.Foremost?.Name == UIConst.Popup_AD)
+        {
+            screen.Act();
+        }
+
         hands.Click(Hands.ButtonIn(Map.GoWarDialog, "BtnStart"));
     }
 
