@@ -12,6 +12,8 @@ public abstract class FootUnit : MarchingUnit
 
     protected override (float Seconds, Ease Ease) Wheeling => (0.5f, Ease.QuadOut);
 
+    protected override bool HaltsToWheel => true;
+
     protected override void PlayMoveAni() => CeaseFire(RunState, RunPace);
 
     /// <summary>Puts the weapon's effect out and goes over to a state, unless that is playing.</summary>

@@ -11,6 +11,9 @@ public abstract class MarchingUnit : CombatUnit
     /// <summary>How it turns into line; machines are the slower.</summary>
     protected virtual (float Seconds, Ease Ease) Wheeling => (0.75f, Ease.SineInOut);
 
+    /// <summary>A man halts before he turns; a machine turns as it rolls to a stop.</summary>
+    protected virtual bool HaltsToWheel => false;
+
     public override void Init(UnitProperty property, Vector3 initDes, Vector3 initDir)
     {
         base.Init(property, initDes, initDir);
@@ -26,6 +29,11 @@ public abstract class MarchingUnit : CombatUnit
         if (!isReady && !_isTurning && AI!.HasArrived && Battle.State == BattleManager.ActionStatus.Ready)
         {
             _isTurning = true;
+            if (HaltsToWheel)
+            {
+                AI!.MayMove = false;
+            }
+
             Node.TurnAlong(_initDir, Wheeling.Seconds).Eased(Wheeling.Ease).WhenDone(FallIn);
         }
     }
