@@ -9,6 +9,9 @@ public sealed class FighterUnit : CombatUnit
     private const float RunLength = 350;
     private const int MostHits = 5;
 
+    /// <summary>Closer than this, the aircraft counts as over its target already.</summary>
+    private const float LeastApproach = 0.00001f;
+
     private Node? _boom;
     private Vector3 _curBoomPos;
     private float _timer;
@@ -31,14 +34,16 @@ public sealed class FighterUnit : CombatUnit
         _curBoomPos = Target!.Node.Position.Flat();
         var overhead = _curBoomPos with { Y = Node.Position.Y };
         var approach = overhead - Node.Position;
+        var distance = approach.Length();
 
-        // A target beyond the length of a run is still bombed; the run then ends over it.
-        var onward = Math.Max(RunLength - approach.Length(), 0);
+        // A target beyond the length of a run is still bombed; the run then ends over it. One that is over its target already holds there for a run's time.
+        var onward = Math.Max(RunLength - distance, 0);
+        var heading = distance > LeastApproach ? approach / distance : Vector3.Zero;
         Node.LookAt(overhead);
         new Timeline(Node)
-            .Then(Node.MoveTo(overhead, approach.Length() / Property.speed).Eased(Ease.Linear))
+            .Then(Node.MoveTo(overhead, distance / Property.speed).Eased(Ease.Linear))
             .Call(PlayAttackAni)
-            .Then(Node.MoveTo(overhead + onward * Node.Forward, onward / Property.speed).Eased(Ease.Linear))
+            .Then(Node.MoveTo(overhead + onward * heading, onward / Property.speed).Eased(Ease.Linear))
             .Call(() => State = UnitState.Idle);
         CompleteCommand();
     }
