@@ -70,7 +70,13 @@ public sealed class OverDialog : Component, IRewardAdCallBack
 
     public void OnGoWarClick()
     {
-        if (BattleMode.IsTutorial || !IsTurnedAway())
+        // The tutorial's battle is fought for no level of the map.
+        if (BattleMode.IsTutorial)
+        {
+            Choose(TypeWar.first);
+            GoWarObj.SlideIn();
+        }
+        else if (!IsTurnedAway())
         {
             Choose(TypeWar.first, LevelID);
             GoWarObj.SlideIn();
@@ -158,11 +164,14 @@ public sealed class OverDialog : Component, IRewardAdCallBack
         return levelDesign.isCding;
     }
 
-    private void Choose(TypeWar type, int levelId)
+    private void Choose(TypeWar type, int? levelId = null)
     {
         warType = type;
         Levels.CurType = (int)type;
-        GoWarObj.Require<GoWar>().LvID = levelId;
+        if (levelId is { } id)
+        {
+            GoWarObj.Require<GoWar>().LvID = id;
+        }
     }
 
     private void Sweep(TypeWar type, int levelId)
