@@ -125,7 +125,31 @@ public sealed class FightTests
     }
 
     [Fact]
-    public void ShipsPreferShipsAndAFighterBombsBeyondItsRun()
+    public void MenHaltBeforeTheyTurnIntoLineAndTanksTurnAsTheyStop()
+    {
+        using var game = new TestGame().Start();
+        new TrialArmy(Heroes: 2, Level: 1, Stars: 1, TroopKinds: 3).March(1);
+        Dictionary<CombatUnit, int> framesTurningUnderWay = [];
+        game.RunUntil(
+            () =>
+            {
+                foreach (var unit in Battle.UnitsOf(isMe: true).Where(unit => unit is { isReady: false, AI: { HasArrived: true, MayMove: true } }))
+                {
+                    framesTurningUnderWay[unit] = framesTurningUnderWay.GetValueOrDefault(unit) + 1;
+                }
+
+                return Battle.State == ActionStatus.Attack;
+            },
+            within: 15);
+
+        var byKind = framesTurningUnderWay.GroupBy(entry => entry.Key.type).ToDictionary(kind => kind.Key, kind => kind.Max(entry => entry.Value));
+        Assert.InRange(byKind.GetValueOrDefault(Soldier), 0, 1);
+        Assert.InRange(byKind.GetValueOrDefault(CombatUnitType.Hero), 0, 1);
+        Assert.InRange(byKind[Tank], 10, 30);
+    }
+
+    [Fact]
+    public void ShipsPreferShipsAndAFighterBombsBeyondItsRunOrRightBelowIt()
     {
         using var game = new TestGame().Start();
         FormUp(game, 25, new TrialArmy(Heroes: 5, Level: 60, Stars: 1, TroopKinds: 5));
@@ -141,6 +165,17 @@ public sealed class FightTests
         mine[Fighter].Fired += () => bombs++;
         mine[Fighter].Node.Position -= 250 * mine[Fighter].Node.Forward;
         game.RunUntil(() => bombs == 2, within: 10);
+
+        // Right over its target, it bombs at once and holds there for the rest of the run.
+        game.RunUntil(() => mine[Fighter].State == CombatUnit.UnitState.Idle);
+        var below = Battle.UnitsOf(isMe: false).First(unit => unit.CanBeHit);
+        var overhead = below.Node.Position with { Y = mine[Fighter].Node.Position.Y };
+        (mine[Fighter].Target, mine[Fighter].Node.Position) = (below, overhead);
+        mine[Fighter].Move(default);
+        game.Run(2);
+        Assert.Equal((3, CombatUnit.UnitState.Walk), (bombs, mine[Fighter].State));
+        Assert.InRange(Vector3.Distance(overhead, mine[Fighter].Node.Position), 0, 0.01f);
+        game.RunUntil(() => mine[Fighter].State == CombatUnit.UnitState.Idle, within: 2);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Ironbell.Battle.Levels;
 using Ironbell.Content.Campus;
 using Ironbell.Guide.Tutorial;
 using Ironbell.Services.Offers;
@@ -49,6 +50,10 @@ public sealed class OpeningGuideTests
         Fight(game);
         pupil.Play(battleSucces);
         Assert.Equal((Economy.StartingSoldiers, Economy.StartingMerit), (game.Data.GetPopulation(), game.Data.GetMapData().merit));
+
+        // The lent army fought for no level of the map.
+        Assert.Single(game.Host.Events, logged => logged.Name == "Battle" && logged.Json.StartsWith("""{"Id":0,""", StringComparison.Ordinal));
+        Assert.False(LeveDesignManager.instance.GetLevelState(4)!.isFinished);
 
         pupil.Play(MainUpLvBuild, DoubleAd);
         game.Step(2);
