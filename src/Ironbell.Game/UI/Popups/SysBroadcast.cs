@@ -1,9 +1,12 @@
+using Ironbell.Simulation;
+using Ironbell.UI.Bases;
 using Ironbell.UI.Cameras;
 
 namespace Ironbell.UI.Popups;
 
-/// <summary>Scrolls a message across a strip a few times; a click on it shows the place that the message is about.</summary>
-public sealed class SysBroadcast : Component
+/// <summary>Scrolls a message across a strip a few times; a click on it shows the place that the message is about.
+/// The message is about the campus, so it gives way while the campus is out of sight (a battle).</summary>
+public sealed class SysBroadcast : UIFEventAutoRelease
 {
     public const int StripWidth = 450;
 
@@ -14,6 +17,7 @@ public sealed class SysBroadcast : Component
     private int mCurShowCount;
     private bool mIsShow;
     private Vector3 mClickPos;
+    private bool mIsCampusShown = true;
 
     /// <summary>What scrolls, leftwards from its parent's origin.</summary>
     public required Node mRoot { get; init; }
@@ -46,6 +50,10 @@ public sealed class SysBroadcast : Component
     {
         (mIsShow, mElapsedTime, mCurShowCount) = (true, 0, 0);
         mTimeLen = (float)(CalculateLengthOfText(mContentLable.Text, mContentLable) + StripWidth) / mSpeed;
+        if (!mIsCampusShown || GameManager.IsBattleRunning)
+        {
+            Hide();
+        }
     }
 
     public void Hide()
@@ -54,8 +62,18 @@ public sealed class SysBroadcast : Component
         mIsShow = false;
     }
 
-    protected override void OnCreate() => PointerEventListener.Get(mBg).onClick =
-        _ => EventManager.OnCameraFocus.BroadCastEvent(mClickPos, CameraCtrl.FocusPos.Center, false);
+    protected override void OnCreate()
+    {
+        PointerEventListener.Get(mBg).onClick = _ => EventManager.OnCameraFocus.BroadCastEvent(mClickPos, CameraCtrl.FocusPos.Center, false);
+        AutoRelease(EventManager.OnShowMainUI.Subscribe(isShown =>
+        {
+            mIsCampusShown = isShown;
+            if (!isShown && mIsShow)
+            {
+                Hide();
+            }
+        }));
+    }
 
     protected override void OnLateUpdate()
     {

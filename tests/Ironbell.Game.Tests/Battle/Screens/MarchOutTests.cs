@@ -108,4 +108,29 @@ public sealed class MarchOutTests : CampaignTest
         Assert.True(IsShown(UIConst.Popup_Toast) && IsShown(UIConst.Popup_LevelDesign));
         Assert.False(GameManager.IsBattleRunning);
     }
+
+    [Fact]
+    public void ACampusBroadcastGivesWayToTheBattleAndComesBackAfterIt()
+    {
+        EventManager.OnShowBroadcast.BroadCastEvent("Graduation parade!", Vector3.Zero);
+        Game.Run(0.3f);
+        Assert.True(IsShown(UIConst.Popup_Broadcast));
+
+        Game.Time.SliderAdTimer = 100;
+        Prepare(1);
+        Game.Click(MarchOut + "Buttons/BtnOneKey");
+        Game.Click(MarchOut + "Buttons/BtnStart");
+        Game.RunUntil(() => GameManager.IsBattleRunning);
+        Game.Run(0.5f);
+        Assert.False(IsShown(UIConst.Popup_Broadcast));
+
+        EventManager.OnShowBroadcast.BroadCastEvent("Drop-outs at the gate", Vector3.Zero);
+        Game.Run(0.5f);
+        Assert.False(IsShown(UIConst.Popup_Broadcast));
+
+        Fight.EndBattle();
+        EventManager.OnShowBroadcast.BroadCastEvent("Graduation parade!", Vector3.Zero);
+        Game.Run(0.3f);
+        Assert.True(IsShown(UIConst.Popup_Broadcast));
+    }
 }
