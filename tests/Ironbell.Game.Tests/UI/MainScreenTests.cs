@@ -152,6 +152,32 @@ public sealed class MainScreenTests : IDisposable
     }
 
     [Fact]
+    public void AParadesGrantsShareOneBarBesideOtherKindsOfGain()
+    {
+        var bars = Find("LeftTop/EarnGroup").Children;
+        _game.Time.SetTimePause(true);
+        _game.Run(4);
+        for (var graduate = 0; graduate < 40; graduate++)
+        {
+            EventManager.OnShowEarnUI.BroadCastEvent(CurrencyType.Money, 625, "text_9");
+        }
+
+        EventManager.OnShowEarnUI.BroadCastEvent(CurrencyType.Money, 130, "text_7");
+        EventManager.OnShowEarnUI.BroadCastEvent(CurrencyType.Money, -100, "text_8");
+        EventManager.OnShowEarnUI.BroadCastEvent(CurrencyType.Money, 625, "text_9");
+        _game.Run(1);
+        Assert.Equal(["+25625", "+130", "-100"], Shown());
+
+        // Once a bar has reached its row, the next grant has a bar of its own.
+        EventManager.OnShowEarnUI.BroadCastEvent(CurrencyType.Money, 625, "text_9");
+        _game.Run(1);
+        Assert.Equal(["+25625", "+130", "-100", "+625"], Shown());
+
+        List<string> Shown() =>
+            [.. bars.Cast<Widget>().Where(bar => bar.Active).OrderBy(bar => -bar.Offset.Y).Select(bar => bar.Child<Label>("earnnum").Text)];
+    }
+
+    [Fact]
     public void AClosedMoneyOfferReturnsAfterItsCoolDownAndOtherOffersLeaveItAlone()
     {
         var offers = Find("Right").Children;

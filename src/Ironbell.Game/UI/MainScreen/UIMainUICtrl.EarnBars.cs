@@ -4,6 +4,8 @@ using Ironbell.UI.Audio;
 namespace Ironbell.UI.MainScreen;
 
 // The bars that rise at the top left for every gain or cost, rest, and slide away.
+// Gains of one kind that come together (a whole parade's graduation grants) share a bar
+// that has not reached its row yet, so that a burst never runs the column off the screen.
 public sealed partial class UIMainUICtrl
 {
     private const float EarnRowHeight = 45;
@@ -49,10 +51,18 @@ public sealed partial class UIMainUICtrl
             return;
         }
 
+        if (earnList.Find(shown => !shown.isMoved && shown.IsLike(type, num, des)) is { } joined)
+        {
+            joined.amount += num;
+            FillEarnBar(joined.bar, type, joined.amount, des);
+            return;
+        }
+
         var info = earnPool.TryDequeue(out var pooled) ? pooled : new EarnBarInfo(EarnGroup.Add((Box)EarnPrefab()));
         var (bar, place, delay) = (info.bar, EarnRow(earnList.Count), EarnRowDelay * earnList.Count);
         earnList.Add(info);
         (bar.Active, bar.Offset, info.isMoved) = (true, place - new Vector2(0, EarnGroup.Height), false);
+        (info.type, info.amount, info.des) = (type, num, des);
         FillEarnBar(bar, type, num, des);
         if (num > 0)
         {
@@ -106,5 +116,13 @@ public sealed partial class UIMainUICtrl
         public Tween<Vector2>? tweenPosY { get; set; }
 
         public bool isMoved { get; set; }
+
+        public CurrencyType type { get; set; }
+
+        public float amount { get; set; }
+
+        public string des { get; set; } = "";
+
+        public bool IsLike(CurrencyType other, float num, string text) => type == other && des == text && amount > 0 == num > 0;
     }
 }
