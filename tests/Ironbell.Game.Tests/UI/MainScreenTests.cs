@@ -1,4 +1,5 @@
 using Ironbell.Battle.Army;
+using Ironbell.Content.Screens.LevelUp;
 using Ironbell.Content.Texts;
 using Ironbell.Guide.Tasks;
 using Ironbell.Simulation.Students;
@@ -86,9 +87,18 @@ public sealed class MainScreenTests : IDisposable
         Array.ForEach(Enum.GetValues<LeftUIName>(), slot => EventManager.OnLeftUIShow.BroadCastEvent(slot, 60));
         EventManager.OnShowToast.BroadCastEvent(UIConst.Popup_Toast, TextManager.instance.GetString(CampusNoticeTexts.BarracksLocked.Key));
         game.Run(1);
-        var parts = ((Widget[])[game.Find("MainUI"), game.Find<Widget>("Toast/Container")]).SelectMany(root => root.AllBelow<Box>())
+        Assert.Empty(Overlaps(game, "MainUI", "Toast/Container"));
+
+        // The room's drawer takes the bottom of an upright window; the notices keep clear of it and of its task card.
+        game.OpenRoom(BuildingID.Dormitory);
+        Assert.Empty(Overlaps(game, "MainUI/Notices", "MainUI/LeftTop", $"{LevelUpDrawer.Name}/Container"));
+    }
+
+    private static IEnumerable<string> Overlaps(TestGame game, params string[] roots)
+    {
+        var parts = roots.Select(game.Find<Widget>).SelectMany(root => root.AllBelow<Box>())
             .Where(box => box is { IsOnShow: true, Opacity: > 0, Parent: { } parent } && parent.FindAbove<Box>() is null).ToList();
-        Assert.Empty(from a in parts from b in parts where a != b && a.ScreenArea.Overlaps(b.ScreenArea) select $"{a.Path} on {b.Path}");
+        return from a in parts from b in parts where a != b && a.ScreenArea.Overlaps(b.ScreenArea) select $"{a.Path} on {b.Path}";
     }
 
     [Fact]

@@ -50,9 +50,12 @@ internal static class MainNotices
         Slot(LeftUIName.Answer, MainScreenIcons.Question, MainScreenTexts.Quiz),
     ];
 
-    /// <summary>The notices under one another, then the slots; two abreast when one column of them would reach the card button.</summary>
-    public static Widget Column(Widget events, Widget floor, params ReadOnlySpan<Node> notices) =>
-        new Widget("Notices").AsColumn(Gap).With(notices).With(new TwoAbreast { Events = events, Floor = floor });
+    /// <summary>
+    /// The notices under one another, then the slots; in as few columns as keep them above the card button.
+    /// Where an open drawer reaches under them, the main task card gives way to the drawer's own and they rise into its place.
+    /// </summary>
+    public static Widget Column(Widget events, Widget floor, Widget task, params ReadOnlySpan<Node> notices) =>
+        new Widget("Notices").AsColumn(Gap).With(notices).With(new SideBySide { Events = events, Floor = floor, Task = task });
 
     private static Widget Slot(LeftUIName name, Sprite icon, Phrase title) =>
         new Widget(name.ToString()).Sized(Size.X, Size.Y).With(Timed("Panel", icon, title).Pin(Anchor.Left));
@@ -69,32 +72,64 @@ internal static class MainNotices
 
     private static Button ForVideo(this Button notice) => notice.With(Icon("Video", Icons.Video, 34).Pin(Anchor.TopLeft, -8, 8));
 
-    /// <summary>Widens the notices into two columns while they would not fit in one, and moves the incident icons beside them along.</summary>
-    private sealed class TwoAbreast : Component
+    /// <summary>Widens the notices into more columns while they would not fit in fewer, and moves the incident icons beside them along.</summary>
+    private sealed class SideBySide : Component
     {
-        private float _eventsX;
-        private bool _isDouble;
+        /// <summary>Three columns leave the middle of an upright window to the campus.</summary>
+        private const int MostColumns = 3;
+
+        private Vector2 _events, _notices;
+        private int _columns = 1;
 
         public required Widget Events { get; init; }
 
         /// <summary>The card button, which the notices must stay above.</summary>
         public required Widget Floor { get; init; }
 
-        protected override void OnCreate() => _eventsX = Events.Offset.X;
+        /// <summary>The main task card, hidden while a drawer shows the same task.</summary>
+        public required Widget Task { get; init; }
+
+        protected override void OnCreate() => (_events, _notices) = (Events.Offset, ((Widget)Node).Offset);
 
         protected override void OnLateUpdate()
         {
             var notices = (Widget)Node;
             var parent = (Widget)notices.Parent!;
-            var room = parent.FromScreen(notices.ScreenArea.Max).Y - parent.FromScreen(Floor.ScreenArea.Max).Y - TimerLine - Gap;
+            var drawerTop = DrawerTop(parent, parent.FromScreen(notices.ScreenArea.Min).X + 2 * Size.X + Gap);
+            var lift = drawerTop is null ? 0 : Task.Offset.Y - _notices.Y;
+            Task.Active = drawerTop is null;
+            var top = parent.FromScreen(notices.ScreenArea.Max).Y + _notices.Y + lift - notices.Offset.Y;
+            var room = top - (drawerTop ?? parent.FromScreen(Floor.ScreenArea.Max).Y + TimerLine) - Gap;
             var shown = notices.Children.Count(child => child.Active);
-            var isDouble = shown * (Size.Y + Gap) - Gap > room;
-            if (isDouble != _isDouble)
+            var columns = 1;
+            while (columns < MostColumns && Rows(shown, columns) * (Size.Y + Gap) - Gap > room)
             {
-                _isDouble = isDouble;
-                _ = isDouble ? notices.AsGrid(2, Size, Gap) : notices.AsColumn(Gap);
-                Events.Offset = Events.Offset with { X = _eventsX + (isDouble ? Size.X + Gap : 0) };
+                columns++;
             }
+
+            if (columns != _columns)
+            {
+                _columns = columns;
+                _ = columns > 1 ? notices.AsGrid(columns, Size, Gap) : notices.AsColumn(Gap);
+            }
+
+            (notices.Offset, Events.Offset) = (_notices + new Vector2(0, lift), _events + new Vector2((columns - 1) * (Size.X + Gap), lift));
+        }
+
+        private static int Rows(int shown, int columns) => (shown + columns - 1) / columns;
+
+        /// <summary>The top, in the parent's terms, of an open drawer that reaches left of a line.</summary>
+        private static float? DrawerTop(Widget parent, float reach)
+        {
+            foreach (var child in UiRoot.Current.Master?.Children ?? [])
+            {
+                if (child is Drawer { IsVisible: true } drawer && parent.FromScreen(drawer.Container.ScreenArea.Min).X < reach)
+                {
+                    return parent.FromScreen(drawer.Container.ScreenArea.Max).Y;
+                }
+            }
+
+            return null;
         }
     }
 }

@@ -19,12 +19,13 @@ internal static class MainScreenLayout
         var (events, leftBottom) = (Column("LeftCenter", 10).Pin(Anchor.TopLeft, 230, -450), LeftBottom());
         var view = new View("MainUI").With(
             Top(),
-            new Widget("LeftTop").Pin(Anchor.TopLeft, Edge, -132).With(
+            new Widget("LeftTop").Pin(Anchor.TopLeft, Edge, -132).As(out var leftTop).With(
                 new Widget("EarnGroup") { IgnoresPointer = true }.Sized(380, 60).Pin(Anchor.TopLeft, 0, -128),
                 TaskCard.Build().Pin(Anchor.TopLeft).As(out var task)),
             MainNotices.Column(
                 events,
                 leftBottom.Child<Widget>("CardButton"),
+                leftTop,
                 [
                     MainNotices.Graduation().As(out var graduation),
                     MainNotices.DropOuts().As(out var dropOuts),

@@ -38,6 +38,10 @@ public sealed class MainScreenPictures : IPictureSource
         main.TaskHand.Active = main.DebugBtn.Active = true;
         EventManager.OnNightToDay.BroadCastEvent(true);
         studio.Snap("busy");
+
+        // The room's drawer takes the bottom of an upright window, and the notices have to keep clear of it.
+        EventManager.OnShowBagUI.BroadCastEvent(BuildingID.Dormitory, 0, 0, 0, true);
+        studio.Run(1.2f).Snap("drawer");
     }
 
     private static void SchoolWindows(Studio studio)
