@@ -117,7 +117,7 @@ public sealed unsafe class Renderer : IDisposable
         _painter.Begin(window, paintingTime);
         if (camera is not null)
         {
-            LabelPainter.Paint(_stage!.Service<Drawables>(), camera, window.CanvasSize, _painter);
+            LabelPainter.Paint(_stage!.Service<Drawables>(), camera, window.CanvasSize, _painter, _stage.Service<UiRoot>());
         }
 
         _stage?.Service<UiRoot>().Paint(_painter);

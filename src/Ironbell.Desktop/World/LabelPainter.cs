@@ -2,7 +2,7 @@ using Ironbell.Desktop.Interface;
 
 namespace Ironbell.Desktop.World;
 
-/// <summary>Letters the captions that stand in the world, over it and under the interface.</summary>
+/// <summary>Letters the captions that stand in the world, over it and under the interface, and leaves out those that a panel would cut.</summary>
 internal static class LabelPainter
 {
     private const int LongestCaption = 96;
@@ -13,8 +13,16 @@ internal static class LabelPainter
 
     private static readonly Rgba Outline = Rgba.Hex(0x232B36);
 
-    public static void Paint(Drawables drawables, Camera camera, Vector2 canvasSize, Painter painter)
+    private static readonly List<Box2> Surfaces = [];
+
+    public static void Paint(Drawables drawables, Camera camera, Vector2 canvasSize, Painter painter, UiRoot interfaces)
     {
+        Surfaces.Clear();
+        if (drawables.Labels.Count > 0)
+        {
+            interfaces.CollectSurfaces(Surfaces, canvasSize);
+        }
+
         Span<Glyph> glyphs = stackalloc Glyph[LongestCaption];
         foreach (var label in drawables.Labels)
         {
@@ -32,8 +40,28 @@ internal static class LabelPainter
                 width += painter.Fonts.Advance(label.Text[i]) * size;
             }
 
-            var start = viewport * canvasSize - new Vector2(width / 2, size * BaselineDrop);
+            var centre = viewport * canvasSize;
+            var area = new Box2(centre - new Vector2(width, size) / 2, centre + new Vector2(width, size) / 2);
+            if (IsUnderPanel(area))
+            {
+                continue;
+            }
+
+            var start = centre - new Vector2(width / 2, size * BaselineDrop);
             painter.Glyphs(Matrix3x2.CreateTranslation(start), glyphs[..count], Rgba.White, Outline, size * OutlineShare);
         }
+    }
+
+    private static bool IsUnderPanel(Box2 area)
+    {
+        foreach (var surface in Surfaces)
+        {
+            if (surface.Overlaps(area))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

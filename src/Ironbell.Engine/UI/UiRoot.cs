@@ -61,6 +61,19 @@ public sealed class UiRoot
         }
     }
 
+    /// <summary>Where the boxes and pictures of the interface lie, short of a backdrop over the whole window and of the passing effects.</summary>
+    public void CollectSurfaces(List<Box2> into, Vector2 windowSize)
+    {
+        var window = new Box2(Vector2.Zero, windowSize);
+        foreach (var layer in _layers)
+        {
+            if (layer is { IsOnShow: true, IgnoresPointer: false })
+            {
+                layer.CollectSurfaces(into, window, window, 1);
+            }
+        }
+    }
+
     /// <summary>Asks for an interface sound.</summary>
     public void Cue(UiCue cue) => Cued?.Invoke(cue);
 

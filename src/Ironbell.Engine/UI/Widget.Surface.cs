@@ -60,6 +60,28 @@ public partial class Widget
         }
     }
 
+    /// <summary>Adds the screen rectangles of the boxes and pictures on show in this subtree, short of those over the whole window.</summary>
+    internal void CollectSurfaces(List<Box2> into, Box2 window, Box2 clip, float opacity)
+    {
+        opacity *= Opacity;
+        if (!Active || IsConcealed || opacity <= 0)
+        {
+            return;
+        }
+
+        var bounds = ScreenArea;
+        if (this is Box or Picture && this is Visual { IsDrawn: true, Colour.A: > 0 } && !bounds.Contains(window) && clip.Overlaps(bounds))
+        {
+            into.Add(clip.Intersect(bounds));
+        }
+
+        var innerClip = Clips ? clip.Intersect(bounds) : clip;
+        for (var i = 0; i < Children.Count; i++)
+        {
+            (Children[i] as Widget)?.CollectSurfaces(into, window, innerClip, opacity);
+        }
+    }
+
     /// <summary>Draws the widget itself, beneath its children.</summary>
     protected virtual void Paint(IPainter painter, in Matrix3x2 toScreen, float opacity) { }
 
