@@ -161,6 +161,23 @@ public sealed class CardPageTests : IDisposable
     }
 
     [Fact]
+    public void TheRevealPanelEndsUnderItsWordsWithTheSkipButtonBelow()
+    {
+        ShowDraw(201, 3);
+        _game.Click(OpenAll);
+        foreach (var isHero in (bool[])[true, false])
+        {
+            _game.Run(1.2f);
+            var panel = _game.Find<Widget>(Message + "LevelUp");
+            var lowest = panel.Children.OfType<Label>().Where(label => label.Text != "").Min(label => label.TextScreenArea.Min.Y);
+            var (floor, skip) = (lowest - panel.ScreenArea.Min.Y, _game.Find<Widget>(Message + "Skip").ScreenArea);
+            Assert.InRange(floor / panel.ScreenArea.Size.Y, 0.02f, 0.1f);
+            Assert.True(skip.Max.Y < panel.ScreenArea.Min.Y, $"the skip button is not under the panel of {(isHero ? "a hero" : "a card")}");
+            _game.Click(Message + "Next");
+        }
+    }
+
+    [Fact]
     public void TheBagListsEachGradeAndOpensTheDetails()
     {
         _game.Save.CardSaveDic[32] = new CardData { curLv = 2, curChip = 1 };
