@@ -72,6 +72,19 @@ public sealed class GuideStepTests
         Assert.Equal((bobX, bobY), (MathF.Sign(bob.X), MathF.Sign(bob.Y)));
     }
 
+    [Theory]
+    [InlineData("Touch TapObject Cantonment/BarracksLu Cantonment/BarracksLu", null)]
+    [InlineData("Touch UI Static UIButton MainUI /RightBottom/ShopButton", "MainUI/RightBottom/ShopButton")]
+    public void TheTipRestsClearOfTheRingsMiddleButOnAButton(string step, string? button)
+    {
+        using var game = Running(step);
+        game.RunUntil(() => Guides.CurrentStep is TouchGuide { isFingerMoveEnd: true }, within: 5);
+
+        var (tip, ring) = (Guides.Finger.ScreenArea.Centre, Guides.Halo.Child<Widget>("Ring").ScreenArea);
+        Assert.InRange(Vector2.Distance(tip, ring.Centre), 0.3f * 0.44f * ring.Size.X, 0.44f * ring.Size.X);
+        Assert.True(button is null || game.Find<Widget>(button).ScreenArea.Contains(tip), "the tip is off the button");
+    }
+
     [Fact]
     public void AFollowEndsWhenItsStudentIsGoneAndATapObjectIsTappedFromAnywhere()
     {

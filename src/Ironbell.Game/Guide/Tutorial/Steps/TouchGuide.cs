@@ -9,6 +9,15 @@ public abstract class TouchGuide : GuideBase
     private const float BobSeconds = 0.5f;
     private const float BobReach = 20;
 
+    /// <summary>
+    /// How far out from the middle of the ring the tip rests, along the hand, in the guide's own units,
+    /// so that a target as small as a coin stays in sight inside the ring.
+    /// </summary>
+    private const float Clearance = 34;
+
+    /// <summary>The share of the way from a button's middle to its edge that the tip may go, to stay on it and leave its caption readable.</summary>
+    private const float TipInside = 0.6f;
+
     /// <summary>Right of this and below this, in shares of the screen, the hand must come from another side to stay in view.</summary>
     private static readonly Vector2 TurningPoint = new(0.7f, 0.3f);
 
@@ -62,13 +71,24 @@ public abstract class TouchGuide : GuideBase
         {
             targetScreenPos = target;
             var (degrees, bob) = Stance(target / UiRoot.ScreenSize);
+            var rest = target + Vector2.Normalize(bob) * Reach(Vector2.Normalize(bob));
             Guides.Finger.LocalRotation = Turn.Degrees(roll: degrees);
-            Guides.Finger.MoveToScreen(Vector2.Lerp(start, target, _glided) + bob * BobReach * _bobbed);
+            Guides.Finger.MoveToScreen(Vector2.Lerp(start, rest, _glided) + bob * BobReach * _bobbed);
             Guides.Halo.MoveToScreen(target);
             yield return Engine.Routines.Wait.NextFrame;
         }
 
         Guides.nextStep();
+    }
+
+    /// <summary>Half the target's rectangle on the screen, where it has one.</summary>
+    protected virtual Vector2? HalfSize => null;
+
+    /// <summary>How far from the target's middle the tip rests: clear of a small target, and inside a large one.</summary>
+    private float Reach(Vector2 along)
+    {
+        var reach = Clearance * Guides.GuidePanel.ScreenArea.Size.X / Guides.GuidePanel.Size.X;
+        return HalfSize is { } half ? MathF.Min(reach, TipInside * MathF.Min(half.X / MathF.Abs(along.X), half.Y / MathF.Abs(along.Y))) : reach;
     }
 
     private static (float Degrees, Vector2 Bob) Stance(Vector2 viewport) => (viewport.X > TurningPoint.X, viewport.Y > TurningPoint.Y) switch

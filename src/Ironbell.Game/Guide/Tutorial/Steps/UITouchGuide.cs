@@ -85,6 +85,9 @@ public sealed class UITouchGuide : TouchGuide
 
     protected override Vector2? Locate() => _targetUI.IsAlive() && checkIsVisible(_targetUI) ? Global.GetCenterPos(_targetUI) : null;
 
+    /// <summary>A widget without height or width only marks a spot.</summary>
+    protected override Vector2? HalfSize => _targetUI.IsAlive() && _targetUI.ScreenArea.Size is { X: > 0, Y: > 0 } size ? size / 2 : null;
+
     protected override bool Takes(Vector2 touchPosition) => Vector2.Distance(touchPosition, targetScreenPos) < targetTouchRange;
 
     protected override void trigger()
