@@ -61,13 +61,13 @@ public sealed class UiRoot
         }
     }
 
-    /// <summary>Where the boxes and pictures of the interface lie, short of a backdrop over the whole window and of the passing effects.</summary>
+    /// <summary>Where the boxes and pictures of the interface lie, short of a backdrop over the whole window and of what the pointer passes through.</summary>
     public void CollectSurfaces(List<Box2> into, Vector2 windowSize)
     {
         var window = new Box2(Vector2.Zero, windowSize);
         foreach (var layer in _layers)
         {
-            if (layer is { IsOnShow: true, IgnoresPointer: false })
+            if (layer.IsOnShow)
             {
                 layer.CollectSurfaces(into, window, window, 1);
             }

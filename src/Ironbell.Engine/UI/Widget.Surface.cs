@@ -60,11 +60,14 @@ public partial class Widget
         }
     }
 
-    /// <summary>Adds the screen rectangles of the boxes and pictures on show in this subtree, short of those over the whole window.</summary>
+    /// <summary>
+    /// Adds the screen rectangles of the boxes and pictures on show in this subtree, short of those over the whole window
+    /// and of what lets the pointer through, which follows something else or passes by.
+    /// </summary>
     internal void CollectSurfaces(List<Box2> into, Box2 window, Box2 clip, float opacity)
     {
         opacity *= Opacity;
-        if (!Active || IsConcealed || opacity <= 0)
+        if (!Active || IsConcealed || IgnoresPointer || opacity <= 0)
         {
             return;
         }

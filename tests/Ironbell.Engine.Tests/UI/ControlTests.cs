@@ -39,6 +39,24 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
+    public void CaptionsKeepOutOfBoxesAndPicturesButNotOfBackdropsPassingSignsOrWhatAListHides()
+    {
+        var pill = Master.Add(new Box("Pill").Sized(100, 40).Pin(Anchor.TopLeft, 10, -10));
+        Master.Add(new Box("Backdrop").Cover());
+        Master.Add(new Widget("Sign") { IgnoresPointer = true }.With(new Picture("Finger").Sized(60)));
+        Master.Add(new Box("Frame") { Colour = Rgba.Clear }.Sized(300));
+        var list = Master.Add(new ScrollView().Sized(200, 240));
+        list.Content.AsColumn().With([.. Enumerable.Range(0, 30).Select(i => new Box($"{i}").Sized(200, 80))]);
+        Step();
+
+        var surfaces = new List<Box2>();
+        UiRoot.Current.CollectSurfaces(surfaces, UiRoot.ScreenSize);
+        var (inList, elsewhere) = (surfaces.FindAll(list.ScreenArea.Grown(0.01f).Contains), surfaces.FindAll(area => !list.ScreenArea.Grown(0.01f).Contains(area)));
+        Assert.Equal([pill.ScreenArea], elsewhere);
+        Assert.InRange(inList.Count, 3, 4);
+    }
+
+    [Fact]
     public void AListIsWheeledAndFlungWithoutClickingAndHidesWhatLiesOutsideIt()
     {
         var list = Master.Add(new ScrollView().Sized(200, 240));

@@ -39,7 +39,7 @@ public static class GuideCanvas
             new Widget("OverLay") { BlocksPointer = true }.Cover(),
             Icon("Model", Portrait, PortraitSide).Pin(Anchor.Bottom, -165, Foot + CardSize.Y - 50).With(new StepAside()),
             Card().Pin(Anchor.Bottom, 0, Foot).With(new StepAside()),
-            new Widget("Halo").With(Icon("Ring", Ring, 170).With(new Sway { Period = 1, Pulse = 0.14f })),
+            new Widget("Halo") { IgnoresPointer = true }.With(Icon("Ring", Ring, 170).With(new Sway { Period = 1, Pulse = 0.14f })),
             Finger(),
             WheelHint()));
 
@@ -50,7 +50,7 @@ public static class GuideCanvas
             Icon("continue", Symbols.ChevronDown, 40, Theme.Orange).Pin(Anchor.BottomRight, -20, 20).With(new Sway { Period = 0.9f, Drift = new(0, 5) }));
 
     /// <summary>Unturned it points up and to the left, with its tip on the widget's own position.</summary>
-    private static Widget Finger() => new Widget("finger").With(
+    private static Widget Finger() => new Widget("finger") { IgnoresPointer = true }.With(
         new Widget("Wrist") { LocalRotation = Turn.Degrees(roll: 40) }.With(Icon("Hand", MainScreenIcons.Hand, 150).Pin(Anchor.Centre, pivot: new(0.4f, 0.96f))));
 
     private static Box WheelHint() =>
