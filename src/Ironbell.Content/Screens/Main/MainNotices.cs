@@ -100,7 +100,7 @@ internal static class MainNotices
             Task.Active = drawerTop is null;
             var top = parent.FromScreen(notices.ScreenArea.Max).Y + _notices.Y + lift - notices.Offset.Y;
             var room = top - (drawerTop ?? parent.FromScreen(Floor.ScreenArea.Max).Y + TimerLine) - Gap;
-            var shown = notices.Children.Count(child => child.Active);
+            var shown = ShownCount(notices.Children);
             var columns = 1;
             while (columns < MostColumns && Rows(shown, columns) * (Size.Y + Gap) - Gap > room)
             {
@@ -113,7 +113,23 @@ internal static class MainNotices
                 _ = columns > 1 ? notices.AsGrid(columns, Size, Gap) : notices.AsColumn(Gap);
             }
 
-            (notices.Offset, Events.Offset) = (_notices + new Vector2(0, lift), _events + new Vector2((columns - 1) * (Size.X + Gap), lift));
+            // Placing a widget poses its whole subtree again, so it is only moved when its place changes.
+            var (noticesAt, eventsAt) = (_notices + new Vector2(0, lift), _events + new Vector2((columns - 1) * (Size.X + Gap), lift));
+            if (notices.Offset != noticesAt || Events.Offset != eventsAt)
+            {
+                (notices.Offset, Events.Offset) = (noticesAt, eventsAt);
+            }
+        }
+
+        private static int ShownCount(IReadOnlyList<Node> children)
+        {
+            var shown = 0;
+            for (var i = 0; i < children.Count; i++)
+            {
+                shown += children[i].Active ? 1 : 0;
+            }
+
+            return shown;
         }
 
         private static int Rows(int shown, int columns) => (shown + columns - 1) / columns;
@@ -121,9 +137,10 @@ internal static class MainNotices
         /// <summary>The top, in the parent's terms, of an open drawer that reaches left of a line.</summary>
         private static float? DrawerTop(Widget parent, float reach)
         {
-            foreach (var child in UiRoot.Current.Master?.Children ?? [])
+            var children = UiRoot.Current.Master?.Children ?? [];
+            for (var i = 0; i < children.Count; i++)
             {
-                if (child is Drawer { IsVisible: true } drawer && parent.FromScreen(drawer.Container.ScreenArea.Min).X < reach)
+                if (children[i] is Drawer { IsVisible: true } drawer && parent.FromScreen(drawer.Container.ScreenArea.Min).X < reach)
                 {
                     return parent.FromScreen(drawer.Container.ScreenArea.Max).Y;
                 }
