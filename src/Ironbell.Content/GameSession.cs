@@ -14,6 +14,7 @@ public sealed class GameSession : IDisposable
 
     private readonly DataFolder _data;
     private readonly HostLink _host;
+    private readonly HeapPacer _heap = new();
 
     // Trouble can come before the texts are loaded, or in the middle of a frame, so the player hears of it afterwards.
     private readonly Queue<(StoreTrouble Trouble, string Key)> _untold = [];
@@ -68,6 +69,7 @@ public sealed class GameSession : IDisposable
     {
         _host.DeliverMessages();
         Stage.Step(seconds, input);
+        _heap.AfterFrame();
 
         _sincePreferenceWrite += seconds;
         if (_sincePreferenceWrite >= SecondsBetweenPreferenceWrites)
