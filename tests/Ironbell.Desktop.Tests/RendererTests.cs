@@ -44,6 +44,33 @@ public sealed class RendererTests : IDisposable
         _folder.Dispose();
     }
 
+    /// <summary>The scene that rates the machine must do all the work that it claims: a full view, and a shadow map that shades.</summary>
+    [Fact]
+    public void TheReferenceSceneFillsTheViewAndCastsShadowsOnItsGround()
+    {
+        using var scene = new ReferenceScene();
+        scene.DrawFrame();
+        var pixels = scene.ReadPixels();
+        var facing = Vector3.Normalize(new Vector3(-0.6f, 0.75f, 0.3f)).Y;
+        var (inShade, inSun, backdrop) = (0, 0, 0);
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            var pixel = new Vector3(pixels[i], pixels[i + 1], pixels[i + 2]);
+            inShade += IsNear(pixel, Paint(ReferenceScene.Sky)) ? 1 : 0;
+            inSun += IsNear(pixel, Paint(ReferenceScene.Sky + ReferenceScene.Sun * facing)) ? 1 : 0;
+            backdrop += pixels[i + 3] == 0 || pixel == new Vector3(0x2B, 0x3A, 0x26) ? 1 : 0;
+        }
+
+        var share = 1f / (ReferenceScene.Width * ReferenceScene.Height);
+        Assert.Equal(0, backdrop);
+        Assert.InRange(inShade * share, 0.005, 0.5);
+        Assert.InRange(inSun * share, 0.005, 0.5);
+
+        static Vector3 Paint(Vector3 light) => Vector3.Min(new Vector3(ReferenceScene.Ground.R, ReferenceScene.Ground.G, ReferenceScene.Ground.B) * light, new(255));
+
+        static bool IsNear(Vector3 pixel, Vector3 colour) => Vector3.Abs(pixel - colour) is { X: <= 2, Y: <= 2, Z: <= 2 };
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

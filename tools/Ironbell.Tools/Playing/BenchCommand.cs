@@ -3,6 +3,7 @@ using System.Diagnostics;
 using Ironbell.Content;
 using Ironbell.Content.Campus;
 using Ironbell.Desktop;
+using Ironbell.Desktop.Graphics;
 using Ironbell.Simulation;
 using Ironbell.UI.Popups;
 
@@ -17,6 +18,7 @@ public static class BenchCommand
     private const int FramesPerSecond = 60;
     private const int Seed = 1;
     private const double Megabyte = 1024 * 1024;
+    private const int ReferenceFrames = 60;
 
     /// <summary>The loading screen's last wait, which a stepped clock skips. The runtime uses it to optimise what loading has run.</summary>
     private static readonly TimeSpan LoadingScreenPause = TimeSpan.FromSeconds(1);
@@ -45,6 +47,7 @@ public static class BenchCommand
         using var easel = isDrawn ? new Easel() : null;
         var drawn = easel is null ? null : TimeDay(FullSchool, easel);
         var drawnBattle = easel is null ? null : new BattleBench(Seed, FramesPerSecond, easel);
+        var referenceMs = easel is null ? (double?)null : Math.Round(MeasureReference(), 1);
         var figures = new
         {
             Students = (int)all.MeanStudents,
@@ -61,10 +64,18 @@ public static class BenchCommand
             DrawMedianMs = easel?.Usual.Median,
             DrawWidestMs = easel?.Widest.Median,
             DrawCalls = easel?.MostDrawCalls,
+            ReferenceSceneMs = referenceMs,
             PeakMemoryMb = isDrawn ? (int?)(Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte) : null,
         };
         string[] errors = [.. all.Errors, .. half.Errors, .. doubled.Errors, .. battle.Errors, .. saves.Errors];
         return Report.Print(figures, [.. errors, .. drawn?.Errors ?? [], .. drawnBattle?.Errors ?? []]);
+    }
+
+    /// <summary>How long this machine takes over a fixed scene, against which the drawing figures above can be read.</summary>
+    private static double MeasureReference()
+    {
+        using var scene = new ReferenceScene();
+        return scene.MedianMilliseconds(ReferenceFrames);
     }
 
     private static SaveData FullSchool() => CampusSaves.FullSchool();
