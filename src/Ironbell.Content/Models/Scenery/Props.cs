@@ -74,7 +74,7 @@ public static class Props
         .FrontAndBack(face => face.Decal(Outline.Star(0.65f), new(0, 0, 0.17f), Palette.Orange));
 
     /// <summary>An aerial dish that looks up and along +z from the origin.</summary>
-    public static Model Dish(float radius) => new Model().Group(default, dish => dish
-        .Lathe([new(0.15f, 0), new(0.7f, 0.18f), new(1, 0.45f), new(0.65f, 0.26f), new(0, 0.14f)], default, Palette.White)
+    public static Model Dish(float radius, int sides = 8) => new Model().Group(default, dish => dish
+        .Lathe([new(0.15f, 0), new(0.7f, 0.18f), new(1, 0.45f), new(0.65f, 0.26f), new(0, 0.14f)], default, Palette.White, sides)
         .Cylinder(0.05f, 0.9f, default, Palette.Red, sides: 4), pitch: 55, scale: radius);
 }

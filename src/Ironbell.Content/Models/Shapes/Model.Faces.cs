@@ -40,7 +40,12 @@ public sealed partial class Model
     }
 
     /// <summary>A closed solid through outlines of equally many corners, from the lowest up.</summary>
-    public Model Loft(Vector3 at, Rgba colour, params ReadOnlySpan<(Vector2[] Outline, float Y)> layers)
+    public Model Loft(Vector3 at, Rgba colour, params ReadOnlySpan<(Vector2[] Outline, float Y)> layers) => Sleeve(at, colour, layers)
+        .Cap(layers[0].Outline, at + Vector3.UnitY * layers[0].Y, colour, facesUp: false)
+        .Cap(layers[^1].Outline, at + Vector3.UnitY * layers[^1].Y, colour, facesUp: true);
+
+    /// <summary>A loft without its end caps.</summary>
+    private Model Sleeve(Vector3 at, Rgba colour, ReadOnlySpan<(Vector2[] Outline, float Y)> layers)
     {
         var below = Ring(layers[0].Outline, at + Vector3.UnitY * layers[0].Y);
         foreach (var (outline, y) in layers[1..])
@@ -50,8 +55,7 @@ public sealed partial class Model
             below = above;
         }
 
-        return Cap(layers[0].Outline, at + Vector3.UnitY * layers[0].Y, colour, facesUp: false)
-            .Cap(layers[^1].Outline, at + Vector3.UnitY * layers[^1].Y, colour, facesUp: true);
+        return this;
     }
 
     /// <summary>An open vessel round a convex outline: walls of a thickness up to a rim of another colour, and a floor.</summary>

@@ -42,12 +42,18 @@ public sealed partial class Model
     public Model Cutout(Vector2[] frontView, float depth, Vector3 at, Rgba colour) =>
         Group(at, cutout => cutout.Prism(frontView, depth, new(0, -depth / 2, 0), colour), pitch: -90);
 
-    /// <summary>A solid of revolution through (radius, y) points: up the outside, and on down the inside for a bowl.</summary>
-    public Model Lathe(Vector2[] profile, Vector3 at, Rgba colour, int sides = 8) =>
-        Loft(at, colour, Array.ConvertAll(profile, point => (Outline.Circle(point.X, sides), point.Y)));
+    /// <summary>
+    /// A solid of revolution through (radius, y) points: up the outside, and on down the inside for a bowl. An open one has no end caps,
+    /// for ends that are hidden inside other parts.
+    /// </summary>
+    public Model Lathe(Vector2[] profile, Vector3 at, Rgba colour, int sides = 8, bool open = false)
+    {
+        var layers = Array.ConvertAll(profile, point => (Outline.Circle(point.X, sides), point.Y));
+        return open ? Sleeve(at, colour, layers) : Loft(at, colour, layers);
+    }
 
-    public Model Cylinder(float radius, float height, Vector3 at, Rgba colour, int sides = 8, float? topRadius = null) =>
-        Lathe([new(radius, 0), new(topRadius ?? radius, height)], at, colour, sides);
+    public Model Cylinder(float radius, float height, Vector3 at, Rgba colour, int sides = 8, float? topRadius = null, bool open = false) =>
+        Lathe([new(radius, 0), new(topRadius ?? radius, height)], at, colour, sides, open);
 
     public Model Cone(float radius, float height, Vector3 at, Rgba colour, int sides = 8) => Cylinder(radius, height, at, colour, sides, 0);
 
@@ -63,18 +69,23 @@ public sealed partial class Model
     }
 
     /// <summary>A round bar between two points: poles, pipes, ropes, barrels, wheels.</summary>
-    public Model Rod(Vector3 from, Vector3 to, float radius, Rgba colour, int sides = 6, float? endRadius = null) =>
-        Span(from, to, new Model().Cylinder(radius, Vector3.Distance(from, to), default, colour, sides, endRadius));
+    public Model Rod(Vector3 from, Vector3 to, float radius, Rgba colour, int sides = 6, float? endRadius = null, bool open = false) =>
+        Span(from, to, new Model().Cylinder(radius, Vector3.Distance(from, to), default, colour, sides, endRadius, open));
 
     /// <summary>A square bar between two points; its section is (width, thickness).</summary>
     public Model Beam(Vector3 from, Vector3 to, Vector2 section, Rgba colour) =>
         Span(from, to, new Model().Box(new(section.X, Vector3.Distance(from, to), section.Y), default, colour));
 
-    /// <summary>A ring that lies flat, placed by its centre: tyres, hoops, lifebuoys.</summary>
-    public Model Hoop(float radius, float thickness, Vector3 centre, Rgba colour, int sides = 8)
+    /// <summary>
+    /// A ring that lies flat, placed by its centre: tyres, hoops, lifebuoys. One that rests is half as high, on a flat underside that a
+    /// mesh seen from above leaves out, and so has a quarter fewer faces.
+    /// </summary>
+    public Model Hoop(float radius, float thickness, Vector3 centre, Rgba colour, int sides = 8, bool resting = false)
     {
         var half = thickness / 2;
-        Vector2[] section = [new(radius, -half), new(radius + half, 0), new(radius, half), new(radius - half, 0)];
+        Vector2[] section = resting
+            ? [new(radius + half, -half / 2), new(radius + half / 2, half / 2), new(radius - half / 2, half / 2), new(radius - half, -half / 2)]
+            : [new(radius, -half), new(radius + half, 0), new(radius, half), new(radius - half, 0)];
         var rings = Array.ConvertAll(section, point => Ring(Outline.Circle(point.X, sides), centre + Vector3.UnitY * point.Y));
         for (var i = 0; i < rings.Length; i++)
         {
