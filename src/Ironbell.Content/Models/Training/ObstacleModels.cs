@@ -11,6 +11,9 @@ public static class ObstacleModels
 {
     private const float WallHeight = 10;
 
+    /// <summary>The top of the crossbars, where the wire is strung.</summary>
+    private const float WireHeight = 2.3f;
+
     private static readonly Rgba Mire = Rgba.Hex(0x73533A);
 
     public static ItemLook BalanceLog { get; } = new(level => new Model()
@@ -43,16 +46,16 @@ public static class ObstacleModels
         .Pad(new(5.6f, 13.6f), Mire, level < 3 ? Mire.Lighter(0.1f) : Posts.At(level))
         .Row(3, new(0.8f, 0, 4), new(0, 0.08f, 0), (puddle, i) => puddle.Patch(Noise.Blot(1.2f, i), default, Mire.Mix(Sky, 0.4f)))
         .Row(4, new(0, 0, 4), default, (frame, i) => frame
-            .Pair(side => side.Box(new(0.35f, 2.5f, 0.35f), new(2.7f, 0, 0), Posts.At(level)))
+            .Pair(side => side.Box(new(0.35f, level == 5 && i == 0 ? 5 : 2.5f, 0.35f), new(2.7f, 0, 0), Posts.At(level)))
             .Beam(new(-2.7f, 2.2f, 0), new(2.7f, 2.2f, 0), new(0.12f), Fittings.At(level + 1))
-            .When(i < 3, wire => wire.Beam(new(-2.7f, 2.2f, 0), new(2.7f, 2.2f, 4), new(0.1f), Chrome))
-            .When(i < 3 && level > 1, wire => wire.Beam(new(2.7f, 2.2f, 0), new(-2.7f, 2.2f, 4), new(0.1f), Chrome)))
+            .When(i < 3, wire => wire.Stripe(new(-2.7f, WireHeight, 0), new(2.7f, WireHeight, 4), 0.1f, Chrome))
+            .When(i < 3 && level > 1, wire => wire.Stripe(new(2.7f, WireHeight, 0), new(-2.7f, WireHeight, 4), 0.1f, Chrome)))
         .From(level, 3, crawl => crawl.Add(Sandbags(5.4f, 2), new(0, 0, -6.4f)))
         .From(level, 4, crawl => crawl
-            .Pair(side => side.Box(new(0.12f, 0.12f, 12), new(2.7f, 2.2f, 0), Chrome).Row(3, new(0, 0, 4), new(2.6f, 2.6f, 0), (coil, _) => coil
-            .Group(default, ring => ring.Hoop(0.5f, 0.12f, default, Chrome, sides: 5), pitch: 80))))
+            .Pair(side => side.Stripe(new(2.7f, WireHeight, -6), new(2.7f, WireHeight, 6), 0.12f, Chrome).Row(3, new(0, 0, 4), new(2.6f, 2.6f, 0), (coil, _) => coil
+            .Group(default, ring => ring.Circle(0.56f, 0.12f, default, Chrome, sides: 5), pitch: 80)
+            .Group(default, ring => ring.Circle(0.56f, 0.12f, default, Chrome, sides: 5), pitch: -100))))
         .From(level, 5, crawl => crawl
-            .Pair(side => side.Box(new(0.35f, 2.5f, 0.35f), new(2.7f, 2.5f, -6), Linen))
             .Box(new(5.8f, 1, 0.2f), new(0, 4, -6), Red)
             .Star(new(0, 4.4f, -5.9f))))
     {
@@ -61,9 +64,9 @@ public static class ObstacleModels
 
     public static ItemLook TyreRun { get; } = new(level => new Model()
         .From(level, 3, lane => lane.Pad(new(5, 14), Sand, Posts.At(level)))
-        .Row(level == 1 ? 4 : 5, new(0, 0, 2.4f), default, (pair, row) => pair.Row(2, new(2.1f, 0, 0.5f), default, (tyre, side) => tyre
-            .Hoop(0.85f, 0.6f, new(0, 0.28f, 0),
-                level > 1 && (row + side) % 2 == 0 ? (level == 2 ? Linen : level == 5 ? Gold : Padding.At(level)) : Rubber, sides: 6)))
+        .Row(4, new(0, 0, 2.8f), default, (pair, row) => pair.Row(2, new(2.1f, 0, 0.5f), default, (tyre, side) => tyre
+            .Hoop(0.85f, 0.6f, new(0, 0.15f, 0),
+                level > 1 && (row + side) % 2 == 0 ? (level == 2 ? Linen : level == 5 ? Gold : Padding.At(level)) : Rubber, sides: 6, resting: true)))
         .From(level, 4, lane => lane.Pair(side => side.Add(Props.Cone(), new(1.9f, 0, 6.4f), scale: 0.8f)))
         .From(level, 5, lane => lane
             .Pair(side => side.Box(new(0.3f, 5.6f, 0.3f), new(2.3f, 0, -6.7f), Linen))
