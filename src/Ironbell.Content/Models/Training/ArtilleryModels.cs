@@ -84,10 +84,10 @@ public static class ArtilleryModels
             .Profile([new(-2, 5.2f), new(-0.2f, 4.8f), new(-0.2f, 4.6f), new(-2, 5)], 6, default, Olive)
             .Star(new(0, 5.1f, -1.7f))));
 
-    /// <summary>A gun's barrel along -z from its trunnion.</summary>
-    internal static Model Barrel(float length, int level, Rgba paint) => new Model()
-        .Box(new(1, 1, 1.8f), new(0, -0.5f, 0.7f), Iron)
-        .Rod(default, new(0, 0, -length), 0.45f, paint, sides: 7, endRadius: 0.32f)
+    /// <summary>A gun's barrel along -z from its trunnion; a housed one has its breech inside a turret, out of sight.</summary>
+    internal static Model Barrel(float length, int level, Rgba paint, bool housed = false) => new Model()
+        .When(!housed, gun => gun.Box(new(1, 1, 1.8f), new(0, -0.5f, 0.7f), Iron))
+        .Rod(default, new(0, 0, -length), 0.45f, paint, sides: 7, endRadius: 0.32f, open: housed)
         .Rod(new(0, 0, 0.3f - length), new(0, 0, -length - (level < 3 ? 0.05f : 0.5f)), 0.46f, Fittings.At(level), sides: 7)
         .From(level, 2, barrel => barrel.Rod(new(0, 0.6f, 0.4f), new(0, 0.6f, -1.9f), 0.22f, Fittings.At(level), sides: 5));
 

@@ -15,10 +15,9 @@ public static class DivingModels
     private static readonly Grades Enamel = new(Steel, Teal, Sky, Navy, Linen);
 
     public static ItemLook DivingTank { get; } = new(level => new Model()
-        .Lathe([new(TankRadius, 0), new(TankRadius, WaterLine + 0.2f), new(4.7f, WaterLine + 0.2f), new(4.7f, 2.5f)], default,
-            Enamel.At(level), sides: 12)
-        .Hoop(TankRadius - 0.15f, 0.7f, new(0, WaterLine + 0.3f, 0), level == 5 ? Gold : Linen, sides: 12)
-        .Patch(Outline.Circle(4.8f, 12), new(0, WaterLine, 0), Water.Darker(0.08f))
+        .Cylinder(TankRadius, WaterLine, default, Enamel.At(level), sides: 12)
+        .Hoop(TankRadius - 0.15f, 0.7f, new(0, WaterLine + 0.15f, 0), level == 5 ? Gold : Linen, sides: 12, resting: true)
+        .Patch(Outline.Circle(4.8f, 12), new(0, WaterLine + 0.01f, 0), Water.Darker(0.08f))
         .Circle(3.9f, 0.2f, new(0, WaterLine + 0.02f, 0), Glass, sides: 12)
         .Pair(side => side.Box(new(0.16f, 4.4f, 0.16f), new(0.6f, 0, 5.35f), Chrome))
         .Row(4, new(0, 0.8f, 0), new(0, 2, 5.35f), (rung, _) => rung.Panel(new(1.2f, 0.16f), default, Chrome))
@@ -65,7 +64,8 @@ public static class DivingModels
                     new("Periscope", new(0.8f, 3.2f, 0), new Model().Cylinder(0.16f, 1.6f, default, Iron, sides: 4)
                         .Rod(new(-0.2f, 1.6f, 0), new(0.7f, 1.6f, 0), 0.26f, Iron, sides: 5)),
                     new("Screw", new(-5.8f, 0.2f, 0), new Model().Group(default, screw => screw
-                        .Around(3, default, (blade, _) => blade.Box(new(0.5f, 0.12f, 1), new(0, 0, 0.5f), Fittings.At(level + 2))), roll: 90)),
+                        .Around(3, default, (blade, _) => blade
+                            .Sheet(new(-0.25f, 0, 0), new(0.25f, 0, 0), new(0.25f, 0, 1), new(-0.25f, 0, 1), Fittings.At(level + 2))), roll: 90)),
                 ],
             },
         ],
@@ -88,13 +88,13 @@ public static class DivingModels
         .Cutout([new(-5.4f, 0), new(-5.4f, 2.2f), new(-4.6f, 2.2f), new(-3.2f, 0.8f)], 0.22f, default, level == 5 ? Gold : Red)
         .From(level, 2, hull => hull
             .FrontAndBack(side => side.Row(3, new(1.8f, 0, 0), new(0.2f, 0.45f, 1.74f), (port, _) => port.Add(Porthole(level, 0.45f)))))
-        .From(level, 3, hull => hull.Box(new(1.1f, 0.18f, 4), new(0.9f, 2.5f, 0), Red).Glowing(nose => nose.Ball(0.9f, new(5, 0.4f, 0), Glass)))
+        .From(level, 3, hull => hull.Box(new(1.1f, 0.18f, 4), new(0.9f, 2.5f, 0), Red).Glowing(nose => nose.Ball(0.9f, new(5, 0.4f, 0), Glass, sides: 5)))
         .From(level, 4, hull => hull.FrontAndBack(side => side.Rod(new(-3.4f, -0.3f, 2.1f), new(-0.8f, -0.3f, 2.1f), 0.45f, Navy, sides: 5)))
         .From(level, 5, hull => hull.Pennant(new(-0.5f, 3.3f, 0), 2.4f, Navy));
 
     private static Model Porthole(int level, float radius) => new Model()
-        .Decal(Outline.Circle(radius, 8), new(0, 0, 0.04f), level < 4 ? Iron : Gold)
-        .Glowing(glass => glass.Decal(Outline.Circle(0.72f * radius, 8), new(0, 0, 0.07f), Glass));
+        .Decal(Outline.Circle(radius, 6), new(0, 0, 0.04f), level < 4 ? Iron : Gold)
+        .Glowing(glass => glass.Decal(Outline.Circle(0.72f * radius, 6), new(0, 0, 0.07f), Glass));
 
     private static Model AirCylinder(Rgba paint) => new Model()
         .Lathe([new(0.4f, 0), new(0.4f, 1.7f), new(0.12f, 2.1f)], default, paint, sides: 6)

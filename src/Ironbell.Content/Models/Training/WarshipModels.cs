@@ -20,13 +20,13 @@ public static class WarshipModels
         .Cylinder(0.75f, 0.4f, new(1, 3.65f, 2.8f), Fittings.At(level), sides: 6)
         .From(level, 2, turret => turret.Shell(new(3.3f, 0, 4.3f)).Shell(new(-3.3f, 0, 4.3f)))
         .From(level, 3, turret => turret.Rod(new(-3.5f, 3.2f, 3.2f), new(3.5f, 3.2f, 3.2f), 0.38f, Fittings.At(level), sides: 5))
-        .From(level, 4, turret => turret.Cylinder(0.15f, 0.8f, new(-1.3f, 3.6f, 2), Iron, sides: 4).Add(Props.Dish(0.9f), new(-1.3f, 4.3f, 2)))
+        .From(level, 4, turret => turret.Cylinder(0.15f, 0.8f, new(-1.3f, 3.6f, 2), Iron, sides: 4).Add(Props.Dish(0.9f, sides: 6), new(-1.3f, 4.3f, 2)))
         .From(level, 5, turret => turret.Patch(Outline.Star(1.1f), new(0.3f, 3.84f, 1.1f), Gold).Pennant(new(2.5f, 3.5f, 4), 3, Navy)))
     {
         Parts = level =>
         [
             new("Guns", new(0, 2.7f, -0.6f), new Model().Row((level + 2) / 2, new(1.5f, 0, 0), default, (gun, _) => gun
-                .Add(ArtilleryModels.Barrel(4.2f, level, NavyPaint.At(level).Darker(0.2f)), pitch: 22))),
+                .Add(ArtilleryModels.Barrel(4.2f, level, NavyPaint.At(level).Darker(0.2f), housed: true), pitch: 22))),
         ],
         Clips = AtWork(Salvo, pose => pose.Move("Guns", ArtilleryModels.Recoil(pose) * new Vector3(0, -0.37f, 0.93f))),
         Effects = _ => [TrainingEffects.Blast(Salvo, new(0, 2.5f, -7), 1.3f).At(new(0, 4.6f, -5.2f))],
