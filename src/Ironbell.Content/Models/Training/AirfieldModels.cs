@@ -31,16 +31,16 @@ public static class AirfieldModels
         .Pair(side => side
             .Add(Seat(Padding.At(level)), new(1, 1, 3.6f))
             .Rail([new(2.2f, -1.4f), new(2.2f, 5.6f)], 0.15f, new(0.3f), Fittings.At(level))
-            .Row(2, new(0, 0, 4), new(0, 0, 2), (strut, _) => strut.Beam(new(2.2f, 0.2f, 0), new(1.6f, 1, 0), new(0.22f), Fittings.At(level)))
+            .Row(2, new(0, 0, 4), new(0, 0, 2), (strut, _) => strut.Rod(new(2.2f, 0.2f, 0), new(1.6f, 1, 0), 0.13f, Fittings.At(level), sides: 3))
             .Group(new(2.12f, 3.5f, 0.7f), door => door.Panel(new(2, 1.3f), default, Glass), yaw: 90)
             .From(level, 2, tail => tail
                 .Box(new(1.6f, 0.15f, 0.9f), new(0.9f, 4.1f, -5.4f), Linen)
                 .Box(new(0.1f, 0.5f, 6.4f), new(2.1f, 1.3f, 2.1f), level == 5 ? Gold : Linen))
-            .From(level, 3, engine => engine.Rod(new(1.1f, 5.3f, 1.9f), new(1.1f, 5.3f, -1.4f), 0.6f, Fittings.At(level)))
+            .From(level, 3, engine => engine.Rod(new(1.1f, 5.3f, 1.9f), new(1.1f, 5.3f, -1.4f), 0.6f, Fittings.At(level), sides: 5))
             .From(level, 4, stub => stub
                 .Box(new(1.8f, 0.2f, 1.3f), new(3, 2.4f, 0.4f), AirPaint.At(level))
                 .Rod(new(3.5f, 1.9f, 1.6f), new(3.5f, 1.9f, -0.6f), 0.5f, Iron)))
-        .From(level, 5, pad => pad.Circle(5.9f, 0.45f, new(0, 0.06f, 1), Gold)))
+        .From(level, 5, pad => pad.Circle(5.9f, 0.45f, new(0, 0.06f, 1), Gold, sides: 12)))
     {
         Parts = level =>
         [
@@ -80,9 +80,10 @@ public static class AirfieldModels
             .Box(new(4.6f, 2.2f, 0.4f), new(0, 6.2f, 5.2f), Navy)
             .Add(Emblems.Wings(Gold), new(0, 7.3f, 5.42f), scale: 1.3f)));
 
+    /// <summary>Blades as thin as paper, as they look from above.</summary>
     private static Model Rotor(int blades) => new Model().Cone(0.6f, 0.5f, default, Red, sides: 6).Around(blades, default, (blade, _) => blade
-        .Box(new(0.6f, 0.1f, 5), new(0, 0, 2.6f), Iron)
-        .Box(new(0.6f, 0.1f, 0.8f), new(0, 0, 5.5f), Gold));
+        .Patch(new Vector2(0.6f, 5), new(0, 0.1f, 2.6f), Iron)
+        .Patch(new Vector2(0.6f, 0.8f), new(0, 0.1f, 5.5f), Gold));
 
     private static Rgba HangarPaint(int level) => level switch { 1 => Khaki, 2 => Olive, 3 => Steel.Lighter(), _ => Sky };
 
@@ -93,8 +94,8 @@ public static class AirfieldModels
 
     private static Model Airframe(int level, Rgba paint, Rgba flash) => new Model()
         .Group(new(0, Axis, 0), body => body
-            .Lathe([new(0.8f, -6.4f), new(1.25f, -3), new(1.25f, 4), new(0.8f, 6.2f)], default, paint)
-            .Cone(0.8f, 1.7f, new(0, 6.2f, 0), flash)
+            .Lathe([new(0.8f, -6.4f), new(1.25f, -3), new(1.25f, 4), new(0.8f, 6.2f)], default, paint, open: true)
+            .Cylinder(0.8f, 1.7f, new(0, 6.2f, 0), flash, topRadius: 0, open: true)
             .Cylinder(0.62f, 0.7f, new(0, -7.1f, 0), Iron, topRadius: 0.8f), pitch: 90)
         .Pair(side => side
             .Prism([new(1, level == 1 ? 0.6f : 2.2f), new(6.4f, level == 1 ? 0 : -2.2f), new(6.4f, level == 1 ? -2 : -3.5f),
@@ -112,10 +113,8 @@ public static class AirfieldModels
             .From(level, 5, canard => canard
                 .Prism([new(1, 5), new(2.9f, 3.4f), new(2.9f, 2.8f), new(1, 3.1f)], 0.18f, new(0, Axis, 0), flash)));
 
-    /// <summary>A cockpit's seat for someone whose feet are at the origin and who faces +z.</summary>
-    private static Model EjectionSeat(Rgba cushion) => new Model()
-        .Box(new(1.8f, 0.4f, 1.5f), new(0, 0.8f, -0.1f), cushion)
-        .Box(new(1.8f, 1.5f, 0.35f), new(0, 1, -0.9f), cushion);
+    /// <summary>The back of a cockpit's seat for someone whose feet are at the origin and who faces +z; the cushion is down in the fuselage.</summary>
+    private static Model EjectionSeat(Rgba cushion) => new Model().Box(new(1.8f, 1.5f, 0.35f), new(0, 1, -0.9f), cushion);
 
     /// <summary>A tank lorry that faces +z.</summary>
     private static Model Lorry(int level, Rgba paint) => new Model()

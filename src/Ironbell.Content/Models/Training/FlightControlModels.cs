@@ -62,7 +62,7 @@ public static class FlightControlModels
                 .Pair(side => side.Beam(new(-1.25f, 1, -1.25f), new(1.25f, 1, 1.25f), new(0.2f), Fittings.At(level)))
                 .From(level, 2, drone => drone.Ball(0.3f, new(0, 0.55f, 0.85f), Rubber, sides: 4))
                 .From(level, 4, drone => drone
-                    .Around(4, default, (guard, _) => guard.Hoop(0.9f, 0.14f, new(1.25f, 1.15f, 1.25f), level == 5 ? Gold : Linen, sides: 6))))
+                    .Around(4, default, (guard, _) => guard.Hoop(0.9f, 0.14f, new(1.25f, 1.15f, 1.25f), level == 5 ? Gold : Linen, sides: 6, resting: true))))
             {
                 Parts = [.. Outline.Rectangle(new(2.5f))
                     .Select(at => new MovingPart("Rotor", new(at.X, 1.15f, at.Y), new Model().Box(new(1.6f, 0.08f, 0.28f), default, White)))],
@@ -77,11 +77,11 @@ public static class FlightControlModels
     public static ItemLook ControlTower { get; } = new(level => new Model()
         .Add(Houses.Block(new(7.4f, 3.6f, 7.4f), default, Linen, storeys: 1))
         .Slab(new(8, 0.4f, 8), new(0, 3.6f, 0), TowerPaint(level), bevel: 0.15f)
-        .Repeat(level, (shaft, i) => shaft.Cylinder(1.9f, 1.8f, new(0, 4 + 1.8f * i, 0), (level - i) % 2 == 0 ? TowerPaint(level) : Linen))
+        .Repeat(level, (shaft, i) => shaft.Cylinder(1.9f, 1.8f, new(0, 4 + 1.8f * i, 0), (level - i) % 2 == 0 ? TowerPaint(level) : Linen, open: true))
         .Group(new(0, CabHeight(level), 0), cab => cab
             .Cylinder(1.9f, 0.8f, default, Linen, topRadius: 3)
-            .Glowing(glass => glass.Cylinder(2.6f, 1.9f, new(0, 0.8f, 0), Glass, topRadius: 3.1f))
-            .Around(8, new(0, 0.8f, 0), (mullion, _) => mullion.Beam(new(1, 0, 2.4f), new(1.19f, 1.9f, 2.87f), new(0.16f), Iron))
+            .Glowing(glass => glass.Cylinder(2.6f, 1.9f, new(0, 0.8f, 0), Glass, topRadius: 3.1f, open: true))
+            .Around(8, new(0, 0.8f, 0), (mullion, _) => mullion.Quad(new(0.93f, 0, 2.46f), new(1.07f, 0, 2.4f), new(1.26f, 1.9f, 2.87f), new(1.12f, 1.9f, 2.93f), Iron))
             .Cylinder(3.4f, 0.6f, new(0, 2.7f, 0), TowerPaint(level), topRadius: 2.6f)
             .From(level, 2, roof => roof.Cylinder(0.08f, 3, new(1.6f, 3.3f, -1), Chrome, sides: 3).Glowing(beacon => beacon
                 .Ball(0.3f, new(1.6f, 6.4f, -1), Red, sides: 4))))
@@ -89,7 +89,7 @@ public static class FlightControlModels
         .From(level, 4, tower => tower.Add(Emblems.Wings(Gold), new(0, 8.5f, 1.8f)).Pennant(new(-3.5f, 4, 3.5f), 4, Sky)))
     {
         Parts = level => [new("Dish", new(0, CabHeight(level) + 3.3f, 0), new Model().Cylinder(0.2f, 0.6f, default, Iron, sides: 4)
-            .Add(Props.Dish(0.8f + 0.2f * level), new(0, 0.5f, 0)))],
+            .Add(Props.Dish(0.8f + 0.2f * level, sides: 6), new(0, 0.5f, 0)))],
         Clips = Always(5, pose => pose.Turn("Dish", y: 360 * pose.T)),
     };
 

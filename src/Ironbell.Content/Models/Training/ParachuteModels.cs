@@ -16,18 +16,18 @@ public static class ParachuteModels
 
     public static ItemLook JumpTower { get; } = new(level => new Model()
         .Slab(new(5, 0.5f, 5), new(0, 0, -1.4f), Concrete, bevel: 0.2f)
-        .Add(Lattice(4, 1.6f, TowerHeight, 5, level == 1 ? Walnut : AirPaint.At(level), level == 1 ? Pine : Linen), new(0, 0, -1.4f))
+        .Add(Lattice(4, 1.6f, TowerHeight, 4, level == 1 ? Walnut : AirPaint.At(level), level == 1 ? Pine : Linen), new(0, 0, -1.4f))
         .Box(new(2.8f, 0.4f, 2.8f), new(0, TowerHeight - 0.4f, -1.4f), Iron)
         .Pair(side => side
             .Beam(new(0.5f, TowerHeight, -1.2f), new(ArmReach, TowerHeight, 1), new(0.4f), Fittings.At(level))
-            .Beam(new(0.9f, TowerHeight - 2.4f, -0.8f), new(3, TowerHeight, 0.2f), new(0.2f), Fittings.At(level))
+            .Rod(new(0.9f, TowerHeight - 2.4f, -0.8f), new(3, TowerHeight, 0.2f), 0.12f, Fittings.At(level), sides: 3)
             .From(level, 2, mat => mat
-                .Cylinder(2.3f, 0.4f, new(ArmReach, 0, 1.4f), Padding.At(level))
-                .Circle(1.5f, 0.35f, new(ArmReach, 0.42f, 1.4f), Linen, sides: 8)))
+                .Cylinder(2.3f, 0.4f, new(ArmReach, 0, 1.4f), Padding.At(level), sides: 6)
+                .Circle(1.5f, 0.35f, new(ArmReach, 0.42f, 1.4f), Linen, sides: 6)))
         .From(level, 3, tower => tower
             .Glowing(cab => cab.Box(new(2.2f, 1.2f, 2.2f), new(0, TowerHeight, -1.4f), Glass))
             .Taper(new(3, 0.9f, 3), new(0.4f), new(0, TowerHeight + 1.2f, -1.4f), Silk.At(level)))
-        .From(level, 4, tower => tower.Pair(side => side.Pennant(new(ArmReach, TowerHeight, 1), 2, Sky)))
+        .From(level, 4, tower => tower.Pennant(new(ArmReach, TowerHeight, 1), 2, Sky))
         .From(level, 5, tower => tower.Star(new(0, TowerHeight + 2, -1.4f), 1)))
     {
         Parts = level => [Chute(level, -ArmReach, feet: 5), Chute(level, ArmReach, feet: 3)],
@@ -96,16 +96,23 @@ public static class ParachuteModels
 
     private static float PoleHeight(int level) => 6 + 0.8f * level;
 
+    /// <summary>A rigging line, as a ribbon that faces the way it runs round the canopy.</summary>
+    private static Model Strap(this Model model, Vector3 from, Vector3 to, Rgba colour)
+    {
+        var across = Vector3.Normalize(new Vector3(-from.Z - to.Z, 0, from.X + to.X)) * 0.05f;
+        return model.Sheet(from - across, from + across, to + across, to - across, colour);
+    }
+
     /// <summary>An open canopy, hung from the tower's arm, over a jumper whose feet are at that height.</summary>
     private static MovingPart Chute(int level, float x, float feet)
     {
         const float Hands = 4.2f;
         const float Skirt = 7.4f;
         return new("Chute", new(x, feet, 1), new Model()
-            .Box(new(0.1f, TowerHeight - feet - Skirt, 0.1f), new(0, Skirt, 0), Rubber)
+            .Rod(new(0, Skirt, 0), new(0, TowerHeight - feet, 0), 0.06f, Rubber, sides: 3)
             .Around(8, new(0, Skirt, 0), (gore, i) => gore
-                .Sheet(new(-1, 0, 2.4f), new(1, 0, 2.4f), new(0.7f, 1.2f, 1.7f), new(-0.7f, 1.2f, 1.7f), i % 2 == 0 ? Silk.At(level) : White)
+                .Quad(new(-1, 0, 2.4f), new(1, 0, 2.4f), new(0.7f, 1.2f, 1.7f), new(-0.7f, 1.2f, 1.7f), i % 2 == 0 ? Silk.At(level) : White)
                 .Face(new(0, 1.8f, 0), new(-0.7f, 1.2f, 1.7f), new(0.7f, 1.2f, 1.7f), i % 2 == 0 ? Silk.At(level) : White))
-            .Pair(side => side.FrontAndBack(line => line.Beam(new(0.9f, Hands, 0), new(1.7f, Skirt, 1.7f), new(0.07f), Linen))));
+            .Pair(side => side.FrontAndBack(line => line.Strap(new(0.9f, Hands, 0), new(1.7f, Skirt, 1.7f), Linen))));
     }
 }
