@@ -28,7 +28,7 @@ public static class ShopModels
         .From(level, 4, shelves => shelves.Slab(new(3.4f, 0.9f, 0.2f), new(0, 3.45f, -0.75f), Red).Add(Crest(0.35f), new(0, 3.9f, -0.62f)))
         .From(level, 5, shelves => shelves.Row(2, new(4.8f, 0, 0), new(0, 3.5f, -0.6f), (balloon, i) => balloon
             .Box(new(0.05f, 0.8f, 0.05f), default, White)
-            .Ball(new Vector3(0.45f, 0.55f, 0.45f), new(0, 1.2f, 0), Bright(7 + i)))));
+            .Ball(new Vector3(0.45f, 0.55f, 0.45f), new(0, 1.2f, 0), Bright(7 + i), sides: 5))));
 
     public static ItemLook Freezer { get; } = new(level => new Model()
         .Slab(new(FreezerWidth(level), 1.9f, 2.3f), default, level == 1 ? Concrete : White, bevel: 0.15f)
