@@ -1,3 +1,6 @@
+using Ironbell.Content.Campus.Items;
+using Ironbell.Content.Models;
+using Ironbell.Content.Models.Shapes;
 using Ironbell.Tools.Checks;
 using Ironbell.Tools.Checks.Campus;
 
@@ -27,5 +30,19 @@ public class CampusRuleTests
             path => path == $"Config/{table}" ? Repository.ReadResource(path)!.Replace(sound, spoilt) : Repository.ReadResource(path));
 
         Assert.Contains(problems, problem => problem.Contains(complaint));
+    }
+
+    [Fact]
+    public void An_item_level_with_too_many_triangles_is_named_with_its_count()
+    {
+        // A ball of n sides has n² triangles: just within the limit at level 1, over it at level 2.
+        var kind = ItemKinds.All[0] with
+        {
+            Levels = 2,
+            Model = level => new Node("Model").With(new MeshView(
+                new Model().Ball(1, default, Palette.White, sides: level == 1 ? 20 : 22).ToMeshSeenFromAbove(), Materials.Furniture)),
+        };
+
+        Assert.Equal([$"item {kind.Id} level 2 has 484 triangles, more than 400"], new ItemModelRule([kind]).Problems());
     }
 }
