@@ -120,6 +120,27 @@ public sealed class OverheadTests : StudentTest
         Assert.False(Panel.IsHaveUIShowingAboutFollow(student.Node, ObjectUIType.Expression));
     }
 
+    [Fact]
+    public void OfWidgetsThatWouldCoverOneAnotherTheFirstShowsAndTheOthersWaitForIt()
+    {
+        OpenSchool(students: 0, hour: 2);
+        var (first, second, third, apart) = (Thing(), Thing(), Thing(), Thing());
+        apart.Position = Camera.Main!.GroundAt(new(0.25f, 0.5f));
+        second.Position += new Vector3(0.3f, 0, 0);
+        GetObjUIParameter<CircleProgressParameter>().Init(1).ShowOver(first);
+        GetObjUIParameter<CircleProgressParameter>().Init(3).ShowOver(second);
+        GetObjUIParameter<AddNumParameter>().Init(450).ShowOver(third);
+        GetObjUIParameter<CircleProgressParameter>().Init(3).ShowOver(apart);
+        GetObjUIParameter<DialogBubbleParameter>().Init(3, "Hello", -1).ShowOver(third);
+        Game.Step(2);
+        Assert.Equal([1, 0, 0, 1], Over(first).Concat(Over(second)).Concat(Over(third).Take(1)).Concat(Over(apart)).Select(widget => widget.Opacity));
+        Assert.Equal(1, Over(third)[1].Opacity);
+
+        Game.Run(1.2f);
+        Assert.Empty(Over(first));
+        Assert.Equal(1, Over(second).Single().Opacity);
+    }
+
     private Node Thing() => Game.Stage.Scenes.Add(new Node("Thing").At(Camera.Main!.GroundAt(Anchor.Centre)));
 
     private List<Widget> Over(Node target) => [.. Panel.Shown.Where(shown => shown.followTrans == target).Select(shown => shown.UIRectTrans)];

@@ -11,7 +11,13 @@ public sealed partial class ObjectUIPanel
     private const float SmallestScale = 0.6f;
     private const float LargestScale = 1.5f;
 
+    /// <summary>The share of the smaller of two widgets that the other may cover before the later one waits.</summary>
+    private const float MostCovered = 0.1f;
+
     private static readonly Box2 InSight = Box2.Unit.Grown(0.1f);
+
+    /// <summary>The screen rectangles of the widgets left in sight this frame.</summary>
+    private readonly List<Box2> _inSight = [];
 
     private Vector3 _scale = Vector3.One;
 
@@ -41,7 +47,62 @@ public sealed partial class ObjectUIPanel
                 checkShow(shown, age, camera);
             }
         }
+
+        ThinOut();
     }
+
+    /// <summary>
+    /// Of widgets that would cover one another, as over a queue or a serving counter, the one shown first stays and the later ones wait
+    /// until it has gone. Bubbles are for reading and always show.
+    /// </summary>
+    private void ThinOut()
+    {
+        _inSight.Clear();
+        foreach (var shown in _activeObjUI)
+        {
+            var widget = shown.UIRectTrans;
+            if (shown.Para.UIType == ObjectUIType.DialogBubble || widget.Opacity == 0)
+            {
+                continue;
+            }
+
+            var area = Footprint(widget);
+            if (IsCrowded(area))
+            {
+                HandleImageAndTextInChildren(widget, false);
+            }
+            else
+            {
+                _inSight.Add(area);
+            }
+        }
+    }
+
+    private bool IsCrowded(Box2 area)
+    {
+        foreach (var other in _inSight)
+        {
+            if (area.Overlaps(other) && Surface(area.Intersect(other)) > MostCovered * Math.Min(Surface(area), Surface(other)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>A widget without a size of its own, such as a rising number, is as big as what it holds.</summary>
+    private static Box2 Footprint(Widget widget)
+    {
+        if (widget.Size != Vector2.Zero || widget.Children.Count == 0 || widget.Children[0] is not Widget content)
+        {
+            return widget.ScreenArea;
+        }
+
+        return content.ScreenArea;
+    }
+
+    private static float Surface(Box2 area) => area.Size.X * area.Size.Y;
 
     private static void HandleImageAndTextInChildren(Widget parent, bool isShow) => parent.Opacity = isShow ? 1 : 0;
 
