@@ -37,6 +37,9 @@ public sealed partial class Room : IComparable<Room>
         return seats;
     }
 
+    /// <summary>The roles standing in the room's queue.</summary>
+    public int QueueCount => _queue.Count;
+
     /// <inheritdoc cref="WaitingLine.TryJoin"/>
     public bool StartQueue(Role role, out QueuePoint point) => _queue.TryJoin(role, out point);
 

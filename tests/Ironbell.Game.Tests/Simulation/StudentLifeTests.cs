@@ -1,3 +1,4 @@
+using Ironbell.Campus;
 using Ironbell.Content.Campus;
 using Ironbell.Simulation;
 using Ironbell.Simulation.Activities;
@@ -60,6 +61,28 @@ public sealed class StudentLifeTests : StudentTest
         Assert.InRange(left.Values.Min(leaving => leaving.Seconds), 0, 10);
         Game.RunUntil(() => Game.Time.Hour == 7, within: 2 * SecondsPerHour);
         Assert.Equal(0, RE_StudentRoutine.TurnedAway);
+    }
+
+    [Fact]
+    public void A_full_school_at_lunch_uses_every_serving_post_and_queues_briefly_in_every_kitchen()
+    {
+        OpenSchool(students: int.MaxValue, hour: 11);
+        Game.Time.SetHourAndMinute(11, 50);
+        var kitchens = Game.Campus.GetRoomsByRoomId(RoomID.BackKitchenRoom).ToList();
+        var posts = kitchens.SelectMany(kitchen => kitchen.items).Where(item => item.id is ItemID.DaFanTai or ItemID.ZiZhuTai)
+            .SelectMany(item => item.points).Where(point => point.roleId == RoleID.XueSheng).ToList();
+        var (used, longest) = (new HashSet<Item.ItemPoint>(), 0);
+        Game.RunUntil(
+            () =>
+            {
+                used.UnionWith(posts.Where(point => point.isUsing));
+                longest = Math.Max(longest, kitchens.Max(kitchen => kitchen.QueueCount));
+                return Game.Time.Hour == 13;
+            },
+            within: 2 * SecondsPerHour);
+
+        Assert.Equal(posts.Count, used.Count);
+        Assert.InRange(longest, 1, 10);
     }
 
     [Fact]
