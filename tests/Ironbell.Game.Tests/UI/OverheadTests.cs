@@ -121,24 +121,25 @@ public sealed class OverheadTests : StudentTest
     }
 
     [Fact]
-    public void OfWidgetsThatWouldCoverOneAnotherTheFirstShowsAndTheOthersWaitForIt()
+    public void OfWidgetsThatWouldCoverOneAnotherTheFirstShowsAndTheOthersWaitUntilThereIsRoom()
     {
         OpenSchool(students: 0, hour: 2);
         var (first, second, third, apart) = (Thing(), Thing(), Thing(), Thing());
         apart.Position = Camera.Main!.GroundAt(new(0.25f, 0.5f));
         second.Position += new Vector3(0.3f, 0, 0);
-        GetObjUIParameter<CircleProgressParameter>().Init(1).ShowOver(first);
-        GetObjUIParameter<CircleProgressParameter>().Init(3).ShowOver(second);
+        GetObjUIParameter<PropertyProgressParameter>().Init([new(StudentPropertyName.Satiety, 0, 200, 100, 141)], duration: 0.2f).ShowOver(first);
+        GetObjUIParameter<CircleProgressParameter>().Init(4).ShowOver(second);
+        GetObjUIParameter<CircleProgressParameter>().Init(4).ShowOver(apart);
+        Game.Step(2);
+        Assert.Equal([1, 0, 1], ((Node[])[first, second, apart]).SelectMany(Over).Select(widget => widget.Opacity));
+
+        // The bars have turned into their words, which rise clear of the circle but cover the number that comes now.
+        Game.Run(0.5f);
         GetObjUIParameter<AddNumParameter>().Init(450).ShowOver(third);
-        GetObjUIParameter<CircleProgressParameter>().Init(3).ShowOver(apart);
         GetObjUIParameter<DialogBubbleParameter>().Init(3, "Hello", -1).ShowOver(third);
         Game.Step(2);
-        Assert.Equal([1, 0, 0, 1], Over(first).Concat(Over(second)).Concat(Over(third).Take(1)).Concat(Over(apart)).Select(widget => widget.Opacity));
-        Assert.Equal(1, Over(third)[1].Opacity);
-
-        Game.Run(1.2f);
-        Assert.Empty(Over(first));
-        Assert.Equal(1, Over(second).Single().Opacity);
+        Assert.Equal("+41", Over(first).Single().AllBelow<Label>().Single().Text);
+        Assert.Equal([1, 1, 0, 1, 1], ((Node[])[first, second, third, apart]).SelectMany(Over).Select(widget => widget.Opacity));
     }
 
     private Node Thing() => Game.Stage.Scenes.Add(new Node("Thing").At(Camera.Main!.GroundAt(Anchor.Centre)));

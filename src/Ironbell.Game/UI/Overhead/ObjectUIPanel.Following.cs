@@ -91,15 +91,27 @@ public sealed partial class ObjectUIPanel
         return false;
     }
 
-    /// <summary>A widget without a size of its own, such as a rising number, is as big as what it holds.</summary>
+    /// <summary>
+    /// A widget without a size of its own, such as a rising number or the words that follow the bars, is as big as what it shows.
+    /// </summary>
     private static Box2 Footprint(Widget widget)
     {
-        if (widget.Size != Vector2.Zero || widget.Children.Count == 0 || widget.Children[0] is not Widget content)
+        if (widget.Size != Vector2.Zero)
         {
             return widget.ScreenArea;
         }
 
-        return content.ScreenArea;
+        var area = new Box2(new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        foreach (var child in widget.Children)
+        {
+            if (child is Widget { Active: true } shown)
+            {
+                var part = shown.ScreenArea;
+                area = new Box2(Vector2.Min(area.Min, part.Min), Vector2.Max(area.Max, part.Max));
+            }
+        }
+
+        return area.Min.X <= area.Max.X ? area : widget.ScreenArea;
     }
 
     private static float Surface(Box2 area) => area.Size.X * area.Size.Y;
