@@ -102,9 +102,9 @@ public sealed partial class ObjectUIPanel
         }
 
         var area = new Box2(new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
-        foreach (var child in widget.Children)
+        for (var i = 0; i < widget.Children.Count; i++)
         {
-            if (child is Widget { Active: true } shown)
+            if (widget.Children[i] is Widget { Active: true } shown)
             {
                 var part = shown.ScreenArea;
                 area = new Box2(Vector2.Min(area.Min, part.Min), Vector2.Max(area.Max, part.Max));
