@@ -1,9 +1,10 @@
 namespace Ironbell.Engine.UI;
 
 /// <summary>
-/// Where a line of text may end: after spaces and hyphens, and between most Chinese and Japanese characters, but never inside a run of
-/// katakana. A text that marks its word breaks with zero-width spaces, as short names and labels do, breaks between wide characters
-/// only there and after their punctuation.
+/// Where a line of text may end, and how well. Words written with spaces break at the spaces, and after a hyphen. Chinese and Japanese
+/// break between any two of their characters, except that closing punctuation, the long-vowel mark and small kana never begin a line and
+/// opening brackets never end one. A run of Latin letters and digits among them, such as "1,200", "+50" or "Lv.3", stays whole. A text that
+/// marks its word breaks with zero-width spaces, as names do, breaks between its wide characters only there and after their punctuation.
 /// </summary>
 internal static class LineBreaks
 {
@@ -11,40 +12,72 @@ internal static class LineBreaks
     public const char Mark = '\u200B';
 
     private const char FirstWideCharacter = '\u2E80';
-    private const char FirstKatakana = '\u30A1', LastKatakana = '\u30FF';
-    private const string NeverFirst = "，。、！？：；）」』】》”’…・·ー～ぁぃぅぇぉっゃゅょァィゥェォッャュョ々％,.!?:;)%";
-    private const string NeverLast = "（「『【《“‘(";
+    private const char NoBreakSpace = '\u00A0';
 
-    /// <summary>After these a marked text may break without a mark.</summary>
-    private const string EndsPhrase = "，。、！？：；）」』】》・·";
+    /// <summary>Closing punctuation, iteration marks, the long-vowel mark and small kana: they lean on what comes before them.</summary>
+    private const string NeverFirst =
+        "，。、．！？：；）」』】〉》〕］｝〗〙〟”’…‥・·ー～〜ゝゞヽヾ々〻゛゜％ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ,.!?:;)]}%";
 
+    /// <summary>Opening brackets and quotes: they lean on what comes after them.</summary>
+    private const string NeverLast = "（「『【〈《〔［｛〖〘〝“‘([{";
+
+    /// <summary>After these a phrase ends, and a marked text may break without a mark.</summary>
+    private const string EndsPhrase = "，。、．！？：；）」』】〉》・·";
+
+    /// <summary>Whether a character is a Chinese or Japanese one, a full-width form included: it takes a whole em.</summary>
     public static bool IsWide(char character) => character >= FirstWideCharacter;
 
-    /// <summary>Whether a line may end here without leaving a word or a phrase in two: after a space or punctuation, or after kana before a word.</summary>
-    public static bool IsPhraseEdge(char before, char after) =>
-        before == ' ' || EndsPhrase.Contains(before) || (IsHiragana(before) && (IsKatakana(after) || (IsWide(after) && !IsHiragana(after) && !NeverFirst.Contains(after))));
-
-    /// <summary>Whether a character can close a line on its own: it is a word's letter, not a mark that leans on the one before.</summary>
-    public static bool IsLetter(char character) => !NeverFirst.Contains(character) && !char.IsWhiteSpace(character);
-
+    /// <summary>Whether a line may end between two characters, and whether that leaves a word or a phrase whole.</summary>
     /// <param name="isMarked">A mark stands between the two characters.</param>
     /// <param name="onlyAtMarks">The text has marks, so wide characters break only at them.</param>
-    public static bool IsAllowed(char before, char after, bool isMarked = false, bool onlyAtMarks = false)
+    public static LineBreak At(char before, char after, bool isMarked = false, bool onlyAtMarks = false)
     {
-        if (after == ' ' || NeverFirst.Contains(after) || NeverLast.Contains(before))
+        if (after is ' ' or NoBreakSpace || before == NoBreakSpace || char.IsLowSurrogate(after) || NeverFirst.Contains(after) || NeverLast.Contains(before))
         {
-            return false;
+            return LineBreak.None;
         }
 
-        if (isMarked || before == ' ' || (before == '-' && char.IsLetter(after)) || EndsPhrase.Contains(before))
+        if (before == ' ' || EndsPhrase.Contains(before))
         {
-            return true;
+            return LineBreak.BetweenPhrases;
         }
 
-        return !onlyAtMarks && (IsWide(before) || IsWide(after)) && !(IsKatakana(before) && IsKatakana(after));
+        if (isMarked || (before == '-' && char.IsLetter(after)))
+        {
+            return LineBreak.BetweenWords;
+        }
+
+        if (onlyAtMarks || !(IsWide(before) || IsWide(after)) || (IsInRun(before) && IsInRun(after)))
+        {
+            return LineBreak.None;
+        }
+
+        return (IsHiragana(before) && !IsHiragana(after)) ? LineBreak.BetweenPhrases
+            : IsKatakana(before) && IsKatakana(after) ? LineBreak.InWord
+            : LineBreak.BetweenWords;
     }
+
+    /// <summary>Latin letters, digits and the signs between them, in half or full width, hold together as one word.</summary>
+    private static bool IsInRun(char character) =>
+        !IsWide(character) || character is >= '０' and <= '９' or >= 'Ａ' and <= 'Ｚ' or >= 'ａ' and <= 'ｚ';
 
     private static bool IsHiragana(char character) => character is >= '\u3041' and <= '\u309F';
 
-    private static bool IsKatakana(char character) => character is >= FirstKatakana and <= LastKatakana and not '・';
+    private static bool IsKatakana(char character) => character is >= '\u30A1' and <= '\u30FF' and not '・';
+}
+
+/// <summary>What a line's end leaves apart, from the worst to the best.</summary>
+internal enum LineBreak
+{
+    /// <summary>The line may not end here.</summary>
+    None,
+
+    /// <summary>Inside a katakana word: allowed, but only where nothing better is near.</summary>
+    InWord,
+
+    /// <summary>Anywhere else that a line may end, such as between two Chinese characters, at a mark or after a hyphen: a word may end here or not.</summary>
+    BetweenWords,
+
+    /// <summary>After a space or punctuation, or after kana before a word.</summary>
+    BetweenPhrases,
 }

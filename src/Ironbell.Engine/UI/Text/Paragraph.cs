@@ -63,40 +63,60 @@ public sealed class Paragraph
         return Extent;
     }
 
+    /// <summary>
+    /// Moves the end of the line before down to the last line: to the nearest edge of a phrase that leaves the line before a third full,
+    /// else to the nearest place between words, else just far enough.
+    /// </summary>
     private void AdoptOrphan(float width)
     {
         var (before, last) = (_lines[^2], _lines[^1]);
-        for (var split = before.End - 1; split > before.Start; split--)
+        var (chosen, grade) = (-1, LineBreak.None);
+        for (var split = before.End - 1; split > before.Start && WidthOf(split, last.End) <= width; split--)
         {
-            if (LineBreaks.IsAllowed(_letters[split - 1].Character, _letters[split].Character, _letters[split].FollowsMark, _breaksOnlyAtMarks)
-                && LettersIn(split, last.End) > Orphan)
+            var here = BreakBefore(split);
+            if (here == LineBreak.BetweenPhrases && WidthOf(before.Start, split) < WordFullness * width)
             {
-                if (WidthOf(split, last.End) <= width)
+                here = LineBreak.BetweenWords;
+            }
+
+            if (here > grade && LettersIn(split, last.End) > Orphan)
+            {
+                (chosen, grade) = (split, here);
+                if (grade == LineBreak.BetweenPhrases)
                 {
-                    _lines.RemoveRange(_lines.Count - 2, 2);
-                    Extent = Vector2.Zero;
-                    foreach (var line in _lines)
-                    {
-                        Extent = new Vector2(MathF.Max(Extent.X, line.Width), Extent.Y + line.Size * LineHeight);
-                    }
-
-                    AddLine(before.Start, split);
-                    AddLine(split, last.End);
+                    break;
                 }
-
-                return;
             }
         }
+
+        if (chosen < 0)
+        {
+            return;
+        }
+
+        _lines.RemoveRange(_lines.Count - 2, 2);
+        Extent = Vector2.Zero;
+        foreach (var line in _lines)
+        {
+            Extent = new Vector2(MathF.Max(Extent.X, line.Width), Extent.Y + line.Size * LineHeight);
+        }
+
+        AddLine(before.Start, chosen);
+        AddLine(chosen, last.End);
     }
 
-    /// <summary>How many wide letters lie between two places, or more than an orphan has if anything else is there.</summary>
+    /// <summary>How a line would end before the letter at <paramref name="index"/>.</summary>
+    private LineBreak BreakBefore(int index) =>
+        LineBreaks.At(_letters[index - 1].Character, _letters[index].Character, _letters[index].FollowsMark, _breaksOnlyAtMarks);
+
+    /// <summary>How many wide letters and digits lie between two places, or more than an orphan has if a Latin one is there.</summary>
     private int LettersIn(int start, int end)
     {
         var letters = 0;
         for (var i = start; i < end; i++)
         {
             var character = _letters[i].Character;
-            if (LineBreaks.IsLetter(character))
+            if (char.IsLetterOrDigit(character))
             {
                 letters += LineBreaks.IsWide(character) ? 1 : Orphan + 1;
             }
@@ -139,12 +159,17 @@ public sealed class Paragraph
     /// <summary>A line ends at the last edge of a phrase rather than at the last break, unless that leaves it less than this full.</summary>
     private const float LeastFullness = 0.5f;
 
+    /// <summary>A line ends between words rather than inside a katakana word, unless that leaves it less than this full.</summary>
+    private const float WordFullness = 1 / 3f;
+
     /// <summary>A last line with no more letters than this looks left behind.</summary>
     private const int Orphan = 2;
 
     private int EndOfLine(int start, float width)
     {
-        var (used, lastBreak, lastEdge) = (0f, start, start);
+        var used = 0f;
+        int anyBreak = start, wordBreak = start, phraseBreak = start;
+        var usedAtWordBreak = 0f;
         for (var i = start; i < _letters.Count; i++)
         {
             var character = _letters[i].Character;
@@ -153,20 +178,19 @@ public sealed class Paragraph
                 return i + 1;
             }
 
-            if (i > start && LineBreaks.IsAllowed(_letters[i - 1].Character, character, _letters[i].FollowsMark, _breaksOnlyAtMarks))
-            {
-                lastBreak = i;
-                if (used >= LeastFullness * width && LineBreaks.IsPhraseEdge(_letters[i - 1].Character, character))
-                {
-                    lastEdge = i;
-                }
-            }
+            var here = i > start ? BreakBefore(i) : LineBreak.None;
+            anyBreak = here > LineBreak.None ? i : anyBreak;
+            (wordBreak, usedAtWordBreak) = here >= LineBreak.BetweenWords ? (i, used) : (wordBreak, usedAtWordBreak);
+            phraseBreak = here == LineBreak.BetweenPhrases && used >= LeastFullness * width ? i : phraseBreak;
 
             used += Advance(i);
             if (used > width && character != ' ' && i > start)
             {
-                SplitsWord |= lastBreak == start;
-                return lastEdge > start ? lastEdge : lastBreak > start ? lastBreak : i;
+                SplitsWord |= anyBreak == start;
+                return phraseBreak > start ? phraseBreak
+                    : wordBreak > start && usedAtWordBreak >= WordFullness * width ? wordBreak
+                    : anyBreak > start ? anyBreak
+                    : i;
             }
         }
 
