@@ -27,10 +27,14 @@ internal static class LineBreaks
     /// <summary>Whether a character is a Chinese or Japanese one, a full-width form included: it takes a whole em.</summary>
     public static bool IsWide(char character) => character >= FirstWideCharacter;
 
+    /// <summary>Kana that end a phrase when they stand alone after a word: the particles, the joining te and the adverbial ku.</summary>
+    private const string Particles = "はがをにへでともやのてく";
+
     /// <summary>Whether a line may end between two characters, and whether that leaves a word or a phrase whole.</summary>
+    /// <param name="earlier">The character before <paramref name="before"/>, if any.</param>
     /// <param name="isMarked">A mark stands between the two characters.</param>
     /// <param name="onlyAtMarks">The text has marks, so wide characters break only at them.</param>
-    public static LineBreak At(char before, char after, bool isMarked = false, bool onlyAtMarks = false)
+    public static LineBreak At(char earlier, char before, char after, bool isMarked = false, bool onlyAtMarks = false)
     {
         if (after is ' ' or NoBreakSpace || before == NoBreakSpace || char.IsLowSurrogate(after) || NeverFirst.Contains(after) || NeverLast.Contains(before))
         {
@@ -52,7 +56,7 @@ internal static class LineBreaks
             return LineBreak.None;
         }
 
-        return (IsHiragana(before) && !IsHiragana(after)) ? LineBreak.BetweenPhrases
+        return IsEndOfKana(earlier, before) && !IsHiragana(after) ? LineBreak.BetweenPhrases
             : IsKatakana(before) && IsKatakana(after) ? LineBreak.InWord
             : LineBreak.BetweenWords;
     }
@@ -60,6 +64,12 @@ internal static class LineBreaks
     /// <summary>Latin letters, digits and the signs between them, in half or full width, hold together as one word.</summary>
     private static bool IsInRun(char character) =>
         !IsWide(character) || character is >= '０' and <= '９' or >= 'Ａ' and <= 'Ｚ' or >= 'ａ' and <= 'ｚ';
+
+    /// <summary>
+    /// Whether kana before a word end a phrase: two or more of them, as in ところが or ましょう, or a particle alone. A single other kana
+    /// between two Chinese characters belongs to one word, as い does in 使い道.
+    /// </summary>
+    private static bool IsEndOfKana(char earlier, char before) => IsHiragana(before) && (IsHiragana(earlier) || Particles.Contains(before));
 
     private static bool IsHiragana(char character) => character is >= '\u3041' and <= '\u309F';
 
@@ -78,6 +88,6 @@ internal enum LineBreak
     /// <summary>Anywhere else that a line may end, such as between two Chinese characters, at a mark or after a hyphen: a word may end here or not.</summary>
     BetweenWords,
 
-    /// <summary>After a space or punctuation, or after kana before a word.</summary>
+    /// <summary>After a space or punctuation, or where a word follows the kana that end a phrase.</summary>
     BetweenPhrases,
 }

@@ -107,7 +107,7 @@ public sealed class Paragraph
 
     /// <summary>How a line would end before the letter at <paramref name="index"/>.</summary>
     private LineBreak BreakBefore(int index) =>
-        LineBreaks.At(_letters[index - 1].Character, _letters[index].Character, _letters[index].FollowsMark, _breaksOnlyAtMarks);
+        LineBreaks.At(index > 1 ? _letters[index - 2].Character : ' ', _letters[index - 1].Character, _letters[index].Character, _letters[index].FollowsMark, _breaksOnlyAtMarks);
 
     /// <summary>How many wide letters and digits lie between two places, or more than an orphan has if a Latin one is there.</summary>
     private int LettersIn(int start, int end)
