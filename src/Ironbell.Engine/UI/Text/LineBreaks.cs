@@ -30,6 +30,9 @@ internal static class LineBreaks
     /// <summary>Kana that end a phrase when they stand alone after a word: the particles, the joining te and the adverbial ku.</summary>
     private const string Particles = "はがをにへでともやのてく";
 
+    /// <summary>Particles that end a phrase before kana too, as in ものは|ありません.</summary>
+    private const string TopicOrObject = "はを";
+
     /// <summary>Whether a line may end between two characters, and whether that leaves a word or a phrase whole.</summary>
     /// <param name="earlier">The character before <paramref name="before"/>, if any.</param>
     /// <param name="isMarked">A mark stands between the two characters.</param>
@@ -56,7 +59,7 @@ internal static class LineBreaks
             return LineBreak.None;
         }
 
-        return IsEndOfKana(earlier, before) && !IsHiragana(after) ? LineBreak.BetweenPhrases
+        return (IsEndOfKana(earlier, before) && !IsHiragana(after)) || TopicOrObject.Contains(before) ? LineBreak.BetweenPhrases
             : IsKatakana(before) && IsKatakana(after) ? LineBreak.InWord
             : LineBreak.BetweenWords;
     }
