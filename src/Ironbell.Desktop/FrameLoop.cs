@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Ironbell.Content;
+using Ironbell.Content.Screens;
 using Ironbell.Desktop.Hosting;
 using Ironbell.Desktop.Windowing;
 
@@ -75,7 +76,7 @@ internal sealed class FrameLoop
         }
     }
 
-    private static void Step(GameSession game, float seconds, FrameInput input)
+    private void Step(GameSession game, float seconds, FrameInput input)
     {
         if (!game.IsLoading)
         {
@@ -91,6 +92,7 @@ internal sealed class FrameLoop
         if (!game.IsLoading)
         {
             Warmup.SettleHeap();
+            _renderer.PaintAhead(ScreenPictures.Ahead());
         }
     }
 

@@ -15,6 +15,8 @@ public sealed unsafe class Renderer : IDisposable
     private RenderTarget? _window, _smooth;
     private WorldRenderer? _world;
     private Stage? _stage;
+    private IReadOnlyList<(Sprite Sprite, Vector2 Size)> _paintedAhead = [];
+    private float _paintedAheadFor;
 
     public Renderer()
     {
@@ -35,6 +37,9 @@ public sealed unsafe class Renderer : IDisposable
     /// <summary>Once a frame in the window has spent this long on painting new sprites, the rest wait for the next.</summary>
     public TimeSpan PaintingPerFrame { get; set; } = TimeSpan.FromMilliseconds(12);
 
+    /// <summary>Some of the pictures that were asked for ahead are still being painted.</summary>
+    public bool IsPaintingAhead => _painter.IsPaintingAhead;
+
     private bool IsSoftware => Device.Contains("llvmpipe") || Device.Contains("softpipe") || Device.Contains("Basic Render");
 
     /// <summary>Makes this the stage that is drawn, and has it measure its texts in the faces for a language such as "jp".</summary>
@@ -48,6 +53,13 @@ public sealed unsafe class Renderer : IDisposable
 
     /// <summary>Chooses the faces in which texts are painted, those of the overlay included.</summary>
     public void UseLanguage(string language) => _painter.UseLanguage(language);
+
+    /// <summary>
+    /// Has pictures that screens show many of at once painted on a spare core, so that the first opening of such a screen shows them
+    /// all from its first frame. They are painted again when the window changes its size.
+    /// </summary>
+    /// <param name="pictures">Each sprite with the size, in canvas units, that it takes when its screen is at rest.</param>
+    public void PaintAhead(IReadOnlyList<(Sprite Sprite, Vector2 Size)> pictures) => (_paintedAhead, _paintedAheadFor) = (pictures, 0);
 
     /// <summary>Lets go of the stage.</summary>
     public void Hide()
@@ -114,6 +126,12 @@ public sealed unsafe class Renderer : IDisposable
         smooth?.CopyTo(target);
 
         var window = new FrameInput(new Vector2(target.Width, target.Height));
+        if (_paintedAhead.Count > 0 && window.PixelsPerUnit != _paintedAheadFor)
+        {
+            _paintedAheadFor = window.PixelsPerUnit;
+            _painter.PaintAhead(_paintedAhead, _paintedAheadFor);
+        }
+
         _painter.Begin(window, paintingTime);
         if (camera is not null)
         {

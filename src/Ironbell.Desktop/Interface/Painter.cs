@@ -15,7 +15,7 @@ internal sealed partial class Painter : IPainter, IDisposable
     public Painter(DrawStatistics statistics)
     {
         _batch = new QuadBatch(_atlas, statistics);
-        (_glyphs, _boxes, _sprites) = (new GlyphTiles(_atlas), new BoxTiles(_atlas), new SpriteTiles(_atlas));
+        (_glyphs, _boxes, _sprites) = (new GlyphTiles(_atlas), new BoxTiles(_atlas), new SpriteTiles(_atlas, statistics));
     }
 
     public FontSet Fonts { get; private set; } = new("en");
@@ -39,6 +39,19 @@ internal sealed partial class Painter : IPainter, IDisposable
     }
 
     public void End() => _batch.Unclip();
+
+    public bool IsPaintingAhead => _sprites.IsPaintingAhead;
+
+    /// <summary>Has sprites painted on a spare core at the sizes at which they would be shown in this window, in place of any asked for before.</summary>
+    /// <param name="pictures">Each sprite with the size, in canvas units, that it takes when its screen is at rest.</param>
+    public void PaintAhead(IEnumerable<(Sprite Sprite, Vector2 Size)> pictures, float pixelsPerUnit)
+    {
+        _sprites.WithdrawPaintingAhead();
+        foreach (var (sprite, size) in pictures)
+        {
+            _sprites.PaintAhead(sprite, pixelsPerUnit * Magnification(size / sprite.Size, Box2.Unit));
+        }
+    }
 
     public void Clip(Box2? area)
     {
@@ -95,6 +108,7 @@ internal sealed partial class Painter : IPainter, IDisposable
 
     public void Dispose()
     {
+        _sprites.Dispose();
         _batch.Dispose();
         _atlas.Dispose();
     }

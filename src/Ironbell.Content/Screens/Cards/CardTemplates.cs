@@ -1,5 +1,8 @@
+using Ironbell.Battle.Army;
 using Ironbell.Cards.Windows;
+using Ironbell.Content.Battle.Tables;
 using Ironbell.Content.Cards;
+using Ironbell.Content.Pictures.War;
 using Ironbell.Engine.Particles;
 using static Ironbell.Content.Screens.Kit.Ui;
 
@@ -15,6 +18,8 @@ public static class CardTemplates
 
     /// <summary>The canvas units in one unit of a drawn card's effect.</summary>
     private const float EffectScale = 58;
+
+    private static readonly Vector2 IconRoom = new(172, 160);
 
     public static Widget Large()
     {
@@ -37,6 +42,21 @@ public static class CardTemplates
         });
     }
 
+    /// <summary>Every face that the bag lists or a box can deal, with its back, at the sizes at which they are shown.</summary>
+    public static IEnumerable<(Sprite Sprite, Vector2 Size)> Pictures()
+    {
+        var goods = CardTables.Graded.Select(entry => (entry.Card.Id, entry.Grade)).Concat(HeroKinds.All.Select(hero => (hero.Id, hero.Quality)));
+        var faces = QualityPictures.Colours.Index().Select(entry => Assets.Load<Sprite>(BattlePictures.CardFace(entry.Index)));
+        var icons = goods.Select(entry => Assets.Load<Sprite>(BattlePictures.Card(entry.Id)));
+        return
+        [
+            .. faces.OfType<Sprite>().Select(face => (face, Size)),
+            (CardPictures.Plate, Size),
+            (CardPictures.Back, Picture.Fitted(CardPictures.Back, Size + new Vector2(2))),
+            .. icons.OfType<Sprite>().Select(icon => (icon, Picture.Fitted(icon, IconRoom))),
+        ];
+    }
+
     public static Widget Listed() => Large().With(Hotspot("Button").Cover());
 
     public static Widget Drawn() => new Widget("Card") { Size = Size }.With(
@@ -48,7 +68,7 @@ public static class CardTemplates
         .With(new CardFlourish { Back = back }));
 
     private static Picture Face(float nameHeight) => new Picture("Image_Bg") { Stretches = true }.Cover().With(
-        new Picture("Image_Icon").Sized(172, 160).Pin(Anchor.Top, 0, -15),
+        new Picture("Image_Icon").Sized(IconRoom.X, IconRoom.Y).Pin(Anchor.Top, 0, -15),
         new Picture("Plate", CardPictures.Plate).Cover(),
         Text("Text_CardName", size: 23).Sized(176, nameHeight).Pin(Anchor.Top, 0, -180));
 

@@ -39,6 +39,9 @@ public class Picture : Visual
     /// <summary>The pointer passes through the pixels that are less opaque than this, from 0 to 1.</summary>
     public float LeastHitAlpha { get; set; }
 
+    /// <summary>The size at which a sprite that is not stretched is shown in a room of this size.</summary>
+    public static Vector2 Fitted(Sprite sprite, Vector2 room) => sprite.Size * ScaleInto(room, sprite);
+
     /// <summary>Takes the sprite's own size, within <see cref="Widget.MaxSize"/>.</summary>
     public void UseNativeSize() => Size = MeasureContent();
 
@@ -58,7 +61,7 @@ public class Picture : Visual
     private protected override bool Covers(Vector2 screenPoint) =>
         base.Covers(screenPoint) && (LeastHitAlpha <= 0 || AlphaAt(FromScreen(screenPoint)) >= LeastHitAlpha);
 
-    private Box2 AreaOf(Sprite sprite) => Stretches ? Area : Box2.Around(Area.Centre, sprite.Size * ScaleInto(Size, sprite));
+    private Box2 AreaOf(Sprite sprite) => Stretches ? Area : Box2.Around(Area.Centre, Fitted(sprite, Size));
 
     private float AlphaAt(Vector2 point)
     {
