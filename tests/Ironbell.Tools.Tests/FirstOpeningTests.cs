@@ -5,6 +5,7 @@ using Ironbell.Desktop;
 using Ironbell.Desktop.Windowing;
 using Ironbell.Tools.Playing;
 using Ironbell.UI.Popups;
+using Ironbell.UI.Shopping;
 
 namespace Ironbell.Tools.Tests;
 
@@ -68,6 +69,24 @@ public sealed class FirstOpeningTests : IClassFixture<FirstOpeningTests.HiddenWi
 
         Assert.NotEmpty(Master.Child<Widget>("DrawCards").Require<DrawCards>().mCardContent.Children);
         Assert.Equal((!paintsAhead, !paintsAhead), (missingInBag.Overlaps(ahead), missingInDraw.Overlaps(ahead)));
+        Assert.Empty(_game.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_section_of_the_shop_shows_its_packs_and_advisers_from_the_first_frame_once_they_are_painted_ahead(bool paintsAhead)
+    {
+        var ahead = Prepare(paintsAhead);
+        EventManager.OnPopUI.BroadCastEvent(UIConst.Popup_Shop);
+        var missing = Watch();
+        foreach (var tab in Master.Child("Shop").Require<Shop>().TabBar.Toggles)
+        {
+            tab.Click();
+            missing.UnionWith(Watch());
+        }
+
+        Assert.Equal(!paintsAhead, missing.Overlaps(ahead));
         Assert.Empty(_game.Log.Errors);
     }
 

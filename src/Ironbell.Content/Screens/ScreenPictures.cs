@@ -1,4 +1,5 @@
 using Ironbell.Content.Screens.Cards;
+using Ironbell.Content.Screens.Shopping;
 
 namespace Ironbell.Content.Screens;
 
@@ -9,5 +10,5 @@ namespace Ironbell.Content.Screens;
 public static class ScreenPictures
 {
     /// <summary>Each with the size, in canvas units, that it takes when its screen is at rest. It needs a running game.</summary>
-    public static IReadOnlyList<(Sprite Sprite, Vector2 Size)> Ahead() => [.. CardTemplates.Pictures()];
+    public static IReadOnlyList<(Sprite Sprite, Vector2 Size)> Ahead() => [.. CardTemplates.Pictures(), .. ShopScreen.Pictures()];
 }

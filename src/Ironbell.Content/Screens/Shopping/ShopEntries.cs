@@ -14,6 +14,9 @@ public static class ShopEntries
 
     private const int AwardsShown = 4;
     private const float AwardHeight = 78;
+    private const float PortraitInset = 4;
+
+    private static readonly Vector2 PortraitNiche = new(146, 194);
 
     public static Widget Gift(int slot, ShopItemConfig row, Phrase note, Rgba colour)
     {
@@ -35,6 +38,9 @@ public static class ShopEntries
     }
 
     /// <summary>A manager or a staff officer.</summary>
+    /// <summary>The room that an adviser's portrait fills.</summary>
+    public static Vector2 PortraitRoom => PortraitNiche - new Vector2(2 * PortraitInset);
+
     public static Widget Adviser(int index, ShopItemConfig row, Sprite portrait, Rgba colour)
     {
         var button = BlankButton(Shop.BuyButton, width: 168, height: 100).Pin(Anchor.TopRight, -14, -14).With(
@@ -42,7 +48,7 @@ public static class ShopEntries
             ButtonText(Shop.PriceLabel).Sized(150, 44).Pin(Anchor.Centre, 0, -12));
         var width = 474f / row.awardInfo.Count - 8;
         return Well($"ImgItem_{index}").High(222).With(
-            OfferParts.Niche(colour).Sized(146, 194).Pin(Anchor.Left, 14).With(new Picture("Icon", portrait).Cover(4)),
+            OfferParts.Niche(colour).Sized(PortraitNiche.X, PortraitNiche.Y).Pin(Anchor.Left, 14).With(new Picture("Icon", portrait).Cover(PortraitInset)),
             Text("TxtName", size: 30, align: Anchor.Left).Sized(290, 42).Pin(Anchor.TopLeft, 174, -12),
             Text("TxtDec", size: 22, colour: Theme.Muted, align: Anchor.TopLeft).Sized(286, 62).Pin(Anchor.TopLeft, 174, -56),
             button)

@@ -23,6 +23,16 @@ public static class ShopScreen
 
     public static void Register(ResourceLibrary library) => library.AddPopup(UIConst.Popup_Shop, Build);
 
+    /// <summary>The packs, the advisers and the tabs, at the sizes at which they are shown.</summary>
+    public static IEnumerable<(Sprite Sprite, Vector2 Size)> Pictures() =>
+    [
+        .. ShopArt.DiamondPacks.Concat(ShopArt.GoldPacks).Select(pack => (pack, pack.Size)),
+        .. ShopArt.Managers.Concat(ShopArt.Officers).Select(portrait => (portrait, Picture.Fitted(portrait, ShopEntries.PortraitRoom))),
+        .. Enum.GetValues<ShopType>()
+            .SelectMany(tab => new[] { (Shop.TabImage((int)tab, isOn: false), Shop.TabSide), (Shop.TabImage((int)tab, isOn: true), Shop.ChosenTabSide) })
+            .Select(tab => (Sprite: Assets.Load<Sprite>(tab.Item1)!, Size: new Vector2(tab.Item2))),
+    ];
+
     private static Popup Build()
     {
         var (top, list, tabs) = (Top(), List(), TabBar());

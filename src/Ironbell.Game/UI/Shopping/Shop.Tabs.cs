@@ -5,8 +5,8 @@ namespace Ironbell.UI.Shopping;
 // The tabs do not page: each scrolls the one list to its section.
 public sealed partial class Shop
 {
-    private const float ChosenTabSide = 108;
-    private const float TabSide = 80;
+    /// <summary>A tab's side while it is on and while it is off.</summary>
+    public const float ChosenTabSide = 108, TabSide = 80;
 
     /// <summary>How far below the top of the list a section stops, so that the end of the one above still shows.</summary>
     private const float SectionMargin = 70;
