@@ -23,6 +23,9 @@ internal sealed class FrameLoop
     private readonly QuitSignals _signals;
     private long _frameStart;
 
+    /// <summary>What to paint ahead, gathered by a spare core because the first look at the screens' pictures takes a frame's time.</summary>
+    private Task<IReadOnlyList<(Sprite Sprite, Vector2 Size)>>? _picturesAhead;
+
     public FrameLoop(GameWindow window, Renderer renderer, QuitSignals signals)
     {
         (_window, _renderer, _signals) = (window, renderer, signals);
@@ -92,12 +95,25 @@ internal sealed class FrameLoop
         if (!game.IsLoading)
         {
             Warmup.SettleHeap();
-            _renderer.PaintAhead(ScreenPictures.Ahead());
+            _picturesAhead = Task.Run(ScreenPictures.Ahead);
         }
     }
 
     private void Draw(in FrameInput input)
     {
+        if (_picturesAhead is { IsCompleted: true } gathered)
+        {
+            _picturesAhead = null;
+            if (gathered.Exception is { } failure)
+            {
+                Log.Error("The pictures to paint ahead could not be gathered", failure);
+            }
+            else
+            {
+                _renderer.PaintAhead(gathered.Result);
+            }
+        }
+
         _renderer.Draw(input.WindowSize);
         _window.Present();
     }
