@@ -1,6 +1,7 @@
 using Ironbell.Cards.Windows;
 using Ironbell.Content.Campus;
 using Ironbell.Content.Screens;
+using Ironbell.Content.Screens.Cards;
 using Ironbell.Desktop;
 using Ironbell.Desktop.Windowing;
 using Ironbell.Tools.Playing;
@@ -55,20 +56,24 @@ public sealed class FirstOpeningTests : IClassFixture<FirstOpeningTests.HiddenWi
         EventManager.OnShowCardUI.BroadCastEvent(0, "");
         var missingInBag = Watch();
 
-        Renderer.PaintingPerFrame = TimeSpan.MaxValue;
         EventManager.OnPopUI.BroadCastEvent(UIConst.Popup_CardBox);
         _game.Step();
         Master.Child<Button>("CardBox/Container/Content/Boxes/Box1/Content/UIButton_Cost").Click();
+        var missingInOpening = new HashSet<Sprite>();
         while (!Master.Child<Popup>("DrawCards").IsVisible)
         {
             _game.Step();
+            missingInOpening.UnionWith(Draw());
         }
 
-        Renderer.PaintingPerFrame = TimeSpan.Zero;
         var missingInDraw = Watch();
 
+        // The cards that fly out of the box are backs at another size, which a frame has time enough for.
+        var chests = BoxOpening.Pictures().Select(picture => picture.Sprite);
         Assert.NotEmpty(Master.Child<Widget>("DrawCards").Require<DrawCards>().mCardContent.Children);
-        Assert.Equal((!paintsAhead, !paintsAhead), (missingInBag.Overlaps(ahead), missingInDraw.Overlaps(ahead)));
+        Assert.Equal(
+            (!paintsAhead, !paintsAhead, !paintsAhead),
+            (missingInBag.Overlaps(ahead), missingInOpening.Overlaps(chests), missingInDraw.Overlaps(ahead)));
         Assert.Empty(_game.Log.Errors);
     }
 

@@ -10,5 +10,5 @@ namespace Ironbell.Content.Screens;
 public static class ScreenPictures
 {
     /// <summary>Each with the size, in canvas units, that it takes when its screen is at rest. It needs a running game.</summary>
-    public static IReadOnlyList<(Sprite Sprite, Vector2 Size)> Ahead() => [.. CardTemplates.Pictures(), .. ShopScreen.Pictures()];
+    public static IReadOnlyList<(Sprite Sprite, Vector2 Size)> Ahead() => [.. CardTemplates.Pictures(), .. BoxOpening.Pictures(), .. ShopScreen.Pictures()];
 }

@@ -13,6 +13,7 @@ public sealed class BoxOpening : Component
     public const string Show = "Show";
 
     private const float Seconds = 1.9f;
+    private const float ChestSide = 560;
 
     // Moments of the clip, from 0 to 1.
     private const float Lands = 0.14f;
@@ -28,7 +29,7 @@ public sealed class BoxOpening : Component
     /// <summary>Each state's chest, from shut to wide open, and the colour of its light.</summary>
     private static readonly Dictionary<string, (Sprite[] Frames, Rgba Light)> Looks = BoxKind.All.ToDictionary(
         box => CardBox.OpeningState(box.Rules.id),
-        box => (Array.ConvertAll(LidDegrees, degrees => Camera.ToSprite(new(560), () => box.Chest.Build(degrees))), box.Ground.Lighter(0.3f)));
+        box => (Array.ConvertAll(LidDegrees, degrees => Camera.ToSprite(new(ChestSide), () => box.Chest.Build(degrees))), box.Ground.Lighter(0.3f)));
 
     private static readonly ClipSet Clips = new([Clip.Still(ClipSet.RestState), .. Looks.Keys.Select(Opening)]) { Fade = 0 };
 
@@ -39,10 +40,14 @@ public sealed class BoxOpening : Component
     public static Widget Build() => new Widget("Opening")
         .With(new Widget(Show).Inactive().With(
             Icon("Rays", Symbols.Rays, 1100).As(out var rays),
-            Icon("Chest", null, 560).As(out var chest),
+            Icon("Chest", null, ChestSide).As(out var chest),
             Fountain("Cards", CardPictures.Back, count: 9, size: 130),
             Fountain("Twinkles", CardPictures.Twinkle, count: 30, size: 60)))
         .With(new Animator(Clips), new AniEventCallBack(), new BoxOpening { Chest = chest, Rays = rays });
+
+    /// <summary>Every box's chest as its lid rises, which would otherwise be painted in the frames in which the box bursts open.</summary>
+    public static IEnumerable<(Sprite Sprite, Vector2 Size)> Pictures() =>
+        Looks.Values.SelectMany(look => look.Frames).Select(frame => (frame, Picture.Fitted(frame, new Vector2(ChestSide))));
 
     protected override void OnLateUpdate()
     {
