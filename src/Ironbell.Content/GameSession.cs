@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Ironbell.Content.Texts;
 using Ironbell.Engine.Input;
@@ -68,8 +69,9 @@ public sealed class GameSession : IDisposable
     public void Step(float seconds, FrameInput input)
     {
         _host.DeliverMessages();
+        var start = Stopwatch.GetTimestamp();
         Stage.Step(seconds, input);
-        _heap.AfterFrame();
+        _heap.AfterFrame(Stopwatch.GetElapsedTime(start));
 
         _sincePreferenceWrite += seconds;
         if (_sincePreferenceWrite >= SecondsBetweenPreferenceWrites)

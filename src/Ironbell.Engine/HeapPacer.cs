@@ -6,11 +6,15 @@ namespace Ironbell.Engine;
 /// <remarks>
 /// A pause grows with what survives since the last collection. Left to itself, the runtime waits for tens of megabytes, and then
 /// moves the several megabytes that a school builds in a few game hours (arrivals, paths, widgets) in one pause of two frames.
-/// Collected this often, each pause has a fraction of that to move.
+/// Collected this often, and the older of the young every other time, each pause has a fraction of that to move. A frame that was
+/// already long, such as the hour's turn, is left alone: the next one collects instead.
 /// </remarks>
 public sealed class HeapPacer(long bytesBetweenCollections = HeapPacer.UsualBytesBetweenCollections)
 {
     public const long UsualBytesBetweenCollections = 2 * 1024 * 1024;
+
+    /// <summary>A frame that took longer is not lengthened by a collection, unless twice the allowance has been spent.</summary>
+    public static readonly TimeSpan LongFrame = TimeSpan.FromMilliseconds(4);
 
     private long _collectedAt = GC.GetTotalAllocatedBytes();
 
@@ -18,16 +22,17 @@ public sealed class HeapPacer(long bytesBetweenCollections = HeapPacer.UsualByte
     public int Collections { get; private set; }
 
     /// <summary>Collects if enough has been allocated since it last did, on any thread.</summary>
-    public void AfterFrame()
+    /// <param name="frame">How long the frame that has just ended took.</param>
+    public void AfterFrame(TimeSpan frame)
     {
-        var allocated = GC.GetTotalAllocatedBytes();
-        if (allocated - _collectedAt < bytesBetweenCollections)
+        var spent = GC.GetTotalAllocatedBytes() - _collectedAt;
+        if (spent < bytesBetweenCollections || (frame > LongFrame && spent < 2 * bytesBetweenCollections))
         {
             return;
         }
 
-        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
-        _collectedAt = allocated;
+        GC.Collect(Collections % 2, GCCollectionMode.Forced, blocking: true);
+        _collectedAt = GC.GetTotalAllocatedBytes();
         Collections++;
     }
 }
