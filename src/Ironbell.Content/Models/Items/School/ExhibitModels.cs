@@ -11,6 +11,8 @@ public static class ExhibitModels
 
     public static ItemLook SandTable { get; } = new(level => Table(new(5, 2.4f), Wood(level), Wood(level).Darker(), 1.8f)
         .Patch(new Vector2(4.5f, 1.95f), new(0, 1.8f + Skin, 0), level == 1 ? Sand : Grass)
+        .FrontAndBack(rim => rim.Box(new(5, 0.15f, 0.2f), new(0, 1.8f, 1.1f), Wood(level).Darker()))
+        .Pair(rim => rim.Box(new(0.2f, 0.15f, 2), new(2.4f, 1.8f, 0), Wood(level).Darker()))
         .Cone(0.85f, 0.9f, new(-1.4f, 1.8f, -0.1f), level == 1 ? Earth : Leaf, sides: 5)
         .Add(Pennant(Red), new(-1.4f, 2.6f, -0.1f))
         .Add(Pennant(Navy), new(1.7f, 1.8f, 0.3f))
