@@ -10,7 +10,11 @@ public static class KitchenModels
     private static readonly Rgba Crust = Rgba.Hex(0xD98C3F);
 
     public static ItemLook Servery { get; } = new(level => Counter(level, 4, Orange)
-        .Row(level < 3 ? 2 : 3, new(1.2f, 0, 0), new(0, CounterTop, 0), (pan, i) => pan.Add(Dish(new(1.1f, 1.4f), Food(i))))
+        .Row(level < 3 ? 2 : 3, new(1.2f, 0, 0), new(0, CounterTop, 0), (pan, i) => pan
+            .Add(Dish(new(1.1f, 1.4f), Food(i)))
+            .From(level, 2, ladle => ladle.Rod(new(0.2f, 0.3f, 0.1f), new(0.4f, 0.85f, 0.5f), 0.05f, Chrome, sides: 4)))
+        .Pair(side => side.Box(new(0.1f, 0.35f, 0.1f), new(1.7f, CounterTop, 0.92f), Steel))
+        .Rod(new(-1.75f, CounterTop + 0.35f, 0.92f), new(1.75f, CounterTop + 0.35f, 0.92f), 0.05f, Steel, sides: 4)
         .From(level, 4, counter => counter
             .Pair(side => side.Box(new(0.12f, 0.9f, 0.12f), new(1.85f, CounterTop, 0.85f), Gold))
             .Box(new(3.8f, 0.4f, 0.08f), new(0, 2.6f, 0.85f), Glass)))
@@ -50,13 +54,19 @@ public static class KitchenModels
     public static ItemLook Oven { get; } = new(level => new Model()
         .Legs(new(3, 0.9f, 2.2f), default, Iron)
         .Slab(new(3.3f, 1.3f * Decks(level) + 0.3f, 2.5f), new(0, 0.9f, 0), level == 1 ? Brick : Enamel(level), bevel: 0.15f)
-        .Repeat(Decks(level), (oven, deck) => oven.Add(OvenDoor(level), new(0, 1.65f + 1.3f * deck, 1.25f + Skin)))
+        .Box(new(2.9f, 0.1f, 2.1f), new(0, 0.3f, 0), Iron)
+        .Repeat(Decks(level), (oven, deck) => oven
+            .Add(OvenDoor(level), new(0, 1.65f + 1.3f * deck, 1.25f + Skin))
+            .Group(new(1.5f, 1.65f + 1.3f * deck, 1.25f), knob => knob.Cylinder(0.12f, 0.12f, default, Trim(level), sides: 5), pitch: 90))
         .Row(Math.Min(level, 3), new(0.9f, 0, 0), new(0, 1.4f + 1.3f * Decks(level), 0.3f), (loaf, _) => loaf
             .Ball(new Vector3(0.38f, 0.3f, 0.75f), default, Crust, sides: 5))
         .From(level, 3, oven => oven.Cylinder(0.3f, 1.2f, new(1.1f, 1.2f + 1.3f * Decks(level), -0.8f), Trim(level), sides: 6)));
 
     public static ItemLook Fryer { get; } = new(level => Cupboard(new(3.3f, CounterTop, 2.5f), 2, level == 1 ? Steel : Enamel(level), Trim(level))
         .Patch(new Vector2(2.7f, 1.6f), new(0, CounterTop + Skin, 0.15f), Gold.Darker(0.15f))
+        .Group(new(0, CounterTop, 0.15f), rim => rim
+            .FrontAndBack(edge => edge.Box(new(2.94f, 0.12f, 0.12f), new(0, 0, 0.86f), Chrome))
+            .Pair(edge => edge.Box(new(0.12f, 0.12f, 1.6f), new(1.41f, 0, 0), Chrome)))
         .Row(level == 1 ? 1 : 2, new(1.3f, 0, 0), new(0, CounterTop, 0.1f), (basket, _) => basket
             .Taper(new(0.8f, 0.45f, 1), new(1, 1.2f), default, Iron)
             .Taper(new(0.8f, 0.3f, 1), new(0.4f), new(0, 0.45f, 0), Gold)
@@ -91,6 +101,7 @@ public static class KitchenModels
         .Slab(new(FridgeWidth(level) - 0.15f, FridgeHeight(level) - 1.9f, 0.2f), new(0, 0.25f, 1.1f), Enamel(level))
         .Row(2, new(0, 1.2f, 0), new(FridgeWidth(level) / 2 - 0.4f, FridgeHeight(level) - 2, 1.25f), (handle, _) => handle
             .Box(new(0.14f, 0.7f, 0.14f), default, Trim(level)))
+        .Row(3, new(0, 0.07f, 0), new(0, 0.03f, 1.08f), (slat, _) => slat.Box(new(FridgeWidth(level) - 0.5f, 0.04f, 0.06f), default, Iron))
         .From(level, 2, fridge => fridge
             .Row(2, new(0.55f, 0.2f, 0), new(-0.4f, FridgeHeight(level) - 0.9f, 1.2f + Skin), (note, i) => note
                 .Panel(new(0.4f), default, Bright(i + 1))))
