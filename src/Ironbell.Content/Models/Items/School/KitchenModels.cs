@@ -57,7 +57,7 @@ public static class KitchenModels
         .Box(new(2.9f, 0.1f, 2.1f), new(0, 0.3f, 0), Iron)
         .Repeat(Decks(level), (oven, deck) => oven
             .Add(OvenDoor(level), new(0, 1.65f + 1.3f * deck, 1.25f + Skin))
-            .Group(new(1.5f, 1.65f + 1.3f * deck, 1.25f), knob => knob.Cylinder(0.12f, 0.12f, default, Trim(level), sides: 5), pitch: 90))
+            .Group(new(1.5f, 1.65f + 1.3f * deck, 1.25f), knob => knob.Cylinder(0.14f, 0.15f, default, Trim(level), sides: 5), pitch: 90))
         .Row(Math.Min(level, 3), new(0.9f, 0, 0), new(0, 1.4f + 1.3f * Decks(level), 0.3f), (loaf, _) => loaf
             .Ball(new Vector3(0.38f, 0.3f, 0.75f), default, Crust, sides: 5))
         .From(level, 3, oven => oven.Cylinder(0.3f, 1.2f, new(1.1f, 1.2f + 1.3f * Decks(level), -0.8f), Trim(level), sides: 6)));
@@ -101,7 +101,7 @@ public static class KitchenModels
         .Slab(new(FridgeWidth(level) - 0.15f, FridgeHeight(level) - 1.9f, 0.2f), new(0, 0.25f, 1.1f), Enamel(level))
         .Row(2, new(0, 1.2f, 0), new(FridgeWidth(level) / 2 - 0.4f, FridgeHeight(level) - 2, 1.25f), (handle, _) => handle
             .Box(new(0.14f, 0.7f, 0.14f), default, Trim(level)))
-        .Row(3, new(0, 0.07f, 0), new(0, 0.03f, 1.08f), (slat, _) => slat.Box(new(FridgeWidth(level) - 0.5f, 0.04f, 0.06f), default, Iron))
+        .Row(3, new(0, 0.07f, 0), new(0, 0.1f, 1.08f), (slat, _) => slat.Box(new(FridgeWidth(level) - 0.5f, 0.04f, 0.06f), default, Rubber))
         .From(level, 2, fridge => fridge
             .Row(2, new(0.55f, 0.2f, 0), new(-0.4f, FridgeHeight(level) - 0.9f, 1.2f + Skin), (note, i) => note
                 .Panel(new(0.4f), default, Bright(i + 1))))
