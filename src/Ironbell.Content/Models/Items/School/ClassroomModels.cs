@@ -59,9 +59,8 @@ public static class ClassroomModels
         .Slab(new(2.4f, 0.25f, 1.7f), default, Trim(level))
         .Taper(new(level == 1 ? 1.2f : 2, 1.8f, 1.2f), new(level == 1 ? 1.2f : 2.6f, 1.2f), new(0, 0.25f, 0), Wood(level))
         .Soft(new(3, 0.25f, 1.8f), new(0, 2.05f, 0), service, bevel: 0.08f)
-        .Box(new(2.8f, 0.12f, 0.1f), new(0, 2.3f, -0.8f), Trim(level))
-        .Cylinder(0.16f, 0.4f, new(1.15f, 2.3f, -0.45f), Trim(level), sides: 5)
-        .From(level, 2, lectern => lectern.Box(new(0.6f, 0.15f, 0.35f), new(-0.9f, 2.3f, -0.55f), Walnut))
+        .Pair(side => side.Taper(new(0.15f, 0.35f, 0.1f), new(0.15f, 0.3f), new(level == 1 ? 0.45f : 1.1f, 1.7f, 0.65f), service.Darker(0.15f)))
+        .From(level, 2, lectern => lectern.Box(new(2, 0.15f, 0.1f), new(0, 0.25f, 0.62f), Trim(level)))
         .Panel(new(level == 1 ? 1.1f : 1.7f, 1.4f), new(0, 1.2f, 0.6f + Skin), service)
         .Add(emblem, new(0, 1.2f, 0.7f))
         .Add(Paper(), new(0, 2.3f, -0.2f))
@@ -87,9 +86,9 @@ public static class ClassroomModels
         .Glowing(screen => screen.Panel(new(0.95f, 0.6f), new(0, 0.38f, 0.04f + Skin), Screen));
 
     private static Model Board(int level, Rgba face, Model drawing) => Easel(new(8.4f, 3.4f), BoardY, Wood(level), face)
-        .Row(2, new(0, 3.2f, 0), new(0, BoardY - 0.1f, 0.1f), (rail, _) => rail.Box(new(8.4f, 0.2f, 0.14f), default, Wood(level).Darker(0.1f)))
+        .Box(new(8.4f, 0.2f, 0.14f), new(0, BoardY - 1.7f, 0.1f), Wood(level).Darker(0.1f))
         .Pair(side => side.Box(new(0.2f, 3, 0.14f), new(4.1f, BoardY - 1.5f, 0.1f), Wood(level).Darker(0.1f)))
-        .Slab(new(8.8f, 0.22f, 0.4f), new(0, BoardY + 1.7f, -0.05f), Wood(level).Darker(0.15f), bevel: 0.08f)
+        .Slab(new(8.8f, 0.2f, 0.45f), new(0, BoardY + 1.5f, 0.02f), Wood(level).Darker(0.15f), bevel: 0.08f)
         .Add(drawing, new(0, BoardY, BoardZ))
         .From(level, 2, board => board.Box(new(8, 0.12f, 0.45f), new(0, BoardY - 1.8f, 0.25f), Trim(level)))
         .From(level, 4, board => board
