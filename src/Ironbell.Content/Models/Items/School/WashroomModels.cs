@@ -60,6 +60,10 @@ public static class WashroomModels
         .Box(new(0.16f, 0.16f, 1.7f), new(0, 5.6f, -0.62f), Trim(level))
         .Cone(0.4f + 0.08f * level, 0.4f, new(0, 5.3f, 0.2f), Trim(level), sides: 6)
         .Row(2, new(0.6f, 0, 0), new(0, 2.5f, -1.35f), (knob, i) => knob.Box(new(0.3f), default, i == 0 ? Red : Sky))
+        .Box(new(1.1f, 0.5f, 0.06f), new(0.3f, 2.4f, -1.39f), Chrome)
+        .Box(new(0.7f, 0.08f, 0.4f), new(-0.45f, 3.2f, -1.3f), Chrome)
+        .Row(2, new(0.3f, 0, 0), new(-0.45f, 3.28f, -1.3f), (bottle, i) =>
+            bottle.Cylinder(0.12f, 0.45f - 0.1f * i, default, i == 0 ? Teal : Pink, sides: 5, topRadius: 0.08f))
         .From(level, 2, stall => stall.Slab(new(3.3f, 4.2f, 0.2f), new(0, 0.2f, -1.62f), Tile(level)))
         .From(level, 3, stall => stall.Pair(side => side.Box(new(0.14f, 2, 3), new(1.55f, 0.2f, 0), Glass)))
         .From(level, 4, stall => stall
@@ -71,6 +75,7 @@ public static class WashroomModels
     };
 
     public static ItemLook Washer { get; } = new(level => WasherBody(level)
+        .UpTo(level, 1, washer => washer.Cylinder(0.25f, 0.6f, new(0.7f, 2.6f, 0.2f), Sky, sides: 5, topRadius: 0.15f))
         .From(level, 2, washer => washer
             .UpTo(level, 2, top => top.Taper(new(1.3f, 0.6f, 1), new(1.7f, 1.3f), new(0, 2.6f, 0), Pine).Ball(0.5f, new(0, 3.2f, 0), Sky)))
         .From(level, 3, washer => washer.Add(WasherBody(level), new(0, 2.6f, -0.1f), scale: 0.9f))
@@ -149,5 +154,9 @@ public static class WashroomModels
         .Rod(new(0, 1.15f, 1.1f), new(0, 1.15f, 1.22f), 0.88f, Trim(level), sides: 9)
         .Add(Decal(Outline.Circle(0.65f, 9), Water), new(0, 1.15f, 1.22f + Skin))
         .Panel(new(2.1f, 0.3f), new(0, 2.22f, 1.15f + Skin), Iron)
-        .Glowing(lamp => lamp.Panel(new(0.5f, 0.16f), new(0.6f, 2.22f, 1.15f + 2 * Skin), Screen));
+        .Glowing(lamp => lamp.Panel(new(0.5f, 0.16f), new(0.6f, 2.22f, 1.15f + 2 * Skin), Screen))
+        .Box(new(0.7f, 0.26f, 0.08f), new(-0.6f, 2.09f, 1.16f), Linen)
+        .Rod(new(0.05f, 2.22f, 1.15f), new(0.05f, 2.22f, 1.27f), 0.13f, Rubber, sides: 6)
+        .Box(new(0.14f, 0.4f, 0.1f), new(0.86f, 0.95f, 1.22f), Chrome)
+        .Panel(new(2.1f, 0.25f), new(0, 0.2f, 1.15f + Skin), Iron);
 }
