@@ -28,7 +28,13 @@ public static class OfficeModels
         .From(level, 5, sofa => sofa.Add(Crest(0.55f), new(0, 3.4f, -0.9f))));
 
     public static ItemLook FilingCabinet { get; } = new(level => Cupboard(new(4, 2.2f, 1.9f), 2 + level / 3, Wood(level), Trim(level))
-        .UpTo(level, 1, cabinet => cabinet.Add(Spines(4, 2, 1.1f, 0), new(-0.6f, 2.2f, 0)).Add(Paper(), new(1.2f, 2.2f, 0)))
+        .Box(new(0.14f, 0.28f, 0.08f), new(0, 1.3f, 0.95f), Chrome)
+        .Row(2 + level / 3, new(3.8f / (2 + level / 3), 0, 0), new(0, 1.65f, 0.95f + 2 * Skin), (label, _) => label.Panel(new(0.5f, 0.22f), default, White))
+        .UpTo(level, 1, cabinet => cabinet
+            .Add(Spines(4, 2, 1.1f, 0), new(-0.6f, 2.2f, 0))
+            .Taper(new(1.1f, 0.2f, 1.3f), new(1.15f, 1.35f), new(1.2f, 2.2f, 0), Iron)
+            .Add(Paper(), new(1.2f, 2.4f, 0))
+            .Cylinder(0.2f, 0.45f, new(0.25f, 2.2f, 0.5f), Navy, sides: 6))
         .From(level, 2, cabinet => cabinet.Add(
             Shelves(new(4, 1.5f * Math.Min(level - 1, 2), 1.5f), Math.Min(level - 1, 2), Wood(level), shelf => Spines(6, 3.4f, 1.1f, shelf)),
             new(0, 2.2f, -0.2f)))
@@ -41,6 +47,14 @@ public static class OfficeModels
         .Glowing(glass => glass.Patch(new Vector2(1.8f, 1.2f), new(0, 2.5f + Skin, -0.1f), Screen))
         .Box(new(1.4f, 0.08f, 0.6f), new(0, 1.9f, 1.1f), White)
         .Panel(new(1.6f, 0.3f), new(0, 2.05f, 1 + Skin), Rubber)
+        .Box(new(0.6f, 0.12f, 0.35f), new(0.75f, 2.5f, 0.75f), Iron)
+        .Glowing(display => display.Patch(new Vector2(0.3f, 0.15f), new(0.75f, 2.62f + Skin, 0.7f), Screen))
+        .Row(3, new(0.12f, 0, 0), new(0.75f, 2.62f + Skin, 0.85f), (button, i) => button.Patch(new Vector2(0.08f, 0.08f), default, Bright(i)))
+        .Box(new(0.5f, 0.1f, 1.2f), new(-1.35f, 1.95f, 0), Iron)
+        .Patch(new Vector2(0.4f, 0.9f), new(-1.35f, 2.05f + Skin, 0), White)
+        .From(level, 2, copier => copier
+            .Box(new(2.5f, 0.15f, 2.2f), default, Iron)
+            .Row(2, new(0, 0.55f, 0), new(0, 0.55f, 1.05f), (pull, _) => pull.Box(new(1.6f, 0.08f, 0.08f), default, Chrome)))
         .From(level, 3, copier => copier
             .Row(3, new(0, 0.4f, 0), new(1.3f, 1.9f, 0), (tray, i) => tray.Box(new(0.5f, 0.1f, 1.5f), default, Bright(i))))
         .From(level, 4, copier => copier.Add(Monitor(level), new(-0.8f, 2.5f, 0.7f), scale: 0.6f).Slab(new(2.6f, 0.25f, 2.3f), default, Gold)));
