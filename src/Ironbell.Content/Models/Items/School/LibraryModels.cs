@@ -11,6 +11,10 @@ public static class LibraryModels
     public static ItemLook LendingDesk { get; } = new(level => Counter(level, 6, Plum)
         .Add(BookPile(2 + level / 2), new(2.1f, CounterTop, 0))
         .Add(Paper(), new(0, CounterTop, 0))
+        .Slab(new(0.7f, 0.4f, 0.5f), new(1, CounterTop, -0.7f), Walnut, bevel: 0.05f)
+        .Row(3, new(0, 0, 0.12f), new(1, CounterTop + 0.45f, -0.7f), (card, _) => card.Panel(new(0.6f, 0.2f), default, Linen))
+        .Cylinder(0.22f, 0.06f, new(0.75f, CounterTop, 0.6f), Iron, sides: 6)
+        .Lathe([new(0.2f, 0.06f), new(0.14f, 0.24f), new(0.02f, 0.3f)], new(0.75f, CounterTop, 0.6f), Gold, sides: 6)
         .From(level, 2, desk => desk.Add(DeskLamp(Leaf), new(-2.4f, CounterTop, -0.3f)))
         .From(level, 3, desk => desk.Add(Monitor(level), new(-1.2f, CounterTop, 0.1f), yaw: 165))
         .From(level, 4, desk => desk.Add(Spines(3, 0.8f, 0.9f, 1), new(1, CounterTop, 0))));
