@@ -50,10 +50,10 @@ public static class OfficeModels
         .Box(new(0.6f, 0.12f, 0.35f), new(0.75f, 2.5f, 0.75f), Iron)
         .Glowing(display => display.Patch(new Vector2(0.3f, 0.15f), new(0.75f, 2.62f + Skin, 0.7f), Screen))
         .Row(3, new(0.12f, 0, 0), new(0.75f, 2.62f + Skin, 0.85f), (button, i) => button.Patch(new Vector2(0.08f, 0.08f), default, Bright(i)))
-        .Box(new(0.5f, 0.1f, 1.2f), new(-1.35f, 1.95f, 0), Iron)
-        .Patch(new Vector2(0.4f, 0.9f), new(-1.35f, 2.05f + Skin, 0), White)
+        .Box(new(0.5f, 0.1f, 1.2f), new(-1.25f, 1.95f, 0), Iron)
+        .Patch(new Vector2(0.4f, 0.9f), new(-1.25f, 2.05f + Skin, 0), White)
+        .When(level is 2 or 3, copier => copier.Box(new(2.5f, 0.15f, 2.2f), default, Iron))
         .From(level, 2, copier => copier
-            .Box(new(2.5f, 0.15f, 2.2f), default, Iron)
             .Row(2, new(0, 0.55f, 0), new(0, 0.55f, 1.05f), (pull, _) => pull.Box(new(1.6f, 0.08f, 0.08f), default, Chrome)))
         .From(level, 3, copier => copier
             .Row(3, new(0, 0.4f, 0), new(1.3f, 1.9f, 0), (tray, i) => tray.Box(new(0.5f, 0.1f, 1.5f), default, Bright(i))))

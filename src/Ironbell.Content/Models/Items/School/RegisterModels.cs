@@ -50,7 +50,7 @@ public static class RegisterModels
         .Add(Decal(Outline.Circle(0.6f, 10), White), new(0, 3, -0.55f + Skin))
         .Add(Scribble(Red, default, new(0.3f, 0.35f)), new(0, 3, -0.55f + 2 * Skin))
         .Taper(new(0.65f, 0.3f, 0.55f), new(0.4f, 0.35f), new(0, 0.4f, -0.85f), Trim(level))
-        .Cylinder(0.12f, 0.2f, new(0, 3.72f, -0.68f), Rubber, sides: 6)
+        .Cylinder(0.12f, 0.1f, new(0, 3.72f, -0.68f), Rubber, sides: 6)
         .Panel(new(0.9f, 0.18f), new(0, 0.2f, 1.1f + Skin), Trim(level))
         .From(level, 2, scale => scale.Box(new(0.2f, 1.7f, 0.15f), new(0, 3.6f, -0.9f), Chrome).Box(new(0.5f, 0.1f, 1.3f), new(0, 5.1f, -0.3f), Red))
         .From(level, 3, scale => scale

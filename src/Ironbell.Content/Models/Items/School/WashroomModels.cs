@@ -156,7 +156,7 @@ public static class WashroomModels
         .Panel(new(2.1f, 0.3f), new(0, 2.22f, 1.15f + Skin), Iron)
         .Glowing(lamp => lamp.Panel(new(0.5f, 0.16f), new(0.6f, 2.22f, 1.15f + 2 * Skin), Screen))
         .Box(new(0.7f, 0.26f, 0.08f), new(-0.6f, 2.09f, 1.16f), Linen)
-        .Rod(new(0.05f, 2.22f, 1.15f), new(0.05f, 2.22f, 1.27f), 0.13f, Rubber, sides: 6)
-        .Box(new(0.14f, 0.4f, 0.1f), new(0.86f, 0.95f, 1.22f), Chrome)
+        .Rod(new(0.05f, 2.22f, 1.15f), new(0.05f, 2.22f, 1.22f), 0.13f, Rubber, sides: 6)
+        .Box(new(0.14f, 0.4f, 0.1f), new(0.86f, 0.95f, 1.2f), Chrome)
         .Panel(new(2.1f, 0.25f), new(0, 0.2f, 1.15f + Skin), Iron);
 }
