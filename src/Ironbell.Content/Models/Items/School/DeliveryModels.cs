@@ -13,7 +13,13 @@ public static class DeliveryModels
     public static ItemLook ParcelCounter { get; } = new(level => Counter(level, 5, Gold.Darker(0.1f))
         .Slab(new(1.4f, 0.25f, 1.3f), new(1.5f, CounterTop, 0), Chrome)
         .Add(Parcel(new(1, 0.8f, 0.9f)), new(1.5f, CounterTop + 0.25f, 0), yaw: 15)
-        .Add(Paper(), new(0, CounterTop, 0.2f))
+        .Box(new(0.18f, 0.6f, 0.18f), new(1.5f, CounterTop, -0.8f), Iron)
+        .Slab(new(0.7f, 0.4f, 0.16f), new(1.5f, CounterTop + 0.6f, -0.8f), Iron, bevel: 0.06f)
+        .Glowing(readout => readout.Panel(new(0.5f, 0.22f), new(1.5f, CounterTop + 0.8f, -0.72f + Skin), Grass))
+        .Add(Paper(), new(0, CounterTop + (level == 1 ? 0 : 0.1f), 0.2f))
+        .From(level, 2, counter => counter
+            .Slab(new(1, 0.1f, 1.2f), new(0, CounterTop, 0.2f), Steel, bevel: 0.04f)
+            .Cylinder(0.2f, 0.45f, new(-0.6f, CounterTop, 0.6f), Navy, sides: 6))
         .From(level, 3, counter => counter.Add(Monitor(level), new(-1.5f, CounterTop, 0), yaw: 160))
         .From(level, 4, counter => counter
             .Add(Parcel(new(0.7f, 0.5f, 0.6f)), new(1.5f, CounterTop + 1.08f, 0), yaw: -20)
@@ -21,6 +27,9 @@ public static class DeliveryModels
 
     public static ItemLook ParcelLockers { get; } = new(level => new Model()
         .Slab(new(7, 1.1f * Tiers(level) + 0.4f, 1.8f), default, Iron)
+        .Box(new(7.1f, 0.3f, 1.9f), default, Rubber)
+        .Box(new(0.7f, 0.45f, 0.2f), new(0, 1.75f, 0.9f), Iron)
+        .Row(5, new(0.13f, 0, 0), new(0, 2, 1 + Skin), (key, _) => key.Panel(new(0.1f), default, White))
         .Repeat(Tiers(level), (wall, tier) => wall
             .Pair(side => side.Row(2, new(1.3f, 0, 0), new(2.1f, 0.75f + 1.1f * tier, 0.9f + Skin), (door, _) => door
             .Panel(new(1.18f, 0.98f), default, level == 1 ? Steel : Bright(level + 4 * (level % 2)))
