@@ -13,6 +13,9 @@ public static class ShopModels
         .Box(new(1, 0.45f, 0.15f), new(-1.4f, CounterTop + 0.8f, 0.35f), Rubber)
         .Group(new(-1.4f, CounterTop + 1.03f, 0.35f), total => total
             .Glowing(both => both.FrontAndBack(face => face.Panel(new(0.8f, 0.28f), new(0, 0, 0.11f), Grass))))
+        .Slab(new(0.5f, 0.3f, 0.5f), new(-2.1f, CounterTop, -0.3f), Concrete, bevel: 0.06f)
+        .Taper(new(0.35f, 0.15f, 0.5f), new(0.3f, 0.35f), new(-0.4f, CounterTop, 0.6f), Rubber)
+        .Glowing(reader => reader.Patch(new Vector2(0.22f, 0.2f), new(-0.4f, CounterTop + 0.15f + Skin, 0.5f), Sky))
         .From(level, 2, counter => counter
             .Patch(new Vector2(2.6f, 1.2f), new(0.9f, CounterTop + Skin, 0), Rubber)
             .Add(Spines(2, 1, 0.7f, 1), new(1.6f, CounterTop, 0)))
@@ -32,6 +35,8 @@ public static class ShopModels
 
     public static ItemLook Freezer { get; } = new(level => new Model()
         .Slab(new(FreezerWidth(level), 1.9f, 2.3f), default, level == 1 ? Concrete : White, bevel: 0.15f)
+        .Box(new(FreezerWidth(level) + 0.1f, 0.25f, 2.4f), default, Rubber)
+        .Pair(side => side.Box(new(0.5f, 0.08f, 0.15f), new(FreezerWidth(level) / 2 - 0.7f, 1.9f, 0.95f), Iron))
         .Patch(new Vector2(FreezerWidth(level) - 0.6f, 1.7f), new(0, 1.9f + Skin, 0), Glass)
         .Row(level + 1, new(0.8f, 0, 0), new(0, 1.9f + 2 * Skin, 0), (tub, i) => tub
             .Patch(new Vector2(0.6f, 1.2f), default, Bright(i + 7).Lighter(0.3f)))
@@ -50,6 +55,11 @@ public static class ShopModels
         .Repeat(level < 3 ? 2 : 3, (machine, shelf) => machine.Row(3, new(0.58f, 0, 0), new(-0.35f, 1.45f + 0.9f * shelf, 1.15f), (can, i) =>
             can.Box(new(0.38f, 0.6f, 0.1f), default, Bright(i + 3 * shelf))))
         .Panel(new(1.9f, 0.5f), new(-0.35f, 0.7f, 1.1f + Skin), Rubber)
+        .Box(new(0.8f, 0.08f, 0.1f), new(-0.35f, 0.98f, 1.12f), Iron)
+        .Box(new(0.35f, 0.3f, 0.12f), new(1.05f, 1.1f, 1.12f), Iron)
+        .From(level, 2, machine => machine
+            .Box(new(3.2f, 0.3f, 2.3f), default, Rubber)
+            .Repeat(level < 3 ? 2 : 3, (tags, shelf) => tags.Panel(new(1.8f, 0.1f), new(-0.35f, 1.35f + 0.9f * shelf, 1.1f + 2 * Skin), White)))
         .Panel(new(0.6f, 1.5f), new(1.05f, 2.4f, 1.1f + Skin), Iron)
         .Row(3, new(0, 0.4f, 0), new(1.05f, 2.4f, 1.1f + 2 * Skin), (key, _) => key.Panel(new(0.3f, 0.2f), default, Gold))
         .From(level, 4, machine => machine.Glowing(sign => sign.Slab(new(2.8f, 0.6f, 0.5f), new(0, VendorHeight(level), 0.6f), Lamplight)))
