@@ -20,6 +20,9 @@ public static class PoolModels
         .FrontAndBack(end => end
             .Slab(new(4.4f, 0.35f, 0.8f), new(0, LaneWater - Skin, 9.6f), White)
             .Patch(new Vector2(1.8f, 0.5f), new(0, LaneWater + Skin, 7.7f), Water.Darker(0.18f)))
+        .Pair(side => side
+            .Rod(new(1.1f, LaneWater + 0.35f, 9.8f), new(1.1f, LaneWater + 1.4f, 9.3f), 0.07f, Chrome, sides: 4)
+            .Rod(new(1.1f, LaneWater + 1.4f, 9.3f), new(1.1f, LaneWater - 0.3f, 8.7f), 0.07f, Chrome, sides: 4))
         .Pair(side => side.UpTo(level, 1, edge => edge.Box(new(0.2f, 0.15f, 18.4f), new(2.1f, LaneWater, 0), White)))
         .From(level, 2, lane => lane.Pair(side => side.Row(8, new(0, 0, 2.3f), new(2.08f, LaneWater, 0), (buoy, i) =>
             buoy.Box(new(0.24f, 0.22f, 2.3f), default, i % 2 == 0 ? Bright(2 * level - 4) : White))))
@@ -41,8 +44,8 @@ public static class PoolModels
     public static ItemLook LifeguardChair { get; } = new(level => new Model()
         .Pair(side => side.FrontAndBack(leg => leg.Beam(new(1.25f, 0, 1.25f), new(0.8f, 3.5f, 0.7f), new(0.24f), Wood(level))))
         .Row(3, new(0, 0.85f, -0.13f), new(0, 1.6f, 1.05f), (rung, _) => rung.Box(new(2.1f, 0.16f, 0.3f), default, Wood(level).Darker(0.15f)))
-        .Box(new(2, 0.2f, 1.8f), new(0, 3.5f, 0.1f), Red)
-        .Box(new(2, 1.4f, 0.2f), new(0, 3.7f, -0.75f), Red)
+        .Slab(new(2, 0.2f, 1.8f), new(0, 3.5f, 0.1f), Red, bevel: 0.06f)
+        .Slab(new(2, 1.4f, 0.2f), new(0, 3.7f, -0.75f), Red, bevel: 0.06f)
         .From(level, 2, chair => chair.Add(Props.Lifebuoy(), new(1.15f, 2.2f, 0), yaw: 90, scale: 0.7f))
         .From(level, 3, chair => chair.Pair(side => side.Box(new(0.2f, 0.6f, 1.5f), new(1, 3.7f, 0), White)))
         .From(level, 4, chair => chair.Box(new(0.12f, 3, 0.12f), new(0, 4.8f, -0.9f), Gold).Add(Parasol(1.5f), new(0, 7.4f, -0.4f)))
@@ -50,7 +53,7 @@ public static class PoolModels
 
     public static ItemLook Lounger { get; } = new(level => new Model()
         .Legs(new(2.5f, 0.7f, 5.4f), default, Wood(level), thickness: 0.25f)
-        .Box(new(2.7f, 0.2f, 5.8f), new(0, 0.7f, 0), Wood(level))
+        .Slab(new(2.7f, 0.2f, 5.8f), new(0, 0.7f, 0), Wood(level), bevel: 0.06f)
         .Row(5, new(0.48f, 0, 0), new(0, 0.9f, 0), (stripe, i) => stripe.Box(new(0.48f, 0.2f, 5.5f), default, i % 2 == 0 ? Cloth(level) : White))
         .Profile([new(-2.8f, 0), new(-1.7f, 0), new(-2.8f, 0.55f)], 2.3f, new(0, 1.1f, 0), Cloth(level).Lighter())
         .From(level, 2, lounger => lounger.Rod(new(-0.8f, 1.35f, 2.5f), new(0.8f, 1.35f, 2.5f), 0.28f, White))
