@@ -13,9 +13,12 @@ public static class CarParkModels
 
     public static ItemLook Bay { get; } = new(level => new Model()
         .Box(new(6.8f, Paving, 11.8f), default, Surfaces.At(level))
-        .Pair(side => side.Patch(new Vector2(0.3f, 11.4f), new(3.1f, Paving + Skin, 0), level >= 4 ? Gold : White))
+        .Pair(side => side
+            .Box(new(0.3f, 0.03f, 11.4f), new(3.1f, Paving, 0), level >= 4 ? Gold : White)
+            .Slab(new(1.6f, 0.3f, 0.5f), new(2.6f, 0, -5.65f), Concrete.Lighter(0.1f), bevel: 0.06f))
         .Group(new(0, Paving + Skin, 1), mark => mark.Add(LetterP(), scale: 2), pitch: -90)
-        .Box(new(4, 0.28f, 0.5f), new(0, 0, -4.6f), level == 1 ? Concrete : Gold)
+        .Slab(new(4, 0.28f, 0.5f), new(0, 0, -4.6f), level == 1 ? Concrete : Gold, bevel: 0.08f)
+        .Row(3, new(1.2f, 0, 0), new(0, 0.13f, -4.35f + Skin), (reflector, _) => reflector.Panel(new(0.5f, 0.1f), default, level == 1 ? Orange : Rubber))
         .From(level, 2, bay => bay
             .Box(new(0.16f, 3.2f, 0.16f), new(2.3f, 0, -5.6f), Steel)
             .Slab(new(1.4f, 1.5f, 0.2f), new(2.3f, 2.7f, -5.6f), Navy.Lighter(0.1f))
