@@ -47,8 +47,10 @@ public static class LibraryModels
             .Box(new(4, 0.14f, 0.3f), new(0, 3.65f, -1.9f), Gold)));
 
     public static ItemLook LongcaseClock { get; } = new(level => new Model()
+        .Box(new(2.1f, 0.2f, 1.6f), default, Wood(level).Darker(0.2f))
         .Slab(new(2, 0.9f, 1.5f), default, Wood(level))
         .Box(new(1.4f, 2.7f, 1), new(0, 0.9f, 0), Wood(level))
+        .Slab(new(1.6f, 0.2f, 1.15f), new(0, 3.4f, 0), Wood(level).Darker(0.15f), bevel: 0.08f)
         .Panel(new(1, 2.2f), new(0, 2.25f, 0.5f + Skin), Rubber)
         .Slab(new(1.9f, 1.8f, 1.4f), new(0, 3.6f, 0), Wood(level))
         .Add(Decal(Outline.Circle(0.78f, 10), Trim(level + 1)), new(0, 4.45f, 0.7f + Skin))
