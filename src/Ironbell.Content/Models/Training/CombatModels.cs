@@ -53,6 +53,7 @@ public static class CombatModels
 
     public static ItemLook WoodenDummy { get; } = new(level => new Model()
         .Cylinder(1.3f, 0.4f, default, level == 1 ? Concrete : Padding.At(level), sides: level < 3 ? 4 : 8)
+        .Cylinder(0.75f, 0.25f, new(0, 0.4f, 0), Iron, sides: 10)
         .From(level, 4, frame => frame
             .Pair(side => side.Box(new(0.3f, 5, 0.3f), new(1.3f, 0, -1.2f), level == 4 ? Red : Gold))
             .Box(new(3, 0.35f, 0.5f), new(0, 5, -1.2f), Rubber))

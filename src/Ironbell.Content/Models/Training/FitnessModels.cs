@@ -14,6 +14,7 @@ public static class FitnessModels
     public static ItemLook PullUpBars { get; } = new(level => new Model()
         .Row(4, new(3.2f, 0, 0), default, (post, _) => post
             .Box(new(0.4f, BarHeight + 0.4f, 0.4f), default, Posts.At(level))
+            .UpTo(level, 1, footing => footing.Slab(new(0.9f, 0.25f, 0.9f), default, Concrete, bevel: 0.08f))
             .From(level, 2, foot => foot.Taper(new(0.45f, 1.3f, 1.9f), new(0.42f), default, Posts.At(level).Darker(0.15f)))
             .From(level, 3, pad => pad.Cylinder(0.4f, 2, new(0, 1.3f, 0), Padding.At(level), sides: 6))
             .From(level, 4, cap => cap.Ball(0.36f, new(0, BarHeight + 0.6f, 0), Fittings.At(level), sides: 4)))

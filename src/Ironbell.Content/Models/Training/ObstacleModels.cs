@@ -20,7 +20,8 @@ public static class ObstacleModels
         .From(level, 3, ditch => ditch.Pad(new(3, 12), level == 3 ? Mire : Water, Posts.At(level)))
         .Rod(new(0, 1, -5.6f), new(0, 1, 5.6f), 0.55f, level == 5 ? Linen : Pine.Darker(0.06f * level), sides: 6)
         .Row(level == 1 ? 2 : 3, new(0, 0, level == 1 ? 8 : 4.5f), default, (trestle, _) => trestle
-            .Pair(side => side.Beam(new(1.2f, 0, 0), new(-0.5f, 1.3f, 0), new(0.35f), level == 1 ? Walnut : Posts.At(level))))
+            .Pair(side => side.Beam(new(1.2f, 0, 0), new(-0.5f, 1.3f, 0), new(0.35f), level == 1 ? Walnut : Posts.At(level)))
+            .Rod(new(0, 1, -0.25f), new(0, 1, 0.25f), 0.6f, Iron))
         .From(level, 2, log => log.FrontAndBack(end => end
             .Cylinder(0.7f, 0.8f, new(0, 0, 6.3f), Walnut, sides: 6).Patch(Outline.Circle(0.55f, 6), new(0, 0.82f, 6.3f), Sand)))
         .From(level, 4, log => log

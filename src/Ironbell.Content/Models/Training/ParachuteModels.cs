@@ -37,6 +37,9 @@ public static class ParachuteModels
     public static ItemLook WindTunnel { get; } = new(level => new Model()
         .Lathe([new(3.9f, 0), new(3.7f, 1.4f), new(3.1f, 1.4f), new(3.1f, 0.3f)], default, AirPaint.At(level), sides: 10)
         .Patch(Outline.Circle(3.2f, 10), new(0, 0.35f, 0), Rubber)
+        .Group(new(3.1f, 0, -3.1f), panel => panel
+            .Slab(new(0.9f, 1.3f, 0.6f), default, Iron)
+            .Glowing(lights => lights.Panel(new(0.6f, 0.35f), new(0, 1, 0.33f), Phosphor)), yaw: -45)
         .Around(4, new(0, 1.42f, 0), (bar, i) => bar.Group(default, wire => wire.Patch(new Vector2(0.1f, 6.3f), default, Chrome), yaw: -45 * i))
         .From(level, 2, tunnel => tunnel
             .Around(4, default, (post, _) => post.Box(new(0.3f, level == 2 ? 2 : 6.2f, 0.3f), new(2.4f, 1.4f, 2.4f), Fittings.At(level)))
