@@ -94,7 +94,7 @@ public static class GForceModels
         .Add(ControlDesk(2 + 0.7f * level, AirPaint.At(level == 4 ? 5 : level)), new(0, 0, 0.4f))
         .Box(new(2.2f + 0.7f * level, 0.25f, 1.1f), new(0, 0, 0.4f), Rubber)
         .Slab(new(1.2f, level < 3 ? 3 : 4.6f, 0.4f), new(0, 0, -0.6f), Iron, bevel: 0.08f)
-        .Pair(side => side.Slab(new(0.4f, 0.3f, 0.9f), new(0.8f, 0, -0.55f), Iron, bevel: 0.08f))
+        .Pair(side => side.Slab(new(0.1f, 2.5f, 1.1f), new(1.05f + 0.35f * level, 0, 0.4f), Iron, bevel: 0.04f))
         .Repeat(level, (bank, i) => bank
             .Add(Trace(i), new(level == 1 || level == 3 && i == 2 ? 0 : 2.4f * (i % 2) - 1.2f, 3.3f + 1.7f * (i / 2), -0.3f)))
         .From(level, 4, bank => bank.Star(new(0, 5.8f, -0.3f), 0.55f)));
