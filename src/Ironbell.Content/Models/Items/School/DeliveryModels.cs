@@ -13,9 +13,9 @@ public static class DeliveryModels
     public static ItemLook ParcelCounter { get; } = new(level => Counter(level, 5, Gold.Darker(0.1f))
         .Slab(new(1.4f, 0.25f, 1.3f), new(1.5f, CounterTop, 0), Chrome)
         .Add(Parcel(new(1, 0.8f, 0.9f)), new(1.5f, CounterTop + 0.25f, 0), yaw: 15)
-        .Box(new(0.18f, 0.6f, 0.18f), new(1.5f, CounterTop, -0.8f), Iron)
-        .Slab(new(0.7f, 0.4f, 0.16f), new(1.5f, CounterTop + 0.6f, -0.8f), Iron, bevel: 0.06f)
-        .Glowing(readout => readout.Panel(new(0.5f, 0.22f), new(1.5f, CounterTop + 0.8f, -0.72f + Skin), Grass))
+        .Box(new(0.18f, 0.7f, 0.18f), new(2.3f, CounterTop, -0.5f), Iron)
+        .Slab(new(0.36f, 0.4f, 0.16f), new(2.3f, CounterTop + 0.7f, -0.5f), Iron, bevel: 0.06f)
+        .Glowing(readout => readout.Panel(new(0.26f, 0.22f), new(2.3f, CounterTop + 0.9f, -0.42f + Skin), Grass))
         .Add(Paper(), new(0, CounterTop + (level == 1 ? 0 : 0.1f), 0.2f))
         .From(level, 2, counter => counter
             .Slab(new(1, 0.1f, 1.2f), new(0, CounterTop, 0.2f), Steel, bevel: 0.04f)
