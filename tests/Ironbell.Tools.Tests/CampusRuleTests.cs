@@ -33,16 +33,19 @@ public class CampusRuleTests
     }
 
     [Fact]
-    public void An_item_level_with_too_many_triangles_is_named_with_its_count()
+    public void An_item_level_with_too_many_or_too_few_triangles_is_named_with_its_count()
     {
-        // A ball of n sides has n² triangles: just within the limit at level 1, over it at level 2.
+        // A ball of an even n sides has n² triangles: levels 1 and 2 are at the limits, 3 and 4 outside them.
+        int[] sides = [10, 20, 8, 22];
         var kind = ItemKinds.All[0] with
         {
-            Levels = 2,
+            Levels = sides.Length,
             Model = level => new Node("Model").With(new MeshView(
-                new Model().Ball(1, default, Palette.White, sides: level == 1 ? 20 : 22).ToMeshSeenFromAbove(), Materials.Furniture)),
+                new Model().Ball(1, default, Palette.White, sides: sides[level - 1]).ToMeshSeenFromAbove(), Materials.Furniture)),
         };
 
-        Assert.Equal([$"item {kind.Id} level 2 has 484 triangles, more than 400"], new ItemModelRule([kind]).Problems());
+        Assert.Equal(
+            [$"item {kind.Id} level 3 has 64 triangles, fewer than 100", $"item {kind.Id} level 4 has 484 triangles, more than 400"],
+            new ItemModelRule([kind]).Problems());
     }
 }
