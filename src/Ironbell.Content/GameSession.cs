@@ -3,6 +3,7 @@ using System.Globalization;
 using Ironbell.Content.Texts;
 using Ironbell.Engine.Input;
 using Ironbell.Foundation.Loading;
+using Ironbell.Foundation.Saves;
 
 namespace Ironbell.Content;
 
@@ -25,6 +26,9 @@ public sealed class GameSession : IDisposable
     {
         _data = data;
         _data.Saves.Troubled += (trouble, key) => _untold.Enqueue((trouble, key));
+
+        // While the school's save fails, every hour played is at stake, so the player hears of each one that is not kept.
+        _data.Saves.RemindWhileFailing(GameDataManager.SaveKey);
         _host = new HostLink(setup.Host, setup.ProductName, Version, setup.Language);
         Stage = new Stage(new StageSetup
         {
@@ -54,7 +58,11 @@ public sealed class GameSession : IDisposable
 
     /// <summary>Starts the game at its loading screen.</summary>
     /// <exception cref="StartupException">It cannot start; the save is as it was.</exception>
-    public static GameSession Start(GameSetup setup) => Open(setup, stage =>
+    public static GameSession Start(GameSetup setup) => Start(setup, new DataFolder(setup.DataFolder));
+
+    /// <summary>Starts the game at its loading screen in a folder that the caller has already locked, and takes the folder over.</summary>
+    /// <inheritdoc cref="Start(GameSetup)" path="/exception"/>
+    public static GameSession Start(GameSetup setup, DataFolder data) => Open(setup, data, stage =>
     {
         Preflight.RequireCampus();
         Preflight.Run();
@@ -62,8 +70,8 @@ public sealed class GameSession : IDisposable
     });
 
     /// <summary>Loads the tables and the save but opens no scene, for looking at the rules or the content alone.</summary>
-    /// <inheritdoc cref="Start" path="/exception"/>
-    public static GameSession StartWithoutScenes(GameSetup setup) => Open(setup, _ => Preflight.Run());
+    /// <inheritdoc cref="Start(GameSetup)" path="/exception"/>
+    public static GameSession StartWithoutScenes(GameSetup setup) => Open(setup, new DataFolder(setup.DataFolder), _ => Preflight.Run());
 
     /// <summary>Hands the game what its host has sent, and runs one frame.</summary>
     public void Step(float seconds, FrameInput input)
@@ -100,9 +108,8 @@ public sealed class GameSession : IDisposable
         _data.Dispose();
     }
 
-    private static GameSession Open(GameSetup setup, Action<Stage> begin)
+    private static GameSession Open(GameSetup setup, DataFolder data, Action<Stage> begin)
     {
-        var data = new DataFolder(setup.DataFolder);
         try
         {
             ResetProcess();
@@ -138,6 +145,7 @@ public sealed class GameSession : IDisposable
             var notice = untold.Trouble switch
             {
                 StoreTrouble.Recovered => SystemTexts.SaveRecovered,
+                StoreTrouble.Missing => SystemTexts.SaveMissing,
                 StoreTrouble.Lost => SystemTexts.SaveLost,
                 _ => SystemTexts.SaveNotWritten,
             };

@@ -13,6 +13,12 @@ public static class SystemTexts
         "{0} 已損毀，已為你載入上一份存檔。",
         "{0} が壊れていたため、ひとつ前のデータを読み込みました。");
 
+    public static readonly Phrase SaveMissing = new(500203,
+        "{0} was missing, so the copy saved before it has been loaded.",
+        "找不到 {0}，已为你载入上一份存档。",
+        "找不到 {0}，已為你載入上一份存檔。",
+        "{0} が見つからなかったため、ひとつ前のデータを読み込みました。");
+
     public static readonly Phrase SaveLost = new(500201,
         "No copy of {0} could be read, so it starts anew. The damaged file is kept in the data folder.",
         "{0} 及其备份均无法读取，只能重新开始。损坏的文件仍保留在数据文件夹中。",

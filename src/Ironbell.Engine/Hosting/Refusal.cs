@@ -7,4 +7,7 @@ public enum Refusal
     FolderInUse,
     FolderUnusable,
     SaveUnopenable,
+
+    /// <summary>Something other than a file stands where a saved file belongs, and cannot be moved aside.</summary>
+    SaveInTheWay,
 }

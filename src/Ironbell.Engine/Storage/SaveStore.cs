@@ -17,13 +17,19 @@ public sealed class SaveStore(string folder)
     // Texts that the disk refused; they are tried again at every save, of whichever key.
     private readonly Dictionary<string, byte[]> _unwritten = [];
 
+    // Keys whose every failed save is reported, not only the first.
+    private readonly HashSet<string> _remindedOf = [];
+
     // Keys whose damaged file could not be moved away, and so must never become the previous copy.
     private readonly HashSet<string> _damagedInPlace = [];
 
     // The newest file, on its way from the system's cache to the disk.
     private (string Key, Task Work)? _reachingDisk;
 
-    /// <summary>Raised with the key concerned. Failing writes are reported once, until one succeeds again.</summary>
+    /// <summary>
+    /// Raised with the key concerned. A key's failing writes are reported when they begin, and after that only for the keys of
+    /// <see cref="RemindWhileFailing"/>, at each of their own saves that fails, until one succeeds.
+    /// </summary>
     public event Action<StoreTrouble, string>? Troubled;
 
     public static SaveStore Current => DataFolder.Current.Saves;
@@ -43,14 +49,15 @@ public sealed class SaveStore(string folder)
     /// <param name="utf8">Copied only if the disk refuses it.</param>
     public void Save(string key, ReadOnlySpan<byte> utf8)
     {
-        var wasFailing = _unwritten.Count > 0;
-        _unwritten.Remove(key);
-        if (!TryWrite(key, utf8))
+        var othersFailing = _unwritten.Count > (_unwritten.ContainsKey(key) ? 1 : 0);
+        var wasFailing = _unwritten.Remove(key);
+        var isWritten = TryWrite(key, utf8);
+        if (!isWritten)
         {
             _unwritten[key] = utf8.ToArray();
         }
 
-        foreach (var (pendingKey, pendingText) in wasFailing ? _unwritten.ToArray() : [])
+        foreach (var (pendingKey, pendingText) in othersFailing ? _unwritten.ToArray() : [])
         {
             if (pendingKey != key && TryWrite(pendingKey, pendingText))
             {
@@ -58,11 +65,14 @@ public sealed class SaveStore(string folder)
             }
         }
 
-        if (_unwritten.Count > 0 && !wasFailing)
+        if (!isWritten && (!wasFailing || _remindedOf.Contains(key)))
         {
             Troubled?.Invoke(StoreTrouble.WriteFailed, key);
         }
     }
+
+    /// <summary>Has every failed save of the key reported, for a text whose loss the player must not miss while it goes on.</summary>
+    public void RemindWhileFailing(string key) => _remindedOf.Add(key);
 
     /// <summary>Waits until the last file written is on the disk itself, and takes note of how that went.</summary>
     public void Settle()
@@ -101,39 +111,55 @@ public sealed class SaveStore(string folder)
 
     private T? LoadFromDisk<T>(string key, Func<string, T> parse) where T : class
     {
-        if (!File.Exists(CurrentPath(key)) && !File.Exists(PreviousPath(key)))
+        var (current, previous) = (CurrentPath(key), PreviousPath(key));
+        if (!Path.Exists(current) && !Path.Exists(previous))
         {
             return null;
         }
 
-        if (ReadOrSetAside(key, CurrentPath(key), parse) is { } current)
+        var wasMissing = !Path.Exists(current);
+        if (ReadOrSetAside(key, current, parse) is { } loaded)
         {
-            return current;
+            // The previous copy is not read, but the next save replaces it, which a folder in its place would refuse for good.
+            if (IsInTheWay(previous))
+            {
+                SetAsideInTheWay(key, previous);
+            }
+
+            return loaded;
         }
 
-        if (File.Exists(CurrentPath(key)))
+        if (Path.Exists(current))
         {
             _damagedInPlace.Add(key);
         }
 
-        var previous = ReadOrSetAside(key, PreviousPath(key), parse);
-        Troubled?.Invoke(previous is null ? StoreTrouble.Lost : StoreTrouble.Recovered, key);
-        return previous;
+        var recovered = ReadOrSetAside(key, previous, parse);
+        Troubled?.Invoke(recovered is null ? StoreTrouble.Lost : wasMissing ? StoreTrouble.Missing : StoreTrouble.Recovered, key);
+        return recovered;
     }
 
     private T? ReadOrSetAside<T>(string key, string path, Func<string, T> parse) where T : class
     {
+        if (!Path.Exists(path))
+        {
+            return null;
+        }
+
+        if (IsInTheWay(path))
+        {
+            SetAsideInTheWay(key, path);
+            return null;
+        }
+
         try
         {
-            return File.Exists(path) ? parse(File.ReadAllText(path)) : null;
+            return parse(File.ReadAllText(path));
         }
         catch (JsonException e)
         {
             Log.Warning($"{path} is damaged and is set aside: {e.Message}");
-            var unusedPath = Enumerable.Range(1, int.MaxValue)
-                .Select(number => Path.Combine(folder, $"{key}.damaged-{number}.json"))
-                .First(candidate => !Path.Exists(candidate));
-            Attempt($"set {path} aside", () => File.Move(path, unusedPath));
+            Attempt($"set {path} aside", () => File.Move(path, UnusedDamagedPath(key)));
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -141,6 +167,39 @@ public sealed class SaveStore(string folder)
             throw new StartupException(Refusal.SaveUnopenable, path, $"The saved file \"{path}\" cannot be opened: {e.Message}", e);
         }
     }
+
+    /// <summary>
+    /// A folder, a pipe, a device or a socket where a store file should be, or an empty file. All but the folder show a size of
+    /// nothing, and telling them so needs no opening, which a pipe would never return from. None of them can hold a saved text.
+    /// </summary>
+    private static bool IsInTheWay(string path) => Directory.Exists(path) || (File.Exists(path) && new FileInfo(path).Length == 0);
+
+    /// <summary>Moves what is in the way aside as a damaged copy; where it has to stay, no save could ever take its place.</summary>
+    /// <exception cref="StartupException">It cannot be moved.</exception>
+    private void SetAsideInTheWay(string key, string path)
+    {
+        Log.Warning($"{path} holds no saved text and is set aside");
+        var aside = UnusedDamagedPath(key);
+        try
+        {
+            if (Directory.Exists(path))
+            {
+                Directory.Move(path, aside);
+            }
+            else
+            {
+                File.Move(path, aside);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException(Refusal.SaveInTheWay, path, $"\"{path}\" is not a saved file and cannot be moved aside: {e.Message}", e);
+        }
+    }
+
+    private string UnusedDamagedPath(string key) => Enumerable.Range(1, int.MaxValue)
+        .Select(number => Path.Combine(folder, $"{key}.damaged-{number}.json"))
+        .First(candidate => !Path.Exists(candidate));
 
     private bool TryWrite(string key, ReadOnlySpan<byte> utf8)
     {
@@ -163,6 +222,9 @@ public sealed class SaveStore(string folder)
 
         var path = CurrentPath(key);
         var beside = path + ".tmp";
+
+        // Whatever was left there goes first: opened as it is, a pipe would hold the game until somebody read from it.
+        File.Delete(beside);
         using (var file = File.OpenHandle(beside, FileMode.Create, FileAccess.Write))
         {
             RandomAccess.Write(file, utf8, fileOffset: 0);

@@ -6,6 +6,9 @@ public enum StoreTrouble
     /// <summary>The latest copy was damaged, and the one before it was loaded.</summary>
     Recovered,
 
+    /// <summary>The latest copy was missing, and the one before it was loaded.</summary>
+    Missing,
+
     /// <summary>No copy could be read.</summary>
     Lost,
 

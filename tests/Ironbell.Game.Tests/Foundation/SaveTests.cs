@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Ironbell.Game.Tests.Foundation;
@@ -64,6 +65,77 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(150, _game.Data.GetMoney());
         Assert.Equal(damaged, File.ReadAllText(Path.Combine(_game.Folder, "SaveData.damaged-1.json")));
         Assert.StartsWith("SaveData.json was damaged", Assert.Single(_game.Host.Notices));
+    }
+
+    [Theory]
+    [InlineData("a folder", "SaveData.json was damaged")]
+    [InlineData("a pipe", "SaveData.json was damaged")]
+    [InlineData("nothing", "SaveData.json was missing")]
+    public void With_no_save_file_in_its_place_the_one_before_it_is_loaded_and_the_next_save_takes_the_place(string inPlace, string told)
+    {
+        _game.StartWithoutScenes().Data.AddMoney(50);
+        _game.Data.SaveGame();
+        _game.Data.SaveGame();
+        _game.Quit();
+        File.Delete(_game.SaveFile());
+        var isAPipe = inPlace == "a pipe";
+        if (inPlace == "a folder")
+        {
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(_game.SaveFile()).FullName, "inside.txt"), "kept");
+        }
+        else if (isAPipe)
+        {
+            using var mkfifo = Process.Start("mkfifo", _game.SaveFile());
+            mkfifo.WaitForExit();
+        }
+
+        // Should the game wait on the pipe, something is written into it, so that the test ends, and fails.
+        using var started = new CancellationTokenSource();
+        var waitedOnThePipe = isAPipe ? Task.Delay(TimeSpan.FromSeconds(30), started.Token).ContinueWith(
+            delay => !delay.IsCanceled && File.WriteAllTextAsync(_game.SaveFile(), "x").Wait(TimeSpan.FromSeconds(5)), TaskScheduler.Default) : null;
+        _game.StartWithoutScenes();
+        started.Cancel();
+
+        Assert.False(waitedOnThePipe?.Result ?? false);
+        Assert.Equal(150, _game.Data.GetMoney());
+        Assert.StartsWith(told, Assert.Single(_game.Host.Notices));
+        Assert.Equal(inPlace != "nothing", Path.Exists(Path.Combine(_game.Folder, "SaveData.damaged-1.json")));
+        _game.Data.SaveGame();
+        Assert.Contains("\"money\":150", File.ReadAllText(_game.SaveFile()));
+    }
+
+    [Fact]
+    public void While_the_disk_refuses_the_save_each_failed_hour_is_told_and_any_other_file_once()
+    {
+        using var game = new TestGame().Start();
+        var saved = File.ReadAllText(game.SaveFile());
+        var obstacles = new[] { "Preferences", "SaveData" }.Select(key => Directory.CreateDirectory(Path.Combine(game.Folder, $"{key}.json.tmp")))
+            .ToArray();
+        int Told(string file) => game.Host.Notices.Count(notice => notice.StartsWith($"{file} could not be saved", StringComparison.Ordinal));
+
+        // The refused writes are logged as errors, which the game's own waits do not forgive.
+        void RunUntil(Func<bool> condition, float within)
+        {
+            for (var frames = within / TestGame.FrameSeconds; !condition(); frames--)
+            {
+                Assert.True(frames > 0);
+                game.Step();
+            }
+        }
+
+        Preferences.Current.Set("trial", 1);
+        RunUntil(() => Told("Preferences.json") == 1, within: 11);
+        RunUntil(() => Told("SaveData.json") == 1, within: 31);
+        Preferences.Current.Set("trial", 2);
+        RunUntil(() => Told("SaveData.json") == 2, within: 31);
+        Assert.Equal((1, saved), (Told("Preferences.json"), File.ReadAllText(game.SaveFile())));
+
+        Array.ForEach(obstacles, obstacle => obstacle.Delete());
+        var toldBefore = game.Host.Notices.Count;
+        RunUntil(() => File.ReadAllText(game.SaveFile()) != saved, within: 31);
+        game.Step((int)(31 / TestGame.FrameSeconds));
+        Assert.Equal(toldBefore, game.Host.Notices.Count);
+        game.ExpectError("Could not write");
     }
 
     [Fact]
