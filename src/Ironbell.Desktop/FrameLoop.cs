@@ -67,7 +67,10 @@ internal sealed class FrameLoop
     public void ShowLastWords(string text)
     {
         Notices.PostAlone(text);
-        for (var shown = 0f; shown < LastWordsSeconds && !IsQuitting; shown += AwaitFrame())
+
+        // The game may never have reached its first frame, so the card's time is counted from now.
+        _frameStart = Stopwatch.GetTimestamp();
+        for (var shown = 0f; shown < LastWordsSeconds && !IsQuitting; shown += Math.Min(AwaitFrame(), LongestFrameSeconds))
         {
             var input = _window.Poll();
             if (input.IsDown)

@@ -3,6 +3,7 @@ using Ironbell.Content.Texts;
 using Ironbell.Desktop.Hosting;
 using Ironbell.Desktop.Windowing;
 using Ironbell.Engine.Hosting;
+using Ironbell.Engine.Storage;
 using Ironbell.Foundation;
 
 namespace Ironbell.Desktop;
@@ -14,7 +15,7 @@ internal static class Launcher
     {
         var rehearsal = Task.Run(GameSession.Rehearse);
         Warmup.CompileCode();
-        using var log = new FileLog(options.DataFolder, "game.log");
+        using var log = new HeldLog();
         using var signals = new QuitSignals();
         try
         {
@@ -47,19 +48,32 @@ internal static class Launcher
     public static void Complain(string message) => Console.Error.WriteLine($"{GameSession.ProductName}: {message}");
 
     /// <summary>Plays until the player quits, and gives the reason if the game ended otherwise.</summary>
-    private static Exception? Play(LaunchOptions options, ILogSink log, Renderer renderer, FrameLoop loop)
+    private static Exception? Play(LaunchOptions options, HeldLog log, Renderer renderer, FrameLoop loop)
     {
+        // Nothing is written into the folder, its log included, before it is this game's.
+        DataFolder data;
+        try
+        {
+            data = new DataFolder(options.DataFolder);
+        }
+        catch (StartupException refusal)
+        {
+            return refusal;
+        }
+
+        log.Open(options.DataFolder);
         using var host = new DesktopHost(options, loop.Notices);
         try
         {
-            using var game = GameSession.Start(new GameSetup
+            var setup = new GameSetup
             {
                 DataFolder = options.DataFolder,
                 Host = host,
                 Log = log,
                 Language = options.Language,
                 WindowSize = loop.WindowSize,
-            });
+            };
+            using var game = GameSession.Start(setup, data);
             Warmup.LayScenery();
             renderer.Show(game.Stage, TextManager.instance.language);
             loop.Play(game, host);

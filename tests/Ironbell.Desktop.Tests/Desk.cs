@@ -50,6 +50,35 @@ public sealed partial class Desk : IDisposable
         XSync(_connection, 0);
     }
 
+    /// <summary>What the screen shows, as 0xRRGGBB a pixel.</summary>
+    public unsafe uint[] Screen()
+    {
+        const int ZPixmap = 2, DataAt = 16, StrideAt = 44, BitsAt = 48, DestroyAt = 96;
+        var (width, height) = (XDisplayWidth(_connection, 0), XDisplayHeight(_connection, 0));
+        var image = XGetImage(_connection, XDefaultRootWindow(_connection), 0, 0, (uint)width, (uint)height, nuint.MaxValue, ZPixmap);
+        Assert.NotEqual(0, image);
+        try
+        {
+            var data = *(byte**)(image + DataAt);
+            var stride = *(int*)(image + StrideAt);
+            Assert.Equal(32, *(int*)(image + BitsAt));
+            var pixels = new uint[width * height];
+            for (var y = 0; y < height; y++)
+            {
+                for (var x = 0; x < width; x++)
+                {
+                    pixels[y * width + x] = *(uint*)(data + y * stride + x * 4) & 0xFFFFFF;
+                }
+            }
+
+            return pixels;
+        }
+        finally
+        {
+            ((delegate* unmanaged<nint, int>)*(nint*)(image + DestroyAt))(image);
+        }
+    }
+
     public void Dispose() => _display.Dispose();
 
     private nint Atom(string name) => XInternAtom(_connection, name, 0);
@@ -68,4 +97,16 @@ public sealed partial class Desk : IDisposable
 
     [LibraryImport(X11)]
     private static partial int XSync(nint display, int discard);
+
+    [LibraryImport(X11)]
+    private static partial nint XDefaultRootWindow(nint display);
+
+    [LibraryImport(X11)]
+    private static partial int XDisplayWidth(nint display, int screen);
+
+    [LibraryImport(X11)]
+    private static partial int XDisplayHeight(nint display, int screen);
+
+    [LibraryImport(X11)]
+    private static partial nint XGetImage(nint display, nint drawable, int x, int y, uint width, uint height, nuint planes, int format);
 }

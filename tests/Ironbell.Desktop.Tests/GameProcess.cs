@@ -23,6 +23,8 @@ internal sealed class GameProcess : IDisposable
         _logFile = Path.Combine(dataFolder, "logs", "game.log");
     }
 
+    public bool HasExited => _process.HasExited;
+
     public string Log => File.Exists(_logFile) ? File.ReadAllText(_logFile) : "";
 
     public void AwaitCampus()

@@ -66,13 +66,31 @@ public sealed class LaunchTests(Desk desk) : IDisposable
     }
 
     [Fact]
+    public void AStartTurnedAwayFromAFolderInUseSaysWhyInTheWindowAndLeavesTheFolderAlone()
+    {
+        const string RunningGamesLog = "2026-12-29 08:00:00.000 INF the running game's own line\n";
+        var log = Path.Combine(Directory.CreateDirectory(Path.Combine(_folder.Path, "logs")).FullName, "game.log");
+        File.WriteAllText(log, RunningGamesLog);
+        File.WriteAllText(SaveFile, Precious);
+        using var running = new DataFolder(_folder.Path);
+        var before = Directory.GetFileSystemEntries(_folder.Path, "*", SearchOption.AllDirectories).Order().ToArray();
+
+        using var second = new GameProcess(_folder.Path);
+        AssertCardStaysUp(second);
+        AssertRefused(second, ExitCode.Failed, "already running");
+        Assert.Equal(RunningGamesLog, File.ReadAllText(log));
+        Assert.Equal(before, Directory.GetFileSystemEntries(_folder.Path, "*", SearchOption.AllDirectories).Order());
+    }
+
+    [Fact]
     public void ABrokenTableIsNamed()
     {
         using var copy = new TemporaryFolder();
         Desk.Run("cp", $"-r \"{AppContext.BaseDirectory}.\" \"{copy.Path}\"");
         File.WriteAllText(Path.Combine(copy.Path, "resources", "Config", "roomConfig.json"), "[{");
         File.WriteAllText(SaveFile, Precious);
-        using var game = new GameProcess(_folder.Path, installedIn: copy.Path);
+        using var game = new GameProcess(_folder.Path, "--window 800x600 --language jp", installedIn: copy.Path);
+        AssertCardStaysUp(game);
         AssertRefused(game, ExitCode.Failed, "roomConfig");
     }
 
@@ -84,6 +102,21 @@ public sealed class LaunchTests(Desk desk) : IDisposable
     [InlineData("ja-JP", DeviceLanguage.Japanese)]
     [InlineData("", DeviceLanguage.English)]
     public void TheSystemsLocaleChoosesTheLanguage(string locale, DeviceLanguage expected) => Assert.Equal(expected, Languages.OfLocale(locale));
+
+    /// <summary>The card that says why comes up with its text, and is still there well after the first frames.</summary>
+    private void AssertCardStaysUp(GameProcess game)
+    {
+        const uint Card = 0xF7F4EC, Ink = 0x39424E;
+        bool IsUp()
+        {
+            var screen = desk.Screen();
+            return screen.Count(pixel => pixel == Card) > 10_000 && screen.Count(pixel => pixel == Ink) > 200;
+        }
+
+        Desk.Await(() => IsUp() || game.HasExited);
+        Thread.Sleep(TimeSpan.FromSeconds(1.5));
+        Assert.True(IsUp(), "The card was gone within two seconds.");
+    }
 
     private void AssertRefused(GameProcess game, ExitCode code, string message)
     {
