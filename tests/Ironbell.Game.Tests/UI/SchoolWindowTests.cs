@@ -80,19 +80,28 @@ public sealed class SchoolWindowTests
         Assert.Equal(1, marker.Opacity);
     }
 
-    [Fact]
-    public void TheMinimapNamesThePlaceInViewWithinItsWindow()
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(600, 1000)]
+    [InlineData(2560, 1080)]
+    public void TheMinimapNamesThePlaceInViewWithinItsWindowAndClearOfThePin(int width, int height)
     {
-        using var game = new TestGame().Start();
-        var window = game.Find<Widget>("MainUI/LeftBottom/Minimap/Window");
-        Vector3[] asides = [new(-24, 0, 0), new(24, 0, 0), new(0, 0, -24), new(0, 0, 24)];
+        using var game = new TestGame { Input = new(new(width, height)) }.Start();
+        var (window, pin) = (game.Find<Widget>("MainUI/LeftBottom/Minimap/Window"), game.Find<Widget>("MainUI/LeftBottom/Minimap/Here"));
+        var named = new HashSet<string>();
+        Vector3[] asides = [default, new(-24, 0, 0), new(24, 0, 0), new(0, 0, -24), new(0, 0, 24)];
         foreach (var place in game.Campus.GetBuildings().SelectMany(building => asides.Select(aside => building.Node.Position + aside)))
         {
             EventManager.OnCameraFocus.BroadCastEvent(place, default, false);
             game.Run(1);
-            var name = window.AllBelow<Label>().Single(label => label.Name == "Text" && label.IsOnShow).ScreenArea;
-            Assert.InRange(name.Min.X, window.ScreenArea.Min.X - 0.5f, window.ScreenArea.Max.X - name.Size.X + 0.5f);
+            var label = window.AllBelow<Label>().Single(label => label.Name == "Text" && label.IsOnShow);
+            var name = label.ScreenArea;
+            Assert.True(window.ScreenArea.Grown(0.5f).Contains(name), $"At {place} \"{label.Text}\" {name} leaves the window {window.ScreenArea}");
+            Assert.False(pin.ScreenArea.Grown(-0.5f).Overlaps(name), $"At {place} \"{label.Text}\" {name} meets the pin {pin.ScreenArea}");
+            named.Add(label.Parent!.Name);
         }
+
+        Assert.Contains($"{(int)BuildingID.Dormitory}_0", named);
     }
 
     [Fact]

@@ -19,13 +19,14 @@ internal static class Minimap
     public static Button Build(float side)
     {
         var window = new Widget("Window") { Clips = true, IgnoresPointer = true };
-        var labels = MapParts.Labels(Shown, Scale, Roll, Marker).With(new NearestName { Window = window });
+        var here = Icon("Here", MainScreenIcons.Pin, 36).Pin(Anchor.Centre, pivot: Anchor.Bottom);
+        var labels = MapParts.Labels(Shown, Scale, Roll, Marker).With(new NearestName { Window = window, Pin = here });
         var map = new Widget("Map") { LocalScale = new(Scale), LocalRotation = Turn.Degrees(roll: Roll) }
             .With(new Picture("Image", Ground).Sized(Shown.Size.X, Shown.Size.Y).With(labels));
         var minimap = map.Attach(new MinimapCtrl { mOffsetPos = MapParts.OnMap(Shown.Centre), mBuildRoot = labels });
         return Hotspot("Minimap").Sized(side).OnClick(minimap.OnMapClick).With(
             window.Cover(Border - 1).With(map),
-            Icon("Here", MainScreenIcons.Pin, 36).Pin(Anchor.Centre, pivot: Anchor.Bottom),
+            here,
             MapParts.Mount(Theme.Cream, Border));
     }
 

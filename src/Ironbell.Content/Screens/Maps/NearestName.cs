@@ -1,7 +1,8 @@
 namespace Ironbell.Content.Screens.Maps;
 
 /// <summary>Of the minimap's labels, which are its node's children, names only the one nearest the middle: there is no room for more.
-/// The name slides along under its marker so that the window does not cut it off.</summary>
+/// The name slides along under its marker so that the window does not cut it off, and drops below the pin's tip where it would run
+/// through the pin.</summary>
 internal sealed class NearestName : Component
 {
     private Node? _named;
@@ -9,6 +10,9 @@ internal sealed class NearestName : Component
 
     /// <summary>The clipping window that the name must stay within.</summary>
     public required Widget Window { get; init; }
+
+    /// <summary>The "you are here" pin, which stands on the window's middle and which the name must keep clear of.</summary>
+    public required Widget Pin { get; init; }
 
     public override int Order => RunOrder.Last;
 
@@ -40,7 +44,8 @@ internal sealed class NearestName : Component
         }
     }
 
-    /// <summary>Shifts the name sideways into the window; false while the window has no size yet.</summary>
+    /// <summary>Drops the name below the pin where the two would meet, and shifts it sideways into the window; false while the window has
+    /// no size yet.</summary>
     private bool KeepInside(Widget name)
     {
         var frame = Window.ScreenArea;
@@ -50,11 +55,12 @@ internal sealed class NearestName : Component
         }
 
         var marker = (Widget)name.Parent!;
-        name.Offset = name.Offset with { X = 0 };
+        name.Offset = Vector2.Zero;
         marker.LayOutNow();
-        var area = name.ScreenArea;
+        var (area, pin) = (name.ScreenArea, Pin.ScreenArea);
+        var drop = area.Overlaps(pin) ? pin.Min.Y - area.Max.Y : 0;
         var push = MathF.Max(0, frame.Min.X - area.Min.X) + MathF.Min(0, frame.Max.X - area.Max.X);
-        name.Offset += marker.FromScreen(area.Centre + new Vector2(push, 0)) - marker.FromScreen(area.Centre);
+        name.Offset += marker.FromScreen(area.Centre + new Vector2(push, drop)) - marker.FromScreen(area.Centre);
         return true;
     }
 }
