@@ -3,7 +3,6 @@ using System.Globalization;
 using Ironbell.Content.Texts;
 using Ironbell.Engine.Input;
 using Ironbell.Foundation.Loading;
-using Ironbell.Foundation.Saves;
 
 namespace Ironbell.Content;
 
@@ -26,9 +25,6 @@ public sealed class GameSession : IDisposable
     {
         _data = data;
         _data.Saves.Troubled += (trouble, key) => _untold.Enqueue((trouble, key));
-
-        // While the school's save fails, every hour played is at stake, so the player hears of each one that is not kept.
-        _data.Saves.RemindWhileFailing(GameDataManager.SaveKey);
         _host = new HostLink(setup.Host, setup.ProductName, Version, setup.Language);
         Stage = new Stage(new StageSetup
         {

@@ -118,6 +118,8 @@ public sealed partial class GameDataManager : SingletonBase<GameDataManager>
 
     private void LoadOrCreate(SaveData initData)
     {
+        // While the school's save fails, every hour played is at stake, so the player hears of each one that is not kept.
+        SaveStore.Current.RemindWhileFailing(SaveKey);
         if (SaveStore.Current.TryLoad(SaveKey, text => ParseStoredSave(text, initData), out var stored))
         {
             _data = stored;
