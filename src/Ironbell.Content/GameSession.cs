@@ -42,6 +42,11 @@ public sealed class GameSession : IDisposable
 
     public Stage Stage { get; }
 
+    /// <summary>The files whose latest save the disk refused, and why, until they are saved.</summary>
+    public IReadOnlyList<(string File, string Reason)> Unsaved => [.. _data.Saves.Unwritten];
+
+    public bool IsAllSaved => _data.Saves.IsAllWritten;
+
     /// <summary>The loading screen is still up.</summary>
     public bool IsLoading => Stage.Scenes.IsLoaded(LoadCtrl.SceneIndex);
 
@@ -93,7 +98,34 @@ public sealed class GameSession : IDisposable
         WritePreferences();
     }
 
-    /// <summary>Quits: the game saves, and the data folder is free for the next one.</summary>
+    /// <summary>Saves the school and the preferences, as the hour does, before the window closes.</summary>
+    /// <returns>What to tell the player when the disk refused a file, whose play would be lost by closing; null when all is saved.</returns>
+    public string? SaveBeforeClosing()
+    {
+        if (GameDataManager.IsInit)
+        {
+            GameDataManager.instance.SaveGame();
+        }
+
+        WritePreferences();
+        if (IsAllSaved)
+        {
+            return null;
+        }
+
+        // That notice names every file that is not saved, so the usual ones would only repeat it.
+        for (var untold = _untold.Count; untold > 0; untold--)
+        {
+            if (_untold.Dequeue() is { Trouble: not StoreTrouble.WriteFailed } other)
+            {
+                _untold.Enqueue(other);
+            }
+        }
+
+        return Global.FormatTextFromTextID(SystemTexts.NotSavedOnClosing.Key, string.Join(", ", Unsaved.Select(unsaved => unsaved.File)));
+    }
+
+    /// <summary>Quits: the game saves, and the data folder is free for the next one. <see cref="Unsaved"/> then tells what was lost.</summary>
     public void Dispose()
     {
         // A purchase that was confirmed in the last frame is still granted, and so saved.

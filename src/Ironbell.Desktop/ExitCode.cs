@@ -9,4 +9,7 @@ internal enum ExitCode
     Failed = 1,
     BadOption = 2,
     NoDisplay = 3,
+
+    /// <summary>The game ended, but the disk refused its last save, and what was played since the save before it is lost.</summary>
+    Unsaved = 4,
 }

@@ -38,12 +38,35 @@ internal sealed class FrameLoop
 
     private bool IsQuitting => _window.IsClosing || _signals.IsRaised;
 
+    /// <summary>
+    /// Plays until the player or the system ends the game. A close that would lose play, because the disk refuses the save, is turned
+    /// down once with a notice that says so; the next close ends the game, saved or not.
+    /// </summary>
     public void Play(GameSession game, DesktopHost host)
     {
         using var sound = new SoundOutput();
         _frameStart = Stopwatch.GetTimestamp();
-        while (!IsQuitting && !game.Stage.HasQuit && host.FatalError is null)
+        var isCloseTurnedDown = false;
+        while (!_signals.IsRaised && !game.Stage.HasQuit && host.FatalError is null)
         {
+            if (_window.IsClosing)
+            {
+                if (isCloseTurnedDown || game.SaveBeforeClosing() is not { } unsaved)
+                {
+                    return;
+                }
+
+                _window.KeepOpen();
+                Notices.Hold(unsaved);
+                isCloseTurnedDown = true;
+            }
+            else if (isCloseTurnedDown && game.IsAllSaved)
+            {
+                // A later save got through, so the next close is an ordinary one again.
+                Notices.Release();
+                isCloseTurnedDown = false;
+            }
+
             var seconds = AwaitFrame(game.Stage.FrameLimit);
             var input = _window.Poll();
             if (game.Stage.IsInBackground != _window.IsMinimised)

@@ -15,7 +15,7 @@ internal static class Launcher
     {
         var rehearsal = Task.Run(GameSession.Rehearse);
         Warmup.CompileCode();
-        using var log = new HeldLog();
+        using var log = new HeldLog("game.log");
         using var signals = new QuitSignals();
         try
         {
@@ -27,7 +27,16 @@ internal static class Launcher
             // Whatever went wrong in it goes wrong again in the real start, where it is reported.
             Task.WaitAny(rehearsal);
             var loop = new FrameLoop(window, renderer, signals);
-            if (Play(options, log, renderer, loop) is not { } failure)
+            var ending = Play(options, log, renderer, loop);
+            if (ending.Unsaved is [_, ..] unsaved)
+            {
+                Complain(string.Join(Environment.NewLine, unsaved.Select(file =>
+                    $"{file.File} could not be saved ({file.Reason}), so what was played since it was last saved is lost. "
+                    + "Check that the disk has space and that the data folder can be written to.")));
+                return ExitCode.Unsaved;
+            }
+
+            if (ending.Failure is not { } failure)
             {
                 return ExitCode.Done;
             }
@@ -47,46 +56,75 @@ internal static class Launcher
 
     public static void Complain(string message) => Console.Error.WriteLine($"{GameSession.ProductName}: {message}");
 
-    /// <summary>Plays until the player quits, and gives the reason if the game ended otherwise.</summary>
-    private static Exception? Play(LaunchOptions options, HeldLog log, Renderer renderer, FrameLoop loop)
+    /// <summary>Plays until the game ends, and gives the reason if it ended otherwise than asked, or the files that its end did not save.</summary>
+    private static (Exception? Failure, IReadOnlyList<(string File, string Reason)> Unsaved) Play(
+        LaunchOptions options, HeldLog log, Renderer renderer, FrameLoop loop)
     {
-        // Nothing is written into the folder, its log included, before it is this game's.
-        DataFolder data;
+        using var host = new DesktopHost(options, loop.Notices);
+        HeldLog[] logs = [log, host.Events];
+        GameSession game;
         try
         {
-            data = new DataFolder(options.DataFolder);
+            game = Start(options, host, log, loop);
         }
         catch (StartupException refusal)
         {
-            return refusal;
+            // The folder is left as it was, its logs included: the reason goes to the console and the window.
+            return (refusal, []);
+        }
+        catch (Exception exception)
+        {
+            Array.ForEach(logs, held => held.Open(options.DataFolder));
+            log.Write(LogLevel.Error, "The game stopped", exception);
+            return (exception, []);
         }
 
-        log.Open(options.DataFolder);
-        using var host = new DesktopHost(options, loop.Notices);
+        Array.ForEach(logs, held => held.Open(options.DataFolder));
         try
         {
-            var setup = new GameSetup
+            using (game)
             {
-                DataFolder = options.DataFolder,
-                Host = host,
-                Log = log,
-                Language = options.Language,
-                WindowSize = loop.WindowSize,
-            };
-            using var game = GameSession.Start(setup, data);
-            Warmup.LayScenery();
-            renderer.Show(game.Stage, TextManager.instance.language);
-            loop.Play(game, host);
-            return host.FatalError;
+                Warmup.LayScenery();
+                renderer.Show(game.Stage, TextManager.instance.language);
+                loop.Play(game, host);
+            }
+
+            return (host.FatalError, game.Unsaved);
         }
         catch (Exception exception)
         {
             log.Write(LogLevel.Error, "The game stopped", exception);
-            return exception;
+            return (exception, []);
         }
         finally
         {
             renderer.Hide();
         }
+    }
+
+    /// <exception cref="StartupException">The game cannot start; its data folder is as it was, but for things that are not files.</exception>
+    private static GameSession Start(LaunchOptions options, DesktopHost host, HeldLog log, FrameLoop loop)
+    {
+        var data = new DataFolder(options.DataFolder);
+        try
+        {
+            log.ClearTheWay(options.DataFolder);
+            host.Events.ClearTheWay(options.DataFolder);
+        }
+        catch
+        {
+            data.Dispose();
+            throw;
+        }
+
+        var setup = new GameSetup
+        {
+            DataFolder = options.DataFolder,
+            Host = host,
+            Log = log,
+            Language = options.Language,
+            WindowSize = loop.WindowSize,
+        };
+        return GameSession.Start(setup, data);
     }
 }

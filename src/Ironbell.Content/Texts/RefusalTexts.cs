@@ -29,11 +29,11 @@ public static class RefusalTexts
         "無法開啟存檔「{0}」，請檢查讀取權限，並確認沒有其他程式正在使用它。",
         "セーブデータ「{0}」を開けません。読み取り権限と、ほかのプログラムが使用していないかをご確認ください。");
 
-    private static readonly Phrase SaveInTheWay = new(500215,
-        "Something other than a saved file stands at \"{0}\" and cannot be moved aside. Move it out of the data folder and start the game again.",
-        "“{0}”不是存档文件，而且无法移开。请将它移出数据文件夹，然后重新启动游戏。",
-        "「{0}」不是存檔檔案，而且無法移開。請將它移出資料夾，然後重新啟動遊戲。",
-        "「{0}」はセーブデータのファイルではなく、移動もできません。データフォルダーの外へ移してから、ゲームを起動し直してください。");
+    private static readonly Phrase FileInTheWay = new(500215,
+        "Something other than an ordinary file stands at \"{0}\" and cannot be moved aside. Move it out of the data folder and start the game again.",
+        "“{0}”不是普通文件，而且无法移开。请将它移出数据文件夹，然后重新启动游戏。",
+        "「{0}」不是一般檔案，而且無法移開。請將它移出資料夾，然後重新啟動遊戲。",
+        "「{0}」は通常のファイルではなく、移動もできません。データフォルダーの外へ移してから、ゲームを起動し直してください。");
 
     private static readonly Phrase Stopped = new(500214,
         "The game had to stop. The log in the data folder tells more.",
@@ -51,7 +51,7 @@ public static class RefusalTexts
         Refusal.FolderInUse => FolderInUse,
         Refusal.FolderUnusable => FolderUnusable,
         Refusal.SaveUnopenable => SaveUnopenable,
-        Refusal.SaveInTheWay => SaveInTheWay,
+        Refusal.FileInTheWay => FileInTheWay,
         _ => BrokenResource,
     };
 

@@ -30,4 +30,10 @@ public static class SystemTexts
         "无法保存 {0}。请检查磁盘空间和数据文件夹的写入权限，游戏稍后会重试。",
         "無法儲存 {0}。請檢查磁碟空間和資料夾的寫入權限，遊戲稍後會重試。",
         "{0} を保存できませんでした。ディスクの空きとデータフォルダーの書き込み権限をご確認ください。あとで再試行します。");
+
+    public static readonly Phrase NotSavedOnClosing = new(500204,
+        "{0} could not be saved, so the game stays open. Free some space on the disk and check that the data folder can be written to, then close the window again to save. If it still cannot be saved, the game closes without it.",
+        "无法保存 {0}，因此游戏暂不关闭。请清理磁盘空间并检查数据文件夹的写入权限，然后再次关闭窗口以保存。若仍无法保存，游戏将不保存而直接关闭。",
+        "無法儲存 {0}，因此遊戲暫不關閉。請清出磁碟空間並檢查資料夾的寫入權限，然後再次關閉視窗以儲存。若仍無法儲存，遊戲將不儲存而直接關閉。",
+        "{0} を保存できなかったため、ゲームを開いたままにしています。ディスクの空きを増やし、データフォルダーの書き込み権限をご確認のうえ、もう一度ウィンドウを閉じると保存します。それでも保存できない場合は、保存せずに終了します。");
 }

@@ -7,7 +7,8 @@ namespace Ironbell.Desktop.Hosting;
 internal sealed class DesktopHost(LaunchOptions options, NoticeBoard notices) : IHost, IDisposable
 {
     private readonly Queue<HostMessage> _messages = [];
-    private readonly FileLog _events = new(options.DataFolder, "events.log");
+
+    public HeldLog Events { get; } = new("events.log");
 
     public bool IsDebug => options.IsDebug;
 
@@ -28,7 +29,7 @@ internal sealed class DesktopHost(LaunchOptions options, NoticeBoard notices) : 
 
     public void OpenRating() => Panels.ShowRating();
 
-    public void LogEvent(string name, string json) => _events.Write(LogLevel.Info, $"{name} {json}", null);
+    public void LogEvent(string name, string json) => Events.Write(LogLevel.Info, $"{name} {json}", null);
 
     public void ShowNotice(string text) => notices.Post(text);
 
@@ -36,5 +37,5 @@ internal sealed class DesktopHost(LaunchOptions options, NoticeBoard notices) : 
 
     public bool TryTakeMessage(out HostMessage message) => _messages.TryDequeue(out message);
 
-    public void Dispose() => _events.Dispose();
+    public void Dispose() => Events.Dispose();
 }

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
+using Ironbell.Engine.Storage;
 using Serilog;
 using Serilog.Core;
 using Serilog.Events;
@@ -10,10 +12,11 @@ internal sealed class FileLog(string dataFolder, string name) : ILogSink, IDispo
 {
     private const long BytesPerFile = 2 << 20;
     private const int FilesKept = 3;
+    private const string Folder = "logs";
 
     private readonly Logger _logger = new LoggerConfiguration()
         .WriteTo.File(
-            Path.Combine(dataFolder, "logs", name),
+            Path.Combine(dataFolder, Folder, name),
             outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} {Level:u3} {Message:l}{NewLine}{Exception}",
             formatProvider: CultureInfo.InvariantCulture,
             fileSizeLimitBytes: BytesPerFile,
@@ -28,4 +31,25 @@ internal sealed class FileLog(string dataFolder, string name) : ILogSink, IDispo
         message);
 
     public void Dispose() => _logger.Dispose();
+
+    /// <summary>
+    /// Moves aside a folder, a pipe or a device that stands at one of the log's names: the log opens the newest of its files as it
+    /// is, and a pipe would hold the game until another program read from it.
+    /// </summary>
+    /// <exception cref="Engine.Hosting.StartupException">Such an entry cannot be moved.</exception>
+    public static void ClearTheWay(string dataFolder, string name)
+    {
+        var folder = Path.Combine(dataFolder, Folder);
+        if (!Directory.Exists(folder))
+        {
+            return;
+        }
+
+        // The log itself, and its older files, which are numbered: game_001.log.
+        var names = new Regex($"^{Regex.Escape(Path.GetFileNameWithoutExtension(name))}(_[0-9]+)?{Regex.Escape(Path.GetExtension(name))}$");
+        foreach (var path in Directory.EnumerateFileSystemEntries(folder).Where(path => names.IsMatch(Path.GetFileName(path))))
+        {
+            FolderEntry.ClearTheWay(path);
+        }
+    }
 }

@@ -1,10 +1,11 @@
 namespace Ironbell.Desktop.Hosting;
 
 /// <summary>
-/// Keeps the log's lines until the data folder is this game's, then writes them, and all that follow, to the folder's log. A game
-/// that is turned away from a folder in use thereby leaves the log of the game that is using it alone.
+/// Keeps the log's lines until the game has started in the data folder, then writes them, and all that follow, to the folder's log
+/// of the given name. A start that is refused thereby leaves the folder as it found it, its logs included, and a game that is turned
+/// away from a folder in use leaves alone the log of the game that is using it.
 /// </summary>
-internal sealed class HeldLog : ILogSink, IDisposable
+internal sealed class HeldLog(string name) : ILogSink, IDisposable
 {
     private readonly List<(LogLevel Level, string Message, Exception? Exception)> _held = [];
     private FileLog? _file;
@@ -23,10 +24,18 @@ internal sealed class HeldLog : ILogSink, IDisposable
         _file.Write(level, message, exception);
     }
 
+    /// <inheritdoc cref="FileLog.ClearTheWay"/>
+    public void ClearTheWay(string dataFolder) => FileLog.ClearTheWay(dataFolder, name);
+
     /// <summary>Starts the folder's log with the lines held so far.</summary>
     public void Open(string dataFolder)
     {
-        var file = new FileLog(dataFolder, "game.log");
+        if (_file is not null)
+        {
+            return;
+        }
+
+        var file = new FileLog(dataFolder, name);
         lock (_held)
         {
             foreach (var (level, message, exception) in _held)

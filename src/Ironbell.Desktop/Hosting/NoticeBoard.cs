@@ -12,6 +12,9 @@ internal sealed class NoticeBoard
     private readonly Paragraph _paragraph = new();
     private float _shownFor;
 
+    // Stays up, ahead of the others, until it is released.
+    private string? _held;
+
     /// <summary>A notice that is already up or waiting is not repeated.</summary>
     public void Post(string text)
     {
@@ -28,9 +31,14 @@ internal sealed class NoticeBoard
         Post(text);
     }
 
+    /// <summary>Shows the text until <see cref="Release"/>; the other notices wait behind it.</summary>
+    public void Hold(string text) => _held = text;
+
+    public void Release() => _held = null;
+
     public void Advance(float seconds)
     {
-        _shownFor += _waiting.Count > 0 ? seconds : 0;
+        _shownFor += _waiting.Count > 0 && _held is null ? seconds : 0;
         if (_shownFor >= SecondsEach)
         {
             _waiting.Dequeue();
@@ -40,7 +48,7 @@ internal sealed class NoticeBoard
 
     public void Paint(IPainter painter, ITextMetrics metrics, Vector2 canvasSize)
     {
-        if (!_waiting.TryPeek(out var text))
+        if ((_held ?? (_waiting.TryPeek(out var next) ? next : null)) is not { } text)
         {
             return;
         }
@@ -50,7 +58,7 @@ internal sealed class NoticeBoard
         var area = Box2.Around(new Vector2(canvasSize.X / 2, canvasSize.Y - BelowTop - size.Y / 2), size);
         _paragraph.Place(area, new Vector2(0.5f), Ink);
 
-        var alpha = Math.Min(1, (SecondsEach - _shownFor) / FadeSeconds);
+        var alpha = _held is null ? Math.Min(1, (SecondsEach - _shownFor) / FadeSeconds) : 1;
         var (card, rim) = (Card.WithAlpha(alpha), Warning.WithAlpha(alpha));
         painter.Box(Matrix3x2.Identity, area.Grown(Padding), Radius, card, card, stroke: 0);
         painter.Box(Matrix3x2.Identity, area.Grown(Padding + 1), Radius + 1, rim, rim, Rim);

@@ -45,6 +45,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The player has asked to close the window.</summary>
     public bool IsClosing { get; private set; }
 
+    /// <summary>Turns down the request to close, until the player asks again.</summary>
+    public void KeepOpen() => IsClosing = false;
+
     public Vector2 SizeInPixels => Vector2.Max(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), Vector2.One);
 
     /// <summary>Takes in the system's events, and tells how they leave the window and the mouse for one frame.</summary>

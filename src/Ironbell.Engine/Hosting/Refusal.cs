@@ -8,6 +8,6 @@ public enum Refusal
     FolderUnusable,
     SaveUnopenable,
 
-    /// <summary>Something other than a file stands where a saved file belongs, and cannot be moved aside.</summary>
-    SaveInTheWay,
+    /// <summary>Something other than a regular file stands where the game keeps a file, and cannot be moved aside.</summary>
+    FileInTheWay,
 }

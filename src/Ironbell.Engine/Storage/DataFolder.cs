@@ -10,7 +10,9 @@ public sealed class DataFolder : IDisposable
     // The operating system drops the lock with the process, so a crash never leaves the folder blocked.
     private readonly FileStream _lock;
 
-    /// <exception cref="StartupException">The folder cannot be used, or another game is using it.</exception>
+    /// <exception cref="StartupException">
+    /// The folder cannot be used, another game is using it, or something that is not a file stands at its lock and cannot be moved.
+    /// </exception>
     public DataFolder(string path)
     {
         _lock = Lock(path);
@@ -40,6 +42,9 @@ public sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
+
+            // Opened as it is, a pipe or a device there could wait for another program, or lock far more than this folder.
+            FolderEntry.ClearTheWay(lockFile);
             return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException e) when (IsHeldElsewhere(e))

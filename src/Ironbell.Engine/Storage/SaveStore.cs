@@ -14,14 +14,22 @@ namespace Ironbell.Engine.Storage;
 /// </remarks>
 public sealed class SaveStore(string folder)
 {
-    // Texts that the disk refused; they are tried again at every save, of whichever key.
-    private readonly Dictionary<string, byte[]> _unwritten = [];
+    /// <summary>
+    /// Far above any text that the game writes (a full school saves 28 KB); a larger file is taken for damaged and is never read.
+    /// </summary>
+    public const int MostBytes = 16 << 20;
+
+    // Texts that the disk refused, and why; they are tried again at every save, of whichever key.
+    private readonly Dictionary<string, (byte[] Text, string Reason)> _unwritten = [];
 
     // Keys whose every failed save is reported, not only the first.
     private readonly HashSet<string> _remindedOf = [];
 
     // Keys whose damaged file could not be moved away, and so must never become the previous copy.
     private readonly HashSet<string> _damagedInPlace = [];
+
+    // Keys whose newest file the system took but could not put on the disk, and why.
+    private readonly Dictionary<string, string> _notOnDisk = [];
 
     // The newest file, on its way from the system's cache to the disk.
     private (string Key, Task Work)? _reachingDisk;
@@ -34,13 +42,20 @@ public sealed class SaveStore(string folder)
 
     public static SaveStore Current => DataFolder.Current.Saves;
 
+    /// <summary>The files whose latest text the disk refused, and why, until a save of them succeeds.</summary>
+    public IEnumerable<(string File, string Reason)> Unwritten => _unwritten.Select(unwritten => (unwritten.Key, unwritten.Value.Reason))
+        .Concat(_notOnDisk.Select(failed => (failed.Key, Reason: failed.Value)))
+        .Select(unwritten => (FileOf(unwritten.Key), unwritten.Reason));
+
+    public bool IsAllWritten => _unwritten.Count == 0 && _notOnDisk.Count == 0;
+
     /// <summary>Loads the newest copy that <paramref name="parse"/> accepts; false when there is none.</summary>
     /// <param name="parse">Throws <see cref="JsonException"/> to reject a text as damaged.</param>
     /// <exception cref="StartupException">A file exists but cannot be opened: it may be sound, so nothing must replace it.</exception>
     public bool TryLoad<T>(string key, Func<string, T> parse, [NotNullWhen(true)] out T? value) where T : class
     {
         Settle();
-        value = _unwritten.TryGetValue(key, out var text) ? parse(Encoding.UTF8.GetString(text)) : LoadFromDisk(key, parse);
+        value = _unwritten.TryGetValue(key, out var unwritten) ? parse(Encoding.UTF8.GetString(unwritten.Text)) : LoadFromDisk(key, parse);
         return value is not null;
     }
 
@@ -51,21 +66,30 @@ public sealed class SaveStore(string folder)
     {
         var othersFailing = _unwritten.Count > (_unwritten.ContainsKey(key) ? 1 : 0);
         var wasFailing = _unwritten.Remove(key);
-        var isWritten = TryWrite(key, utf8);
-        if (!isWritten)
+        var refusal = TryWrite(key, utf8);
+        if (refusal is not null)
         {
-            _unwritten[key] = utf8.ToArray();
+            _unwritten[key] = (utf8.ToArray(), refusal);
         }
 
-        foreach (var (pendingKey, pendingText) in othersFailing ? _unwritten.ToArray() : [])
+        foreach (var (pendingKey, pending) in othersFailing ? _unwritten.ToArray() : [])
         {
-            if (pendingKey != key && TryWrite(pendingKey, pendingText))
+            if (pendingKey == key)
+            {
+                continue;
+            }
+
+            if (TryWrite(pendingKey, pending.Text) is { } stillRefused)
+            {
+                _unwritten[pendingKey] = pending with { Reason = stillRefused };
+            }
+            else
             {
                 _unwritten.Remove(pendingKey);
             }
         }
 
-        if (!isWritten && (!wasFailing || _remindedOf.Contains(key)))
+        if (refusal is not null && (!wasFailing || _remindedOf.Contains(key)))
         {
             Troubled?.Invoke(StoreTrouble.WriteFailed, key);
         }
@@ -83,8 +107,14 @@ public sealed class SaveStore(string folder)
         }
 
         _reachingDisk = null;
-        if (!Attempt($"write {key} through to the disk", work.GetAwaiter().GetResult))
+        try
         {
+            work.GetAwaiter().GetResult();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not write {key} through to the disk: {e.Message}");
+            _notOnDisk[key] = e.Message;
             Troubled?.Invoke(StoreTrouble.WriteFailed, key);
         }
     }
@@ -93,21 +123,26 @@ public sealed class SaveStore(string folder)
     {
         Settle();
         _unwritten.Remove(key);
+        _notOnDisk.Remove(key);
 
         // The previous copy goes first: left alone, it would come back as a recovery.
-        if (!Attempt($"delete {key}", () => File.Delete(OutgoingPath(key))) || !Attempt($"delete {key}", () => File.Delete(PreviousPath(key)))
+        if (!Attempt($"delete {key}", () => DeleteOutgoing(key)) || !Attempt($"delete {key}", () => File.Delete(PreviousPath(key)))
             || !Attempt($"delete {key}", () => File.Delete(CurrentPath(key))))
         {
             Troubled?.Invoke(StoreTrouble.WriteFailed, key);
         }
     }
 
-    private string CurrentPath(string key) => Path.Combine(folder, $"{key}.json");
+    private static string FileOf(string key) => $"{key}.json";
+
+    private string CurrentPath(string key) => Path.Combine(folder, FileOf(key));
 
     private string PreviousPath(string key) => Path.Combine(folder, $"{key}.previous.json");
 
     /// <summary>The copy before the previous one, until its space is freed.</summary>
     private string OutgoingPath(string key) => Path.Combine(folder, $"{key}.outgoing");
+
+    private string UnusedDamagedPath(string key) => FolderEntry.UnusedName(CurrentPath(key));
 
     private T? LoadFromDisk<T>(string key, Func<string, T> parse) where T : class
     {
@@ -117,16 +152,23 @@ public sealed class SaveStore(string folder)
             return null;
         }
 
-        var wasMissing = !Path.Exists(current);
-        if (ReadOrSetAside(key, current, parse) is { } loaded)
+        var latest = Read(current, parse);
+        if (latest.Value is { } loaded)
         {
             // The previous copy is not read, but the next save replaces it, which a folder in its place would refuse for good.
-            if (IsInTheWay(previous))
+            if (IsInTheWay(FolderEntry.At(previous)))
             {
-                SetAsideInTheWay(key, previous);
+                FolderEntry.SetAside(previous, UnusedDamagedPath(key));
             }
 
             return loaded;
+        }
+
+        // Nothing is moved before both copies are read, so that a start refused over the previous one leaves the folder as it was.
+        var before = Read(previous, parse);
+        foreach (var copy in new[] { latest, before }.OrderBy(copy => copy.Found != Found.InTheWay))
+        {
+            SetAside(key, copy);
         }
 
         if (Path.Exists(current))
@@ -134,33 +176,38 @@ public sealed class SaveStore(string folder)
             _damagedInPlace.Add(key);
         }
 
-        var recovered = ReadOrSetAside(key, previous, parse);
-        Troubled?.Invoke(recovered is null ? StoreTrouble.Lost : wasMissing ? StoreTrouble.Missing : StoreTrouble.Recovered, key);
-        return recovered;
+        Troubled?.Invoke(before.Value is null ? StoreTrouble.Lost : latest.Found == Found.Missing ? StoreTrouble.Missing : StoreTrouble.Recovered, key);
+        return before.Value;
     }
 
-    private T? ReadOrSetAside<T>(string key, string path, Func<string, T> parse) where T : class
+    /// <exception cref="StartupException">The file may be sound but cannot be opened.</exception>
+    private static Copy<T> Read<T>(string path, Func<string, T> parse) where T : class
     {
-        if (!Path.Exists(path))
+        var entry = FolderEntry.At(path);
+        if (entry.Kind == EntryKind.Nothing || IsInTheWay(entry))
         {
-            return null;
+            return new Copy<T>(path, entry.Kind == EntryKind.Nothing ? Found.Missing : Found.InTheWay);
         }
 
-        if (IsInTheWay(path))
+        if (entry.Size > MostBytes)
         {
-            SetAsideInTheWay(key, path);
-            return null;
+            return new Copy<T>(path, Found.Damaged, Problem: $"at {entry.Size} bytes it is larger than any save");
         }
 
         try
         {
-            return parse(File.ReadAllText(path));
+            if (entry.Kind == EntryKind.BrokenLink)
+            {
+                throw new FileNotFoundException("It is a link that leads nowhere.");
+            }
+
+            return ReadAtMost(path) is { } text
+                ? new Copy<T>(path, Found.Loaded, parse(text))
+                : new Copy<T>(path, Found.Damaged, Problem: "it grew larger than any save");
         }
         catch (JsonException e)
         {
-            Log.Warning($"{path} is damaged and is set aside: {e.Message}");
-            Attempt($"set {path} aside", () => File.Move(path, UnusedDamagedPath(key)));
-            return null;
+            return new Copy<T>(path, Found.Damaged, Problem: e.Message);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -168,50 +215,83 @@ public sealed class SaveStore(string folder)
         }
     }
 
-    /// <summary>
-    /// A folder, a pipe, a device or a socket where a store file should be, or an empty file. All but the folder show a size of
-    /// nothing, and telling them so needs no opening, which a pipe would never return from. None of them can hold a saved text.
-    /// </summary>
-    private static bool IsInTheWay(string path) => Directory.Exists(path) || (File.Exists(path) && new FileInfo(path).Length == 0);
-
-    /// <summary>Moves what is in the way aside as a damaged copy; where it has to stay, no save could ever take its place.</summary>
-    /// <exception cref="StartupException">It cannot be moved.</exception>
-    private void SetAsideInTheWay(string key, string path)
+    /// <summary>The text of a regular file, or null when it holds more than <see cref="MostBytes"/>.</summary>
+    private static string? ReadAtMost(string path)
     {
-        Log.Warning($"{path} holds no saved text and is set aside");
-        var aside = UnusedDamagedPath(key);
-        try
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
+        var bytes = new byte[Math.Min(file.Length, MostBytes) + 1];
+        var length = 0;
+        for (int read; (read = file.Read(bytes, length, bytes.Length - length)) > 0;)
         {
-            if (Directory.Exists(path))
+            length += read;
+            if (length == bytes.Length)
             {
-                Directory.Move(path, aside);
-            }
-            else
-            {
-                File.Move(path, aside);
+                // It grew since it was measured.
+                if (length > MostBytes)
+                {
+                    return null;
+                }
+
+                Array.Resize(ref bytes, Math.Min(length * 2, MostBytes + 1));
             }
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+
+        var text = bytes.AsSpan(0, length);
+        return Encoding.UTF8.GetString(text.StartsWith(Encoding.UTF8.Preamble) ? text[Encoding.UTF8.Preamble.Length..] : text);
+    }
+
+    /// <summary>
+    /// A folder, a pipe, a device or a socket where a store file should be, or an empty file: none of them can hold a saved text.
+    /// </summary>
+    private static bool IsInTheWay(FolderEntry entry) => entry.Kind is EntryKind.Folder or EntryKind.Special || entry is { Kind: EntryKind.File, Size: 0 };
+
+    /// <summary>
+    /// Moves a copy that was not loaded aside as a damaged one. A damaged text that has to stay is left; whatever else is in the way
+    /// could never be replaced by a save.
+    /// </summary>
+    /// <exception cref="StartupException">What is in the way cannot be moved.</exception>
+    private void SetAside<T>(string key, Copy<T> copy) where T : class
+    {
+        if (copy.Found == Found.InTheWay)
         {
-            throw new StartupException(Refusal.SaveInTheWay, path, $"\"{path}\" is not a saved file and cannot be moved aside: {e.Message}", e);
+            FolderEntry.SetAside(copy.Path, UnusedDamagedPath(key));
+        }
+        else if (copy.Found == Found.Damaged)
+        {
+            Log.Warning($"{copy.Path} is damaged and is set aside: {copy.Problem}");
+            Attempt($"set {copy.Path} aside", () => File.Move(copy.Path, UnusedDamagedPath(key)));
         }
     }
 
-    private string UnusedDamagedPath(string key) => Enumerable.Range(1, int.MaxValue)
-        .Select(number => Path.Combine(folder, $"{key}.damaged-{number}.json"))
-        .First(candidate => !Path.Exists(candidate));
+    /// <summary>Only this store writes these names, so a folder at one, which would refuse every save to come, is moved aside.</summary>
+    private void MoveFolderAside(string key, string path)
+    {
+        if (Directory.Exists(path))
+        {
+            var aside = UnusedDamagedPath(key);
+            Log.Warning($"{path} is a folder and is moved aside to {Path.GetFileName(aside)}");
+            Directory.Move(path, aside);
+        }
+    }
 
-    private bool TryWrite(string key, ReadOnlySpan<byte> utf8)
+    private void DeleteOutgoing(string key)
+    {
+        MoveFolderAside(key, OutgoingPath(key));
+        File.Delete(OutgoingPath(key));
+    }
+
+    /// <returns>Why the disk refused the text, or null once it is written.</returns>
+    private string? TryWrite(string key, ReadOnlySpan<byte> utf8)
     {
         try
         {
             Write(key, utf8);
-            return true;
+            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Could not write {key}: {e.Message}");
-            return false;
+            return e.Message;
         }
     }
 
@@ -222,8 +302,11 @@ public sealed class SaveStore(string folder)
 
         var path = CurrentPath(key);
         var beside = path + ".tmp";
+        var outgoing = OutgoingPath(key);
+        MoveFolderAside(key, beside);
+        MoveFolderAside(key, outgoing);
 
-        // Whatever was left there goes first: opened as it is, a pipe would hold the game until somebody read from it.
+        // Whatever else was left there goes first: opened as it is, a pipe would hold the game until somebody read from it.
         File.Delete(beside);
         using (var file = File.OpenHandle(beside, FileMode.Create, FileAccess.Write))
         {
@@ -231,7 +314,6 @@ public sealed class SaveStore(string folder)
         }
 
         // Freeing the oldest copy's space is slow on a busy disk, so it is only moved out of the way here.
-        var outgoing = OutgoingPath(key);
         if (File.Exists(path) && !_damagedInPlace.Contains(key))
         {
             if (File.Exists(PreviousPath(key)))
@@ -247,6 +329,7 @@ public sealed class SaveStore(string folder)
         }
 
         _damagedInPlace.Remove(key);
+        _notOnDisk.Remove(key);
         _reachingDisk = (key, Task.Run(() => WriteThrough(path, outgoing)));
     }
 
@@ -274,4 +357,14 @@ public sealed class SaveStore(string folder)
             return false;
         }
     }
+
+    private enum Found
+    {
+        Missing,
+        Loaded,
+        Damaged,
+        InTheWay,
+    }
+
+    private readonly record struct Copy<T>(string Path, Found Found, T? Value = null, string Problem = "") where T : class;
 }

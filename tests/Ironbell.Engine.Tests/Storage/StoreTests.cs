@@ -26,17 +26,86 @@ public sealed class StoreTests : StageTest, IDisposable
     public void A_refused_write_keeps_the_old_file_is_reported_once_and_is_tried_again()
     {
         _store.Save("a", "[1]");
-        var obstacle = Directory.CreateDirectory(PathOf("a.json.tmp"));
+
+        // The old copy cannot step back, as on a full disk.
+        var obstacle = Directory.CreateDirectory(PathOf("a.previous.json"));
 
         _store.Save("a", "[2]");
         _store.Save("a", "[3]");
         Assert.Equal("[1]", File.ReadAllText(PathOf("a.json")));
         Assert.Equal([StoreTrouble.WriteFailed], _troubles);
+        Assert.Contains("directory", Assert.Single(_store.Unwritten, unwritten => unwritten.File == "a.json").Reason);
         Assert.NotEmpty(TakeErrors());
 
         obstacle.Delete();
         _store.Save("b", "[]");
         Assert.Equal("[3]", File.ReadAllText(PathOf("a.json")));
+        Assert.True(_store.IsAllWritten);
+    }
+
+    [Theory]
+    [InlineData("a.json.tmp")]
+    [InlineData("a.outgoing")]
+    public void A_folder_at_a_name_that_only_saving_uses_is_moved_aside_and_the_save_goes_through(string name)
+    {
+        _store.Save("a", "[1]");
+        _store.Save("a", "[2]");
+        _store.Settle();
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(PathOf(name)).FullName, "inside.txt"), "kept");
+
+        _store.Save("a", "[3]");
+        _store.Settle();
+
+        Assert.Equal(("[2]", "[3]"), (File.ReadAllText(PathOf("a.previous.json")), File.ReadAllText(PathOf("a.json"))));
+        Assert.Equal("kept", File.ReadAllText(PathOf("a.damaged-1.json/inside.txt")));
+        Assert.Empty(_troubles);
+        Assert.True(_store.IsAllWritten);
+    }
+
+    [Theory]
+    [InlineData("/dev/zero")]
+    [InlineData("/dev/urandom")]
+    [InlineData("a file larger than any save")]
+    public void What_no_save_could_be_is_judged_through_links_and_set_aside_unread(string latest)
+    {
+        _store.Save("a", "[1]");
+        _store.Save("a", "[2]");
+        _store.Settle();
+        File.Delete(PathOf("a.json"));
+        if (latest.StartsWith('/'))
+        {
+            File.CreateSymbolicLink(PathOf("a.json"), latest);
+        }
+        else
+        {
+            using var file = File.Create(PathOf("a.json"));
+            file.SetLength(SaveStore.MostBytes + 1);
+        }
+
+        Assert.Equal([1], Load("a")!);
+        Assert.Equal([StoreTrouble.Recovered], _troubles);
+        var aside = new FileInfo(PathOf("a.damaged-1.json"));
+        Assert.Equal(latest.StartsWith('/') ? latest : null, aside.LinkTarget);
+        _store.Save("a", "[3]");
+        Assert.Equal("[3]", File.ReadAllText(PathOf("a.json")));
+    }
+
+    [Fact]
+    public void A_start_refused_over_the_previous_copy_moves_nothing()
+    {
+        _store.Save("a", "[1]");
+        _store.Save("a", "[2]");
+        _store.Settle();
+        File.WriteAllText(PathOf("a.json"), "[");
+        File.Delete(PathOf("a.previous.json"));
+        File.CreateSymbolicLink(PathOf("a.previous.json"), PathOf("elsewhere/a.json"));
+        var before = Directory.GetFileSystemEntries(_folder.Path).Order().ToArray();
+
+        Assert.Throws<StartupException>(() => Load("a"));
+
+        Assert.Equal(before, Directory.GetFileSystemEntries(_folder.Path).Order());
+        Assert.Equal("[", File.ReadAllText(PathOf("a.json")));
+        Assert.Empty(_troubles);
     }
 
     [Fact]
@@ -106,6 +175,42 @@ public sealed class StoreTests : StageTest, IDisposable
 
         new DataFolder(_folder.Path).Dispose();
         Assert.Contains("cannot be used", Assert.Throws<StartupException>(() => new DataFolder(PathOf("game.lock"))).Message);
+    }
+
+    [Fact]
+    public void Entries_are_told_apart_without_being_opened()
+    {
+        File.WriteAllText(PathOf("text"), "[1]");
+        File.CreateSymbolicLink(PathOf("to text"), PathOf("text"));
+        File.CreateSymbolicLink(PathOf("to nowhere"), PathOf("nowhere"));
+        Directory.CreateDirectory(PathOf("folder"));
+        MakePipe(PathOf("pipe"));
+
+        Assert.Equal(
+            [(EntryKind.File, 3), (EntryKind.File, 3), (EntryKind.BrokenLink, 0), (EntryKind.Folder, 0), (EntryKind.Special, 0),
+                (EntryKind.Special, 0), (EntryKind.Nothing, 0)],
+            new[] { "text", "to text", "to nowhere", "folder", "pipe", "/dev/null", "nothing" }
+                .Select(name => FolderEntry.At(Path.IsPathRooted(name) ? name : PathOf(name)))
+                .Select(entry => (entry.Kind, entry.Size)));
+    }
+
+    [Fact]
+    public void A_pipe_at_the_lock_is_moved_aside_and_the_folder_locked()
+    {
+        MakePipe(PathOf("game.lock"));
+
+        using (new DataFolder(_folder.Path))
+        {
+            Assert.Equal(EntryKind.File, FolderEntry.At(PathOf("game.lock")).Kind);
+            Assert.Equal(EntryKind.Special, FolderEntry.At(PathOf("game.damaged-1.lock")).Kind);
+        }
+    }
+
+    private static void MakePipe(string path)
+    {
+        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+        Assert.Equal(0, mkfifo.ExitCode);
     }
 
     private string PathOf(string file) => Path.Combine(_folder.Path, file);

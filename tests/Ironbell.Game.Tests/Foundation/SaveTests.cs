@@ -109,8 +109,9 @@ public sealed class SaveTests : IDisposable
     {
         using var game = new TestGame().Start();
         var saved = File.ReadAllText(game.SaveFile());
-        var obstacles = new[] { "Preferences", "SaveData" }.Select(key => Directory.CreateDirectory(Path.Combine(game.Folder, $"{key}.json.tmp")))
-            .ToArray();
+        Preferences.Current.Set("trial", 0);
+        Preferences.Current.Flush();
+        var obstacles = new[] { "Preferences", "SaveData" }.Select(key => RefuseSaves(game, key)).ToArray();
         int Told(string file) => game.Host.Notices.Count(notice => notice.StartsWith($"{file} could not be saved", StringComparison.Ordinal));
 
         // The refused writes are logged as errors, which the game's own waits do not forgive.
@@ -135,6 +136,30 @@ public sealed class SaveTests : IDisposable
         RunUntil(() => File.ReadAllText(game.SaveFile()) != saved, within: 31);
         game.Step((int)(31 / TestGame.FrameSeconds));
         Assert.Equal(toldBefore, game.Host.Notices.Count);
+        game.ExpectError("Could not write");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_close_that_the_disk_refuses_is_told_once_with_its_file_and_a_quit_after_it_names_what_was_lost(bool isSpaceFreed)
+    {
+        using var game = new TestGame { Language = DeviceLanguage.Japanese }.Start();
+        var session = game.Session;
+        var obstacle = RefuseSaves(game, "SaveData");
+
+        Assert.StartsWith("SaveData.json を保存できなかったため、ゲームを開いたまま", session.SaveBeforeClosing());
+        game.Step();
+        Assert.Empty(game.Host.Notices);
+        if (isSpaceFreed)
+        {
+            obstacle.Delete();
+            Assert.Null(session.SaveBeforeClosing());
+        }
+
+        game.Quit();
+        Assert.Equal(isSpaceFreed ? [] : ["SaveData.json"], session.Unsaved.Select(unsaved => unsaved.File));
+        Assert.All(session.Unsaved, unsaved => Assert.Contains("directory", unsaved.Reason, StringComparison.Ordinal));
         game.ExpectError("Could not write");
     }
 
@@ -187,5 +212,14 @@ public sealed class SaveTests : IDisposable
 
         Assert.Empty(_game.Data.GetOwnedShopItems());
         Assert.Empty(_game.Host.Notices);
+    }
+
+    /// <summary>Makes the disk refuse the key's saves, as a full one would, until the folder returned is deleted.</summary>
+    /// <remarks>Its file must be there, for the folder stands where that steps back to.</remarks>
+    private static DirectoryInfo RefuseSaves(TestGame game, string key)
+    {
+        var previous = Path.Combine(game.Folder, $"{key}.previous.json");
+        File.Delete(previous);
+        return Directory.CreateDirectory(previous);
     }
 }
