@@ -30,9 +30,12 @@ internal static class Launcher
             var ending = Play(options, log, renderer, loop);
             if (ending.Unsaved is [_, ..] unsaved)
             {
-                Complain(string.Join(Environment.NewLine, unsaved.Select(file =>
-                    $"{file.File} could not be saved ({file.Reason}), so what was played since it was last saved is lost. "
-                    + "Check that the disk has space and that the data folder can be written to.")));
+                foreach (var (file, reason) in unsaved)
+                {
+                    Complain($"{file} could not be saved ({reason}), so what changed since its last save is lost. "
+                        + "Check that the disk has space and that the data folder can be written to.");
+                }
+
                 return ExitCode.Unsaved;
             }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Ironbell.Engine.Storage;
 
 namespace Ironbell.Desktop.Tests;
 
@@ -25,7 +26,8 @@ internal sealed class GameProcess : IDisposable
 
     public bool HasExited => _process.HasExited;
 
-    public string Log => File.Exists(_logFile) ? File.ReadAllText(_logFile) : "";
+    /// <summary>Read only once it is a file: a pipe in its place would hold the test.</summary>
+    public string Log => FolderEntry.At(_logFile).Kind == EntryKind.File ? File.ReadAllText(_logFile) : "";
 
     public void AwaitCampus()
     {

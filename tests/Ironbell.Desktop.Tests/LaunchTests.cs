@@ -13,6 +13,8 @@ public sealed class LaunchTests(Desk desk) : IDisposable
 
     private string SaveFile => Path.Combine(_folder.Path, "SaveData.json");
 
+    private string PreviousSaveFile => Path.Combine(_folder.Path, "SaveData.previous.json");
+
     public void Dispose() => _folder.Dispose();
 
     [Theory]
@@ -40,6 +42,102 @@ public sealed class LaunchTests(Desk desk) : IDisposable
         Assert.Equal((ExitCode.Done, ""), game.AwaitExit());
         Assert.Contains("\"money\"", File.ReadAllText(SaveFile));
         Assert.DoesNotContain(" ERR ", game.Log);
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("minimise, told, TERM")]
+    [InlineData("close, told, close")]
+    [InlineData("close, told, free the disk, close")]
+    public void AnEndWhoseSaveTheDiskRefusesIsToldAndTheQuitAfterItNamesTheFile(string steps)
+    {
+        using var game = new GameProcess(_folder.Path);
+        game.AwaitCampus();
+        var window = Desk.Window("Ironbell");
+        var saved = File.GetLastWriteTimeUtc(SaveFile);
+
+        // The save's file cannot step back to be the previous copy, as on a full disk.
+        File.Delete(PreviousSaveFile);
+        var obstacle = Directory.CreateDirectory(PreviousSaveFile);
+        foreach (var step in steps.Split(", "))
+        {
+            switch (step)
+            {
+                case "minimise":
+                    desk.SetMinimised(window, true);
+                    Thread.Sleep(TimeSpan.FromSeconds(1));
+                    desk.SetMinimised(window, false);
+                    break;
+                case "told":
+                    AssertCardStaysUp(game);
+                    Assert.False(game.HasExited);
+                    break;
+                case "close":
+                    desk.Close(window);
+                    break;
+                case "free the disk":
+                    obstacle.Delete();
+                    break;
+                default:
+                    game.Signal(step);
+                    break;
+            }
+        }
+
+        var (code, errors) = game.AwaitExit();
+        if (obstacle.Exists)
+        {
+            Assert.Equal(ExitCode.Unsaved, code);
+            Assert.Contains("SaveData.json could not be saved", errors);
+            Assert.Equal(saved, File.GetLastWriteTimeUtc(SaveFile));
+        }
+        else
+        {
+            Assert.Equal((ExitCode.Done, ""), (code, errors));
+            Assert.NotEqual(saved, File.GetLastWriteTimeUtc(SaveFile));
+        }
+    }
+
+    [Fact]
+    public void PipesAtTheLockAndTheLogsAreMovedAsideAndTheGamePlays()
+    {
+        string[] pipes = ["game.lock", "logs/game.log", "logs/events.log", "logs/game_001.log"];
+        Directory.CreateDirectory(Path.Combine(_folder.Path, "logs"));
+        foreach (var pipe in pipes)
+        {
+            Desk.Run("mkfifo", Path.Combine(_folder.Path, pipe));
+        }
+
+        using var game = new GameProcess(_folder.Path);
+        game.AwaitCampus();
+        desk.Close(Desk.Window("Ironbell"));
+
+        Assert.Equal((ExitCode.Done, ""), game.AwaitExit());
+        Assert.All(pipes, pipe =>
+        {
+            var aside = Path.Combine(_folder.Path, $"{Path.ChangeExtension(pipe, null)}.damaged-1{Path.GetExtension(pipe)}");
+            Assert.Equal(EntryKind.Special, FolderEntry.At(aside).Kind);
+        });
+    }
+
+    [Fact]
+    public void AStartRefusedOverThePreviousCopyLeavesEveryFileAsItWas()
+    {
+        // The save is damaged, and the copy before it, which may be sound, cannot be opened.
+        File.WriteAllText(SaveFile, Precious);
+        File.CreateSymbolicLink(PreviousSaveFile, Path.Combine(_folder.Path, "elsewhere", "SaveData.json"));
+        Directory.CreateDirectory(Path.Combine(_folder.Path, "logs"));
+        File.WriteAllText(Path.Combine(_folder.Path, "logs", "game.log"), "2026-12-29 08:00:00.000 INF the last game's line\n");
+        File.WriteAllText(Path.Combine(_folder.Path, "Preferences.json"), "{}");
+        File.WriteAllText(Path.Combine(_folder.Path, "game.lock"), "");
+        var before = Contents();
+
+        using var game = new GameProcess(_folder.Path);
+        AssertRefused(game, ExitCode.Failed, "cannot be opened");
+        Assert.Equal(before, Contents());
+
+        string[] Contents() => [.. Directory.GetFileSystemEntries(_folder.Path, "*", SearchOption.AllDirectories).Order()
+            .Select(path => $"{path} {(FolderEntry.At(path).Kind == EntryKind.File ? File.ReadAllText(path) : File.ResolveLinkTarget(path, false)?.FullName)}")];
     }
 
     [Theory]
@@ -103,14 +201,15 @@ public sealed class LaunchTests(Desk desk) : IDisposable
     [InlineData("", DeviceLanguage.English)]
     public void TheSystemsLocaleChoosesTheLanguage(string locale, DeviceLanguage expected) => Assert.Equal(expected, Languages.OfLocale(locale));
 
-    /// <summary>The card that says why comes up with its text, and is still there well after the first frames.</summary>
+    /// <summary>The notice card comes up with its text, and is still there well after the first frames.</summary>
     private void AssertCardStaysUp(GameProcess game)
     {
-        const uint Card = 0xF7F4EC, Ink = 0x39424E;
+        // The game's own windows share the card's paper and ink, but not its red rim.
+        const uint Card = 0xF7F4EC, Ink = 0x39424E, Rim = 0xE2574C;
         bool IsUp()
         {
             var screen = desk.Screen();
-            return screen.Count(pixel => pixel == Card) > 10_000 && screen.Count(pixel => pixel == Ink) > 200;
+            return screen.Count(pixel => pixel == Card) > 10_000 && screen.Count(pixel => pixel == Ink) > 200 && screen.Count(pixel => pixel == Rim) > 500;
         }
 
         Desk.Await(() => IsUp() || game.HasExited);

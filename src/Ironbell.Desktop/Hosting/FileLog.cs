@@ -30,7 +30,17 @@ internal sealed class FileLog(string dataFolder, string name) : ILogSink, IDispo
         "{Text}",
         message);
 
-    public void Dispose() => _logger.Dispose();
+    public void Dispose()
+    {
+        try
+        {
+            _logger.Dispose();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The last lines stay in memory only: a full disk must not turn a quit into a crash.
+        }
+    }
 
     /// <summary>
     /// Moves aside a folder, a pipe or a device that stands at one of the log's names: the log opens the newest of its files as it

@@ -19,6 +19,8 @@ public sealed class SaveStore(string folder)
     /// </summary>
     public const int MostBytes = 16 << 20;
 
+    private const string TemporarySuffix = ".tmp";
+
     // Texts that the disk refused, and why; they are tried again at every save, of whichever key.
     private readonly Dictionary<string, (byte[] Text, string Reason)> _unwritten = [];
 
@@ -291,6 +293,9 @@ public sealed class SaveStore(string folder)
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Could not write {key}: {e.Message}");
+
+            // On a full disk, the part that was written would only keep the next try from the space it needs.
+            Attempt($"free the space of the unfinished {key}", () => File.Delete(CurrentPath(key) + TemporarySuffix));
             return e.Message;
         }
     }
@@ -301,7 +306,7 @@ public sealed class SaveStore(string folder)
         Settle();
 
         var path = CurrentPath(key);
-        var beside = path + ".tmp";
+        var beside = path + TemporarySuffix;
         var outgoing = OutgoingPath(key);
         MoveFolderAside(key, beside);
         MoveFolderAside(key, outgoing);
