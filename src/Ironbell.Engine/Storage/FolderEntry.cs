@@ -47,7 +47,7 @@ public readonly partial record struct FolderEntry(EntryKind Kind, long Size)
         }
         catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
         {
-            // An older system library; the portable answer misses only pipes and devices that show a size.
+            // An older system library. The portable answer takes a pipe or a device for an empty file, which no store reads.
             _canAskTheSystem = false;
             return Portably(path);
         }

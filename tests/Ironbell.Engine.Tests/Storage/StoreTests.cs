@@ -65,7 +65,7 @@ public sealed class StoreTests : StageTest, IDisposable
     [Theory]
     [InlineData("/dev/zero")]
     [InlineData("/dev/urandom")]
-    [InlineData("a file larger than any save")]
+    [InlineData("a text larger than any save")]
     public void What_no_save_could_be_is_judged_through_links_and_set_aside_unread(string latest)
     {
         _store.Save("a", "[1]");
@@ -78,8 +78,7 @@ public sealed class StoreTests : StageTest, IDisposable
         }
         else
         {
-            using var file = File.Create(PathOf("a.json"));
-            file.SetLength(SaveStore.MostBytes + 1);
+            File.WriteAllText(PathOf("a.json"), $"[{string.Join(',', Enumerable.Repeat(0, SaveStore.MostBytes / 2))}]");
         }
 
         Assert.Equal([1], Load("a")!);
