@@ -102,11 +102,7 @@ public sealed class GameSession : IDisposable
     /// <returns>What to tell the player when the disk refused a file, whose play would be lost by closing; null when all is saved.</returns>
     public string? SaveBeforeClosing()
     {
-        if (GameDataManager.IsInit)
-        {
-            GameDataManager.instance.SaveGame();
-        }
-
+        GameDataManager.SaveBeforeClosing();
         WritePreferences();
         if (IsAllSaved)
         {

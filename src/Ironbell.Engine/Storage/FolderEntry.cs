@@ -66,25 +66,31 @@ public readonly partial record struct FolderEntry(EntryKind Kind, long Size)
         }
     }
 
-    /// <summary>Moves the entry itself, a link and not what it leads to, to the other name.</summary>
+    /// <summary>Moves what is in the way aside as <see cref="MoveAside"/> does.</summary>
     /// <exception cref="StartupException">It cannot be moved.</exception>
     public static void SetAside(string path, string aside)
     {
-        Log.Warning($"{path} is not a file that the game can use, and is moved aside to {Path.GetFileName(aside)}");
         try
         {
-            if (Directory.Exists(path) && File.ResolveLinkTarget(path, returnFinalTarget: false) is null)
-            {
-                Directory.Move(path, aside);
-            }
-            else
-            {
-                File.Move(path, aside);
-            }
+            MoveAside(path, aside);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new StartupException(Refusal.FileInTheWay, path, $"\"{path}\" is not a file that the game can use, and cannot be moved aside: {e.Message}", e);
+        }
+    }
+
+    /// <summary>Moves the entry itself, a link and not what it leads to, to the other name, and logs why.</summary>
+    public static void MoveAside(string path, string aside)
+    {
+        Log.Warning($"{path} is not a file that the game can use, and is moved aside to {Path.GetFileName(aside)}");
+        if (Directory.Exists(path) && File.ResolveLinkTarget(path, returnFinalTarget: false) is null)
+        {
+            Directory.Move(path, aside);
+        }
+        else
+        {
+            File.Move(path, aside);
         }
     }
 

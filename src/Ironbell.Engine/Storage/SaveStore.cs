@@ -270,9 +270,7 @@ public sealed class SaveStore(string folder)
     {
         if (Directory.Exists(path))
         {
-            var aside = UnusedDamagedPath(key);
-            Log.Warning($"{path} is a folder and is moved aside to {Path.GetFileName(aside)}");
-            Directory.Move(path, aside);
+            FolderEntry.MoveAside(path, UnusedDamagedPath(key));
         }
     }
 

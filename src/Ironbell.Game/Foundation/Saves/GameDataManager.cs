@@ -25,6 +25,15 @@ public sealed partial class GameDataManager : SingletonBase<GameDataManager>
 
     public void SaveGame() => SaveStore.Current.Save(SaveKey, GameJson.Write(_data, _text));
 
+    /// <summary>Saves the school as it stands, once it has been loaded, for a close that must not lose play.</summary>
+    public static void SaveBeforeClosing()
+    {
+        if (IsInit)
+        {
+            instance.SaveGame();
+        }
+    }
+
     /// <summary>Throws the save away and starts a new game.</summary>
     public void Clear()
     {
