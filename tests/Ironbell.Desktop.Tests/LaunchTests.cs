@@ -135,9 +135,30 @@ public sealed class LaunchTests(Desk desk) : IDisposable
         using var game = new GameProcess(_folder.Path);
         AssertRefused(game, ExitCode.Failed, "cannot be opened");
         Assert.Equal(before, Contents());
+    }
 
-        string[] Contents() => [.. Directory.GetFileSystemEntries(_folder.Path, "*", SearchOption.AllDirectories).Order()
-            .Select(path => $"{path} {(FolderEntry.At(path).Kind == EntryKind.File ? File.ReadAllText(path) : File.ResolveLinkTarget(path, false)?.FullName)}")];
+    [Theory]
+    [InlineData("logs/game.log")]
+    [InlineData("game.lock")]
+    [InlineData("SaveData.previous.json")]
+    public void APipeThatCannotBeMovedAsideRefusesTheStartUnopenedAndLeavesEveryFileAsItWas(string name)
+    {
+        var pipe = Path.Combine(_folder.Path, name);
+        var folder = Directory.CreateDirectory(Path.GetDirectoryName(pipe)!).FullName;
+        File.WriteAllText(SaveFile, Precious);
+        File.WriteAllText(Path.Combine(_folder.Path, "game.lock"), "");
+        File.Delete(pipe);
+        Desk.Run("mkfifo", pipe);
+        var before = Contents();
+
+        using (new Unchangeable(folder))
+        {
+            using var game = new GameProcess(_folder.Path);
+            AssertCardStaysUp(game);
+            AssertRefused(game, ExitCode.Failed, $"\"{pipe}\" is not a file that the game can use, and cannot be moved aside");
+        }
+
+        Assert.Equal(before, Contents());
     }
 
     [Theory]
@@ -201,6 +222,10 @@ public sealed class LaunchTests(Desk desk) : IDisposable
     [InlineData("", DeviceLanguage.English)]
     public void TheSystemsLocaleChoosesTheLanguage(string locale, DeviceLanguage expected) => Assert.Equal(expected, Languages.OfLocale(locale));
 
+    /// <summary>Every entry of the data folder, with what it holds or where it leads.</summary>
+    private string[] Contents() => [.. Directory.GetFileSystemEntries(_folder.Path, "*", SearchOption.AllDirectories).Order()
+        .Select(path => $"{path} {(FolderEntry.At(path).Kind == EntryKind.File ? File.ReadAllText(path) : File.ResolveLinkTarget(path, false)?.FullName)}")];
+
     /// <summary>The notice card comes up with its text, and is still there well after the first frames.</summary>
     private void AssertCardStaysUp(GameProcess game)
     {
@@ -224,5 +249,27 @@ public sealed class LaunchTests(Desk desk) : IDisposable
         Assert.Contains(message, exit.Errors);
         Assert.DoesNotContain("   at ", exit.Errors);
         Assert.Equal(Precious, File.ReadAllText(SaveFile));
+    }
+
+    /// <summary>Holds every entry of a folder in place, as a folder that belongs to somebody else does, even for the system's administrator.</summary>
+    private sealed class Unchangeable : IDisposable
+    {
+        private readonly string _folder;
+
+        public Unchangeable(string folder)
+        {
+            _folder = folder;
+            Set(isHeld: true);
+        }
+
+        public void Dispose() => Set(isHeld: false);
+
+        private void Set(bool isHeld)
+        {
+            var (program, argument) = Environment.IsPrivilegedProcess ? ("chattr", isHeld ? "+i" : "-i") : ("chmod", isHeld ? "555" : "755");
+            using var process = System.Diagnostics.Process.Start(program, [argument, _folder]);
+            process.WaitForExit();
+            Assert.True(process.ExitCode == 0, $"{program} {argument} failed: the tests need a file system that can hold a folder's entries in place.");
+        }
     }
 }

@@ -81,17 +81,45 @@ public readonly partial record struct FolderEntry(EntryKind Kind, long Size)
     }
 
     /// <summary>Moves the entry itself, a link and not what it leads to, to the other name, and logs why.</summary>
+    /// <inheritdoc cref="Rename" path="/exception"/>
     public static void MoveAside(string path, string aside)
     {
         Log.Warning($"{path} is not a file that the game can use, and is moved aside to {Path.GetFileName(aside)}");
-        if (Directory.Exists(path) && File.ResolveLinkTarget(path, returnFinalTarget: false) is null)
+        Rename(path, aside);
+    }
+
+    /// <summary>
+    /// Gives the entry itself, whatever it is, the other name in the same folder, replacing a file of that name. Nothing is ever
+    /// copied: where the system refuses the rename, the runtime's own move would copy, and so open, a pipe that holds the game.
+    /// </summary>
+    /// <exception cref="IOException">The system refuses.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder may not be changed.</exception>
+    public static void Rename(string from, string to)
+    {
+        if (OperatingSystem.IsWindows())
         {
-            Directory.Move(path, aside);
+            // Its folders hold no pipes, and it copies only from one volume to another, never within a folder.
+            if (Directory.Exists(from) && File.ResolveLinkTarget(from, returnFinalTarget: false) is null)
+            {
+                Directory.Move(from, to);
+            }
+            else
+            {
+                File.Move(from, to, overwrite: true);
+            }
+
+            return;
         }
-        else
+
+        if (RenameEntry(from, to) == 0)
         {
-            File.Move(path, aside);
+            return;
         }
+
+        const int NotPermitted = 1, AccessDenied = 13, ReadOnlyDisk = 30;
+        var error = Marshal.GetLastPInvokeError();
+        var reason = Marshal.GetPInvokeErrorMessage(error);
+        throw error is NotPermitted or AccessDenied or ReadOnlyDisk ? new UnauthorizedAccessException(reason) : new IOException(reason, error);
     }
 
     /// <summary>The first free name of the form <c>game.damaged-1.log</c> beside the given one.</summary>
@@ -142,6 +170,9 @@ public readonly partial record struct FolderEntry(EntryKind Kind, long Size)
             _ => new FolderEntry(EntryKind.Special, 0),
         };
     }
+
+    [LibraryImport("libc", EntryPoint = "rename", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
+    private static partial int RenameEntry(string from, string to);
 
     [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Statx(int folder, string path, int flags, uint mask, Span<byte> status);

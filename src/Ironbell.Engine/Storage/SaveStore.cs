@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Text.Json;
 using Ironbell.Engine.Hosting;
+using Microsoft.Win32.SafeHandles;
 
 namespace Ironbell.Engine.Storage;
 
@@ -261,7 +262,7 @@ public sealed class SaveStore(string folder)
         else if (copy.Found == Found.Damaged)
         {
             Log.Warning($"{copy.Path} is damaged and is set aside: {copy.Problem}");
-            Attempt($"set {copy.Path} aside", () => File.Move(copy.Path, UnusedDamagedPath(key)));
+            Attempt($"set {copy.Path} aside", () => FolderEntry.Rename(copy.Path, UnusedDamagedPath(key)));
         }
     }
 
@@ -309,37 +310,45 @@ public sealed class SaveStore(string folder)
         MoveFolderAside(key, beside);
         MoveFolderAside(key, outgoing);
 
-        // Whatever else was left there goes first: opened as it is, a pipe would hold the game until somebody read from it.
+        // Whatever else was left there goes first: opened as it is, a pipe would hold the game until somebody read from it. The file
+        // stays open until it is on the disk, so that nothing which may take its name in the meantime is ever opened.
         File.Delete(beside);
-        using (var file = File.OpenHandle(beside, FileMode.Create, FileAccess.Write))
+        var file = File.OpenHandle(beside, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+        try
         {
             RandomAccess.Write(file, utf8, fileOffset: 0);
-        }
 
-        // Freeing the oldest copy's space is slow on a busy disk, so it is only moved out of the way here.
-        if (File.Exists(path) && !_damagedInPlace.Contains(key))
-        {
-            if (File.Exists(PreviousPath(key)))
+            // Freeing the oldest copy's space is slow on a busy disk, so it is only moved out of the way here. Only a regular file
+            // steps back to be the previous copy, since the system may have to copy it; anything else in its place is replaced.
+            if (FolderEntry.At(path).Kind == EntryKind.File && !_damagedInPlace.Contains(key))
             {
-                File.Move(PreviousPath(key), outgoing, overwrite: true);
-            }
+                if (File.Exists(PreviousPath(key)))
+                {
+                    FolderEntry.Rename(PreviousPath(key), outgoing);
+                }
 
-            File.Replace(beside, path, PreviousPath(key));
+                File.Replace(beside, path, PreviousPath(key));
+            }
+            else
+            {
+                FolderEntry.Rename(beside, path);
+            }
         }
-        else
+        catch
         {
-            File.Move(beside, path, overwrite: true);
+            file.Dispose();
+            throw;
         }
 
         _damagedInPlace.Remove(key);
         _notOnDisk.Remove(key);
-        _reachingDisk = (key, Task.Run(() => WriteThrough(path, outgoing)));
+        _reachingDisk = (key, Task.Run(() => WriteThrough(file, outgoing)));
     }
 
     /// <summary>A crash of the game alone loses nothing that the system holds; a power cut loses what has not reached the disk.</summary>
-    private static void WriteThrough(string path, string outgoing)
+    private static void WriteThrough(SafeFileHandle written, string outgoing)
     {
-        using (var file = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0))
+        using (var file = new FileStream(written, FileAccess.Write, bufferSize: 0))
         {
             file.Flush(flushToDisk: true);
         }

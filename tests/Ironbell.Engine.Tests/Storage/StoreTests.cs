@@ -205,6 +205,22 @@ public sealed class StoreTests : StageTest, IDisposable
         }
     }
 
+    [Fact]
+    public async Task What_the_system_will_not_rename_is_left_where_it_is_unopened()
+    {
+        MakePipe(PathOf("pipe"));
+
+        // Another file system refuses the rename, as a folder that may not be changed does, and there the runtime's own move copies.
+        var elsewhere = Path.Combine("/dev/shm", $"{Path.GetFileName(_folder.Path)}.damaged-1");
+        var moving = Task.Run(() => FolderEntry.SetAside(PathOf("pipe"), elsewhere));
+        var opened = Task.Delay(TimeSpan.FromMinutes(1));
+        Assert.True(await Task.WhenAny(moving, opened) == moving, "The move opened the pipe, which waits for a writer for good.");
+
+        var refusal = await Assert.ThrowsAsync<StartupException>(() => moving);
+        Assert.Equal((Refusal.FileInTheWay, PathOf("pipe")), (refusal.Reason, refusal.Path));
+        Assert.Equal((EntryKind.Special, EntryKind.Nothing), (FolderEntry.At(PathOf("pipe")).Kind, FolderEntry.At(elsewhere).Kind));
+    }
+
     private static void MakePipe(string path)
     {
         using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]);
