@@ -151,8 +151,9 @@ public sealed class GameSession : IDisposable
 
     private static void ResetProcess()
     {
-        // No number or date in a save, a table or a text may depend on the player's regional settings.
-        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        // No number or date in a save, a table or a text may depend on the player's regional settings, on whichever thread the game
+        // was started.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Statics.Reset(typeof(Global).Assembly);
     }
 

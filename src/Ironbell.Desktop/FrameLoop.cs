@@ -18,6 +18,12 @@ internal sealed class FrameLoop
 
     private static readonly TimeSpan MinimisedPause = TimeSpan.FromMilliseconds(100);
 
+    /// <summary>How often the window is heard while the start works elsewhere.</summary>
+    private static readonly TimeSpan StartPollPause = TimeSpan.FromMilliseconds(10);
+
+    /// <summary>How long a start may go on after the player or the system has asked to end, in case it is about to finish in order.</summary>
+    private static readonly TimeSpan StartGrace = TimeSpan.FromSeconds(0.5);
+
     private readonly GameWindow _window;
     private readonly Renderer _renderer;
     private readonly QuitSignals _signals;
@@ -86,6 +92,25 @@ internal sealed class FrameLoop
         }
     }
 
+    /// <summary>
+    /// Hears the window while the start works on another thread. False when the player or the system asked to end and the start was
+    /// still at work a moment later: nothing has been played by then, so the game can end without it, whatever it is waiting for.
+    /// </summary>
+    public bool AwaitStart(Task start)
+    {
+        long? askedToEnd = null;
+        while (Task.WaitAny([start], StartPollPause) < 0)
+        {
+            _window.Poll();
+            if (IsQuitting && Stopwatch.GetElapsedTime(askedToEnd ??= Stopwatch.GetTimestamp()) >= StartGrace)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     /// <summary>Shows why the game ends, for a player who started it without a console, until a click or for a few seconds.</summary>
     public void ShowLastWords(string text)
     {
@@ -120,6 +145,7 @@ internal sealed class FrameLoop
 
         if (!game.IsLoading)
         {
+            _signals.HaveStarted();
             Warmup.SettleHeap();
             _picturesAhead = Task.Run(ScreenPictures.Ahead);
         }

@@ -23,11 +23,8 @@ internal static class Launcher
             using var window = new GameWindow(GameSession.ProductName, options.Window, log);
             using var renderer = new Renderer();
             log.Write(LogLevel.Info, $"Drawing with {renderer.Device}", null);
-
-            // Whatever went wrong in it goes wrong again in the real start, where it is reported.
-            Task.WaitAny(rehearsal);
             var loop = new FrameLoop(window, renderer, signals);
-            var ending = Play(options, log, renderer, loop);
+            var ending = Play(options, log, renderer, loop, rehearsal);
             if (ending.Unsaved is [_, ..] unsaved)
             {
                 foreach (var (file, reason) in unsaved)
@@ -61,14 +58,23 @@ internal static class Launcher
 
     /// <summary>Plays until the game ends, and gives the reason if it ended otherwise than asked, or the files that its end did not save.</summary>
     private static (Exception? Failure, IReadOnlyList<(string File, string Reason)> Unsaved) Play(
-        LaunchOptions options, HeldLog log, Renderer renderer, FrameLoop loop)
+        LaunchOptions options, HeldLog log, Renderer renderer, FrameLoop loop, Task rehearsal)
     {
         using var host = new DesktopHost(options, loop.Notices);
-        HeldLog[] logs = [log, host.Events];
+
+        // The start works in the data folder, where the system may keep it waiting, so the window goes on answering meanwhile.
+        var windowSize = loop.WindowSize;
+        var starting = Task.Run(() => Begin(options, host, log, windowSize, rehearsal));
+        if (!loop.AwaitStart(starting))
+        {
+            // Nothing has been played, so nothing is lost: the end of the process frees the folder from a start that never ends.
+            return (null, []);
+        }
+
         GameSession game;
         try
         {
-            game = Start(options, host, log, loop);
+            game = starting.GetAwaiter().GetResult();
         }
         catch (StartupException refusal)
         {
@@ -77,12 +83,10 @@ internal static class Launcher
         }
         catch (Exception exception)
         {
-            Array.ForEach(logs, held => held.Open(options.DataFolder));
             log.Write(LogLevel.Error, "The game stopped", exception);
             return (exception, []);
         }
 
-        Array.ForEach(logs, held => held.Open(options.DataFolder));
         try
         {
             using (game)
@@ -105,8 +109,28 @@ internal static class Launcher
         }
     }
 
+    /// <summary>Starts the game, then writes its logs into the data folder; a crash of the start is written there too.</summary>
+    /// <inheritdoc cref="Start" path="/exception"/>
+    private static GameSession Begin(LaunchOptions options, DesktopHost host, HeldLog log, Vector2 windowSize, Task rehearsal)
+    {
+        // Whatever went wrong in it goes wrong again in the real start, where it is reported.
+        Task.WaitAny(rehearsal);
+        HeldLog[] logs = [log, host.Events];
+        try
+        {
+            var game = Start(options, host, log, windowSize);
+            Array.ForEach(logs, held => held.Open(options.DataFolder));
+            return game;
+        }
+        catch (Exception exception) when (exception is not StartupException)
+        {
+            Array.ForEach(logs, held => held.Open(options.DataFolder));
+            throw;
+        }
+    }
+
     /// <exception cref="StartupException">The game cannot start; its data folder is as it was, but for things that are not files.</exception>
-    private static GameSession Start(LaunchOptions options, DesktopHost host, HeldLog log, FrameLoop loop)
+    private static GameSession Start(LaunchOptions options, DesktopHost host, HeldLog log, Vector2 windowSize)
     {
         var data = new DataFolder(options.DataFolder);
         try
@@ -126,7 +150,7 @@ internal static class Launcher
             Host = host,
             Log = log,
             Language = options.Language,
-            WindowSize = loop.WindowSize,
+            WindowSize = windowSize,
         };
         return GameSession.Start(setup, data);
     }

@@ -22,6 +22,21 @@ public sealed class WindowTests(Desk desk)
     }
 
     [Fact]
+    public void AStartThatNeverEndsGivesWayToTheWindowsClose()
+    {
+        using var window = new GameWindow("Starting", new WindowSize(800, 600));
+        using var renderer = new Renderer();
+        using var signals = new QuitSignals();
+        var loop = new FrameLoop(window, renderer, signals);
+        Assert.True(loop.AwaitStart(Task.Delay(TimeSpan.FromSeconds(0.2))));
+
+        desk.Close(Desk.Window("Starting"));
+        var start = new TaskCompletionSource();
+        Assert.False(loop.AwaitStart(start.Task));
+        Assert.True(window.IsClosing);
+    }
+
+    [Fact]
     public void TheWindowFollowsResizingAndMinimising()
     {
         using var window = new GameWindow("Shapes", new WindowSize(800, 600));
