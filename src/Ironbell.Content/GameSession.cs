@@ -20,6 +20,7 @@ public sealed class GameSession : IDisposable
     // Trouble can come before the texts are loaded, or in the middle of a frame, so the player hears of it afterwards.
     private readonly Queue<(StoreTrouble Trouble, string Key)> _untold = [];
     private float _sincePreferenceWrite;
+    private bool _isOver;
 
     private GameSession(GameSetup setup, DataFolder data)
     {
@@ -124,11 +125,32 @@ public sealed class GameSession : IDisposable
     /// <summary>Quits: the game saves, and the data folder is free for the next one. <see cref="Unsaved"/> then tells what was lost.</summary>
     public void Dispose()
     {
+        if (_isOver)
+        {
+            return;
+        }
+
+        _isOver = true;
         // A purchase that was confirmed in the last frame is still granted, and so saved.
         _host.DeliverMessages();
         Stage.Quit();
         WritePreferences();
         TellOfTrouble();
+        _data.Dispose();
+    }
+
+    /// <summary>
+    /// Ends a game whose start was refused while it was loading, without quitting it: nothing is saved, so that the folder stays as
+    /// the start found it, as it does for a start refused before its first frame.
+    /// </summary>
+    public void Abandon()
+    {
+        if (_isOver)
+        {
+            return;
+        }
+
+        _isOver = true;
         _data.Dispose();
     }
 

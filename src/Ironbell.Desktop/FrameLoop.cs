@@ -48,7 +48,8 @@ internal sealed class FrameLoop
     /// Plays until the player or the system ends the game. A close that would lose play, because the disk refuses the save, is turned
     /// down once with a notice that says so; the next close ends the game, saved or not.
     /// </summary>
-    public void Play(GameSession game, DesktopHost host)
+    /// <param name="started">Called once the school is up.</param>
+    public void Play(GameSession game, DesktopHost host, Action started)
     {
         using var sound = new SoundOutput();
         _frameStart = Stopwatch.GetTimestamp();
@@ -86,7 +87,7 @@ internal sealed class FrameLoop
                 continue;
             }
 
-            Step(game, seconds, input);
+            Step(game, seconds, input, started);
             Notices.Advance(Math.Min(seconds, LongestFrameSeconds));
             Draw(input);
         }
@@ -130,7 +131,7 @@ internal sealed class FrameLoop
         }
     }
 
-    private void Step(GameSession game, float seconds, FrameInput input)
+    private void Step(GameSession game, float seconds, FrameInput input, Action started)
     {
         if (!game.IsLoading)
         {
@@ -146,6 +147,7 @@ internal sealed class FrameLoop
         if (!game.IsLoading)
         {
             _signals.HaveStarted();
+            started();
             Warmup.SettleHeap();
             _picturesAhead = Task.Run(ScreenPictures.Ahead);
         }

@@ -25,20 +25,16 @@ internal static class Launcher
             log.Write(LogLevel.Info, $"Drawing with {renderer.Device}", null);
             var loop = new FrameLoop(window, renderer, signals);
             var ending = Play(options, log, renderer, loop, rehearsal);
-            if (ending.Unsaved is [_, ..] unsaved)
+            foreach (var (file, reason) in ending.Unsaved)
             {
-                foreach (var (file, reason) in unsaved)
-                {
-                    Complain($"{file} could not be saved ({reason}), so what changed since its last save is lost. "
-                        + "Check that the disk has space and that the data folder can be written to.");
-                }
-
-                return ExitCode.Unsaved;
+                Complain($"{file} could not be saved ({reason}), so what changed since its last save is lost. "
+                    + "Check that the disk has space and that the data folder can be written to.");
             }
 
+            // Why the game had to stop comes before what its end could not save, which may only follow from it.
             if (ending.Failure is not { } failure)
             {
-                return ExitCode.Done;
+                return ending.Unsaved.Count > 0 ? ExitCode.Unsaved : ExitCode.Done;
             }
 
             Complain(failure is StartupException ? failure.Message : $"The game had to stop: {failure.Message} The log tells more.");
@@ -61,10 +57,17 @@ internal static class Launcher
         LaunchOptions options, HeldLog log, Renderer renderer, FrameLoop loop, Task rehearsal)
     {
         using var host = new DesktopHost(options, loop.Notices);
+        HeldLog[] logs = [log, host.Events];
+        void OpenLogs() => Array.ForEach(logs, held => held.Open(options.DataFolder));
 
         // The start works in the data folder, where the system may keep it waiting, so the window goes on answering meanwhile.
         var windowSize = loop.WindowSize;
-        var starting = Task.Run(() => Begin(options, host, log, windowSize, rehearsal));
+        var starting = Task.Run(() =>
+        {
+            // Whatever went wrong in it goes wrong again in the real start, where it is reported.
+            Task.WaitAny(rehearsal);
+            return Start(options, host, log, windowSize);
+        });
         if (!loop.AwaitStart(starting))
         {
             // Nothing has been played, so nothing is lost: the end of the process frees the folder from a start that never ends.
@@ -83,6 +86,7 @@ internal static class Launcher
         }
         catch (Exception exception)
         {
+            OpenLogs();
             log.Write(LogLevel.Error, "The game stopped", exception);
             return (exception, []);
         }
@@ -93,39 +97,29 @@ internal static class Launcher
             {
                 Warmup.LayScenery();
                 renderer.Show(game.Stage, TextManager.instance.language);
-                loop.Play(game, host);
+                loop.Play(game, host, started: OpenLogs);
+                if (host.FatalError is { } refusal && game.IsLoading)
+                {
+                    // Refused in its first frames, as when a battle's save cannot be loaded: like a start refused before them, it
+                    // saves nothing and writes no log.
+                    game.Abandon();
+                    return (refusal, []);
+                }
+
+                OpenLogs();
             }
 
             return (host.FatalError, game.Unsaved);
         }
         catch (Exception exception)
         {
+            OpenLogs();
             log.Write(LogLevel.Error, "The game stopped", exception);
             return (exception, []);
         }
         finally
         {
             renderer.Hide();
-        }
-    }
-
-    /// <summary>Starts the game, then writes its logs into the data folder; a crash of the start is written there too.</summary>
-    /// <inheritdoc cref="Start" path="/exception"/>
-    private static GameSession Begin(LaunchOptions options, DesktopHost host, HeldLog log, Vector2 windowSize, Task rehearsal)
-    {
-        // Whatever went wrong in it goes wrong again in the real start, where it is reported.
-        Task.WaitAny(rehearsal);
-        HeldLog[] logs = [log, host.Events];
-        try
-        {
-            var game = Start(options, host, log, windowSize);
-            Array.ForEach(logs, held => held.Open(options.DataFolder));
-            return game;
-        }
-        catch (Exception exception) when (exception is not StartupException)
-        {
-            Array.ForEach(logs, held => held.Open(options.DataFolder));
-            throw;
         }
     }
 

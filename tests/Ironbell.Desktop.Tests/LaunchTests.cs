@@ -141,6 +141,7 @@ public sealed class LaunchTests(Desk desk) : IDisposable
     [InlineData("logs/game.log")]
     [InlineData("game.lock")]
     [InlineData("SaveData.previous.json")]
+    [InlineData("HeroData.json")]
     public void APipeThatCannotBeMovedAsideRefusesTheStartUnopenedAndLeavesEveryFileAsItWas(string name)
     {
         var pipe = Path.Combine(_folder.Path, name);

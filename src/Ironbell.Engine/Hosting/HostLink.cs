@@ -16,6 +16,19 @@ public sealed class HostLink(IHost host, string productName, string version, Dev
     public string Version => version;
     public DeviceLanguage Language => language;
 
+    /// <summary>
+    /// Logs what failed in a hook or a routine. A file or a resource that the game cannot go on without, first asked for there, ends
+    /// the game with the card of a refused start, instead of leaving it to play on with part of it missing.
+    /// </summary>
+    internal static void ReportFailure(string what, Exception exception)
+    {
+        Log.Error(what, exception);
+        if (exception is StartupException refusal)
+        {
+            Stage.CurrentOrNone?.Setup.Host?.Host.ShowFatalError(refusal);
+        }
+    }
+
     /// <summary>A desktop has no model name; its kind of processor stands in.</summary>
     public static string DeviceModel => RuntimeInformation.OSArchitecture.ToString();
 

@@ -1,3 +1,5 @@
+using Ironbell.Engine.Hosting;
+
 namespace Ironbell.Engine.Routines;
 
 /// <summary>A running sequence of steps and waits that belongs to a component. An exception ends it and is logged.</summary>
@@ -59,7 +61,7 @@ public sealed class Routine
         catch (Exception exception)
         {
             Stop();
-            Log.Error($"A routine of {Owner.GetType().Name} failed on {Owner.Node.Path}", exception);
+            HostLink.ReportFailure($"A routine of {Owner.GetType().Name} failed on {Owner.Node.Path}", exception);
         }
     }
 

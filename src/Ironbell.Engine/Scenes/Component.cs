@@ -1,6 +1,11 @@
+using Ironbell.Engine.Hosting;
+
 namespace Ironbell.Engine.Scenes;
 
-/// <summary>A piece of behaviour on a <see cref="Scenes.Node"/>. An exception in a hook is logged and the frame goes on.</summary>
+/// <summary>
+/// A piece of behaviour on a <see cref="Scenes.Node"/>. An exception in a hook is logged and the frame goes on; one that says that the
+/// game cannot go on also ends the game after the frame.
+/// </summary>
 public abstract class Component
 {
     /// <summary>The node that carries this component; set when it is added.</summary>
@@ -129,7 +134,7 @@ public abstract class Component
         }
         catch (Exception exception)
         {
-            Log.Error($"{GetType().Name}.On{hook} failed on {Node.Path}", exception);
+            HostLink.ReportFailure($"{GetType().Name}.On{hook} failed on {Node.Path}", exception);
         }
     }
 }

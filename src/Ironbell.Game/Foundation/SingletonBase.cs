@@ -13,9 +13,18 @@ public abstract class SingletonBase<T> where T : SingletonBase<T>, new()
         {
             if (_instance is null)
             {
-                // Stored first, because managers reach each other, and so themselves, from Init.
+                // Stored first, because managers reach each other, and so themselves, from Init. One whose Init failed is not kept
+                // half made: the next ask tries again.
                 _instance = new T();
-                _instance.Init();
+                try
+                {
+                    _instance.Init();
+                }
+                catch
+                {
+                    _instance = null;
+                    throw;
+                }
             }
 
             return _instance;

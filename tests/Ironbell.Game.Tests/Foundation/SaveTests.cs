@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Ironbell.Battle.Army;
 
 namespace Ironbell.Game.Tests.Foundation;
 
@@ -161,6 +162,23 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(isSpaceFreed ? [] : ["SaveData.json"], session.Unsaved.Select(unsaved => unsaved.File));
         Assert.All(session.Unsaved, unsaved => Assert.Contains("directory", unsaved.Reason, StringComparison.Ordinal));
         game.ExpectError("Could not write");
+    }
+
+    [Fact]
+    public void A_battle_save_that_cannot_be_loaded_in_the_first_frames_ends_the_game_as_a_refused_start_does()
+    {
+        using var game = new TestGame().Start();
+        game.Quit();
+        var heroes = Path.Combine(game.Folder, "HeroData.json");
+        File.Delete(heroes);
+        File.CreateSymbolicLink(heroes, Path.Combine(game.Folder, "elsewhere", "HeroData.json"));
+
+        game.StartLoading().RunUntil(() => game.Host.FatalError is not null);
+
+        Assert.Equal((Refusal.SaveUnopenable, heroes), (game.Host.FatalError?.Reason, game.Host.FatalError?.Path));
+        Assert.Throws<StartupException>(() => HeroDataManager.instance);
+        game.Quit();
+        game.ExpectError("cannot be opened");
     }
 
     [Fact]
