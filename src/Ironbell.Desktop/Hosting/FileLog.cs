@@ -4,6 +4,7 @@ using Ironbell.Engine.Storage;
 using Serilog;
 using Serilog.Core;
 using Serilog.Events;
+using Serilog.Parsing;
 
 namespace Ironbell.Desktop.Hosting;
 
@@ -24,11 +25,17 @@ internal sealed class FileLog(string dataFolder, string name) : ILogSink, IDispo
             retainedFileCountLimit: FilesKept)
         .CreateLogger();
 
-    public void Write(LogLevel level, string message, Exception? exception) => _logger.Write(
+    private static readonly MessageTemplate Text = new MessageTemplateParser().Parse("{Text}");
+
+    public void Write(LogLevel level, string message, Exception? exception) => Write(DateTimeOffset.Now, level, message, exception);
+
+    /// <summary>Writes a line with the time at which it was logged, which may be well before it reaches the file.</summary>
+    public void Write(DateTimeOffset at, LogLevel level, string message, Exception? exception) => _logger.Write(new LogEvent(
+        at,
         level switch { LogLevel.Info => LogEventLevel.Information, LogLevel.Warning => LogEventLevel.Warning, _ => LogEventLevel.Error },
         exception,
-        "{Text}",
-        message);
+        Text,
+        [new LogEventProperty("Text", new ScalarValue(message))]));
 
     public void Dispose()
     {

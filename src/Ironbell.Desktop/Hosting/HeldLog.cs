@@ -1,13 +1,13 @@
 namespace Ironbell.Desktop.Hosting;
 
 /// <summary>
-/// Keeps the log's lines until the game has started in the data folder, then writes them, and all that follow, to the folder's log
-/// of the given name. A start that is refused thereby leaves the folder as it found it, its logs included, and a game that is turned
-/// away from a folder in use leaves alone the log of the game that is using it.
+/// Keeps the log's lines, with their times, until the school is up in the data folder, then writes them, and all that follow, to the
+/// folder's log of the given name. A start that is refused, even in its first frames, thereby leaves the folder as it found it, its
+/// logs included, and a game that is turned away from a folder in use leaves alone the log of the game that is using it.
 /// </summary>
 internal sealed class HeldLog(string name) : ILogSink, IDisposable
 {
-    private readonly List<(LogLevel Level, string Message, Exception? Exception)> _held = [];
+    private readonly List<(DateTimeOffset At, LogLevel Level, string Message, Exception? Exception)> _held = [];
     private FileLog? _file;
 
     public void Write(LogLevel level, string message, Exception? exception)
@@ -16,7 +16,7 @@ internal sealed class HeldLog(string name) : ILogSink, IDisposable
         {
             if (_file is null)
             {
-                _held.Add((level, message, exception));
+                _held.Add((DateTimeOffset.Now, level, message, exception));
                 return;
             }
         }
@@ -38,9 +38,9 @@ internal sealed class HeldLog(string name) : ILogSink, IDisposable
         var file = new FileLog(dataFolder, name);
         lock (_held)
         {
-            foreach (var (level, message, exception) in _held)
+            foreach (var (at, level, message, exception) in _held)
             {
-                file.Write(level, message, exception);
+                file.Write(at, level, message, exception);
             }
 
             _held.Clear();
