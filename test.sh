@@ -6,9 +6,10 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 step() { printf '\n== %s\n' "$1"; }
 
-# A virtual display with software OpenGL, a tool that clicks in it, and fonts for all four languages.
+# A virtual display with software OpenGL, a tool that clicks in it, fonts for all four languages, and FUSE, on which a data folder
+# can be made to stop answering.
 packages=(xvfb xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2
-  fontconfig fonts-inter fonts-noto-cjk)
+  fontconfig fonts-inter fonts-noto-cjk fuse3 python3-fusepy)
 
 install_missing() {
   if ! command -v dpkg-query >/dev/null; then

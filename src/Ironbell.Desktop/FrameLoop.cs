@@ -48,8 +48,9 @@ internal sealed class FrameLoop
     /// Plays until the player or the system ends the game. A close that would lose play, because the disk refuses the save, is turned
     /// down once with a notice that says so; the next close ends the game, saved or not.
     /// </summary>
-    /// <param name="started">Called once the school is up.</param>
-    public void Play(GameSession game, DesktopHost host, Action started)
+    /// <param name="started">Called once the school is up, while the game still starts.</param>
+    /// <returns>False when the game was asked to end while its start was still at work in the data folder, and did not answer.</returns>
+    public bool Play(GameSession game, DesktopHost host, Action started)
     {
         using var sound = new SoundOutput();
         _frameStart = Stopwatch.GetTimestamp();
@@ -58,9 +59,15 @@ internal sealed class FrameLoop
         {
             if (_window.IsClosing)
             {
-                if (isCloseTurnedDown || game.SaveBeforeClosing() is not { } unsaved)
+                string? unsaved = null;
+                if (!isCloseTurnedDown && !InTurn(game, () => unsaved = game.SaveBeforeClosing()))
                 {
-                    return;
+                    return false;
+                }
+
+                if (unsaved is null)
+                {
+                    return true;
                 }
 
                 _window.KeepOpen();
@@ -76,21 +83,50 @@ internal sealed class FrameLoop
 
             var seconds = AwaitFrame(game.Stage.FrameLimit);
             var input = _window.Poll();
-            if (game.Stage.IsInBackground != _window.IsMinimised)
+            var isMinimised = _window.IsMinimised;
+            if (game.Stage.IsInBackground != isMinimised && !InTurn(game, () => game.SetBackground(isMinimised)))
             {
-                game.SetBackground(_window.IsMinimised);
+                return false;
             }
 
             sound.Follow(game.Stage);
-            if (_window.IsMinimised)
+            if (isMinimised)
             {
                 continue;
             }
 
-            Step(game, seconds, input, started);
+            if (!Step(game, seconds, input, started))
+            {
+                return false;
+            }
+
             Notices.Advance(Math.Min(seconds, LongestFrameSeconds));
             Draw(input);
         }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Does what may wait on the data folder. While the game starts, that is on another thread, and the window is heard meanwhile.
+    /// </summary>
+    /// <returns>False when the player or the system asked to end, and the work was still going a moment later.</returns>
+    public bool InTurn(GameSession game, Action work)
+    {
+        if (!game.IsLoading)
+        {
+            work();
+            return true;
+        }
+
+        var working = Task.Run(work);
+        if (!AwaitStart(working))
+        {
+            return false;
+        }
+
+        working.GetAwaiter().GetResult();
+        return true;
     }
 
     /// <summary>
@@ -131,26 +167,38 @@ internal sealed class FrameLoop
         }
     }
 
-    private void Step(GameSession game, float seconds, FrameInput input, Action started)
+    /// <summary>One frame of play, or of the loading screen, whose frames make the day's first saves and end by opening the logs.</summary>
+    /// <returns>False when the game was asked to end while a frame of the loading screen was still at work in the data folder.</returns>
+    private bool Step(GameSession game, float seconds, FrameInput input, Action started)
     {
         if (!game.IsLoading)
         {
             game.Step(Math.Min(seconds, LongestFrameSeconds), input);
-            return;
+            return true;
         }
 
-        for (var step = 0; step < StepsPerLoadingFrame && game.IsLoading; step++)
+        var isLoaded = false;
+        var isHeard = InTurn(game, () =>
         {
-            game.Step(Math.Min(seconds / StepsPerLoadingFrame, LongestFrameSeconds), input with { Wheel = 0 });
-        }
+            for (var step = 0; step < StepsPerLoadingFrame && game.IsLoading; step++)
+            {
+                game.Step(Math.Min(seconds / StepsPerLoadingFrame, LongestFrameSeconds), input with { Wheel = 0 });
+            }
 
-        if (!game.IsLoading)
+            if (!game.IsLoading)
+            {
+                started();
+                isLoaded = true;
+            }
+        });
+        if (isLoaded)
         {
-            _signals.HaveStarted();
-            started();
+            _signals.Answer();
             Warmup.SettleHeap();
             _picturesAhead = Task.Run(ScreenPictures.Ahead);
         }
+
+        return isHeard;
     }
 
     private void Draw(in FrameInput input)

@@ -21,10 +21,20 @@ internal static class Launcher
         {
             // The window comes first, so that a machine without a display never touches the save.
             using var window = new GameWindow(GameSession.ProductName, options.Window, log);
+            signals.RemoveWindow = window.Sever;
             using var renderer = new Renderer();
             log.Write(LogLevel.Info, $"Drawing with {renderer.Device}", null);
             var loop = new FrameLoop(window, renderer, signals);
-            var ending = Play(options, log, renderer, loop, rehearsal);
+            if (Play(options, log, renderer, loop, rehearsal) is not { } ending)
+            {
+                // Asked to end while the start waited on the disk, which may never answer: nothing has been played, so the window goes
+                // at once, and the process as soon as no save is under way.
+                signals.Answer();
+                window.Dispose();
+                SavesUnderWay.WhileNone(() => Environment.Exit((int)ExitCode.Done));
+                return ExitCode.Done;
+            }
+
             foreach (var (file, reason) in ending.Unsaved)
             {
                 Complain($"{file} could not be saved ({reason}), so what changed since its last save is lost. "
@@ -52,8 +62,11 @@ internal static class Launcher
 
     public static void Complain(string message) => Console.Error.WriteLine($"{GameSession.ProductName}: {message}");
 
-    /// <summary>Plays until the game ends, and gives the reason if it ended otherwise than asked, or the files that its end did not save.</summary>
-    private static (Exception? Failure, IReadOnlyList<(string File, string Reason)> Unsaved) Play(
+    /// <summary>
+    /// Plays until the game ends, and gives the reason if it ended otherwise than asked, or the files that its end did not save; nothing
+    /// when it was asked to end while its start was at work in the data folder, and did not answer.
+    /// </summary>
+    private static Ending? Play(
         LaunchOptions options, HeldLog log, Renderer renderer, FrameLoop loop, Task rehearsal)
     {
         using var host = new DesktopHost(options, loop.Notices);
@@ -70,8 +83,8 @@ internal static class Launcher
         });
         if (!loop.AwaitStart(starting))
         {
-            // Nothing has been played, so nothing is lost: the end of the process frees the folder from a start that never ends.
-            return (null, []);
+            // The end of the process frees the folder from a start that never ends.
+            return null;
         }
 
         GameSession game;
@@ -82,45 +95,60 @@ internal static class Launcher
         catch (StartupException refusal)
         {
             // The folder is left as it was, its logs included: the reason goes to the console and the window.
-            return (refusal, []);
+            return new Ending(refusal, []);
         }
         catch (Exception exception)
         {
             OpenLogs();
             log.Write(LogLevel.Error, "The game stopped", exception);
-            return (exception, []);
+            return new Ending(exception, []);
         }
 
         try
         {
-            using (game)
-            {
-                Warmup.LayScenery();
-                renderer.Show(game.Stage, TextManager.instance.language);
-                loop.Play(game, host, started: OpenLogs);
-                if (host.FatalError is { } refusal && game.IsLoading)
-                {
-                    // Refused in its first frames, as when a battle's save cannot be loaded: like a start refused before them, it
-                    // saves nothing and writes no log.
-                    game.Abandon();
-                    return (refusal, []);
-                }
-
-                OpenLogs();
-            }
-
-            return (host.FatalError, game.Unsaved);
+            Warmup.LayScenery();
+            renderer.Show(game.Stage, TextManager.instance.language);
+            Ending? ending = null;
+            return loop.Play(game, host, started: OpenLogs) && loop.InTurn(game, () => ending = End(game, host, OpenLogs)) ? ending : null;
         }
         catch (Exception exception)
         {
             OpenLogs();
             log.Write(LogLevel.Error, "The game stopped", exception);
-            return (exception, []);
+            try
+            {
+                // As at any end, what was played is saved.
+                game.Dispose();
+            }
+            catch (Exception whileSaving)
+            {
+                log.Write(LogLevel.Error, "The game could not end in order", whileSaving);
+            }
+
+            return new Ending(exception, []);
         }
         finally
         {
             renderer.Hide();
         }
+    }
+
+    /// <summary>Ends the game, which saves it.</summary>
+    private static Ending End(GameSession game, DesktopHost host, Action openLogs)
+    {
+        if (host.FatalError is { } refusal && game.IsLoading)
+        {
+            // Refused in its first frames: like a start refused before them, it saves nothing and writes no log.
+            game.Abandon();
+            return new Ending(refusal, []);
+        }
+
+        using (game)
+        {
+            openLogs();
+        }
+
+        return new Ending(host.FatalError, game.Unsaved);
     }
 
     /// <exception cref="StartupException">The game cannot start; its data folder is as it was, but for things that are not files.</exception>
@@ -148,4 +176,7 @@ internal static class Launcher
         };
         return GameSession.Start(setup, data);
     }
+
+    /// <summary>How a game ended: why, when it ended otherwise than asked, and the files that its end could not save.</summary>
+    private sealed record Ending(Exception? Failure, IReadOnlyList<(string File, string Reason)> Unsaved);
 }

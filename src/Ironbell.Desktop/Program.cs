@@ -10,6 +10,17 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
+        SignalListener.Start();
+        var code = Run(arguments);
+
+        // A start that was given up while it waited on the disk may still be saving on another thread: the process ends once that
+        // save is whole, and not before.
+        SavesUnderWay.WhileNone(() => Environment.Exit(code));
+        return code;
+    }
+
+    private static int Run(string[] arguments)
+    {
         var dataFolder = new Option<DirectoryInfo>("--data-dir") { Description = "The folder for saves, preferences and logs.", HelpName = "DIR" };
         var language = SharedOptions.Language("Play in this language instead of the system's.");
         var window = SharedOptions.Window("The window's size; by default it is fitted to the monitor.");

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Ironbell.Engine.Storage;
 
 namespace Ironbell.Desktop;
 
@@ -12,18 +13,18 @@ internal sealed class QuitSignals : IDisposable
 
     private readonly List<PosixSignalRegistration> _registrations;
     private readonly TimeSpan _patience;
-    private readonly Action _endUnanswered;
+    private readonly Action? _endUnanswered;
     private readonly Lock _gate = new();
     private volatile bool _isRaised;
     private bool _isStarting = true;
 
     public QuitSignals()
-        : this(StartPatience, EndTheProcess)
+        : this(StartPatience, null)
     {
     }
 
     /// <param name="endUnanswered">Called, instead of ending the process, once the patience is over.</param>
-    internal QuitSignals(TimeSpan patience, Action endUnanswered)
+    internal QuitSignals(TimeSpan patience, Action? endUnanswered)
     {
         (_patience, _endUnanswered) = (patience, endUnanswered);
         _registrations = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, Raise))];
@@ -31,8 +32,14 @@ internal sealed class QuitSignals : IDisposable
 
     public bool IsRaised => _isRaised;
 
-    /// <summary>The school is up; from now on a request waits for the game to save.</summary>
-    public void HaveStarted()
+    /// <summary>Takes the window off the screen from another thread, before the process ends unanswered.</summary>
+    public Action? RemoveWindow { get; set; }
+
+    /// <summary>
+    /// The game answers the requests itself from now on: its school is up, so that a request waits for it to save, or it is ending
+    /// because one came while its start waited on the disk.
+    /// </summary>
+    public void Answer()
     {
         lock (_gate)
         {
@@ -49,12 +56,17 @@ internal sealed class QuitSignals : IDisposable
 
     public void Dispose()
     {
-        HaveStarted();
+        Answer();
         _registrations.ForEach(registration => registration.Dispose());
     }
 
-    private static void EndTheProcess()
+    /// <summary>
+    /// Ends what can be ended of a process whose window's thread does not answer. The system keeps a thread that waits on a disk which
+    /// has stopped answering, and with it the process, until the disk answers; its window goes at once.
+    /// </summary>
+    private void EndTheProcess()
     {
+        RemoveWindow?.Invoke();
         Launcher.Complain($"The game was still starting when it was asked to end, and had not answered {StartPatience.TotalSeconds} s later, "
             + "so it ended there. Nothing had been played yet.");
         Environment.Exit((int)ExitCode.Done);
@@ -68,13 +80,17 @@ internal sealed class QuitSignals : IDisposable
 
     private void EndIfStillStarting()
     {
-        // Held throughout, so that the start cannot be declared over, nor the signals let go, while the process is being ended.
-        lock (_gate)
+        // A save that the start is writing is let finish first: cut short, it would leave strays beside its copies. The gate is held
+        // from then on, so that the game cannot answer, nor the signals be let go, while the process is being ended.
+        SavesUnderWay.WhileNone(() =>
         {
-            if (_isStarting)
+            lock (_gate)
             {
-                _endUnanswered();
+                if (_isStarting)
+                {
+                    (_endUnanswered ?? EndTheProcess)();
+                }
             }
-        }
+        });
     }
 }

@@ -32,6 +32,8 @@ public sealed partial class Desk : IDisposable
 
     public static nint Window(string title) => nint.Parse(Run("xdotool", $"search --name ^{title}$"));
 
+    public static bool HasWindow(string title) => Run("xdotool", $"search --name ^{title}$") != "";
+
     /// <summary>Presses and releases with no time between.</summary>
     public static void Click(nint window, int x, int y, int button = 1) => Run("xdotool", $"mousemove --window {window} {x} {y} click {button}");
 

@@ -26,6 +26,24 @@ internal sealed class GameProcess : IDisposable
 
     public bool HasExited => _process.HasExited;
 
+    /// <summary>It has ended, perhaps but for a thread that waits on the disk, which the system keeps until the disk answers.</summary>
+    public bool IsOver
+    {
+        get
+        {
+            try
+            {
+                return _process.HasExited || File.ReadAllText($"/proc/{_process.Id}/stat").Split(") ")[^1].StartsWith('Z');
+            }
+            catch (IOException)
+            {
+                return _process.HasExited;
+            }
+        }
+    }
+
+    public bool IsWaitingOnTheDisk => StalledFolder.IsWaitedOnBy(_process.Id);
+
     /// <summary>Read only once it is a file: a pipe in its place would hold the test.</summary>
     public string Log => FolderEntry.At(_logFile).Kind == EntryKind.File ? File.ReadAllText(_logFile) : "";
 

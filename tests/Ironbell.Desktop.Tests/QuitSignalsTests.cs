@@ -1,3 +1,5 @@
+using Ironbell.Engine.Storage;
+
 namespace Ironbell.Desktop.Tests;
 
 public sealed class QuitSignalsTests
@@ -12,8 +14,32 @@ public sealed class QuitSignalsTests
         Assert.True(signals.IsRaised);
         Assert.True(ended.Wait(TimeSpan.FromMinutes(1)));
 
-        signals.HaveStarted();
+        signals.Answer();
         signals.Ask();
         Assert.False(ended.Wait(TimeSpan.FromSeconds(1)));
+    }
+
+    [StallingFact]
+    public void AnUnansweredRequestWaitsForTheSaveUnderWay()
+    {
+        using var school = new TemporaryFolder();
+        using var folder = new StalledFolder(school.Path);
+        var ended = new SemaphoreSlim(0);
+        using var signals = new QuitSignals(TimeSpan.FromMilliseconds(50), () => ended.Release());
+        folder.Stall("SaveData.json.tmp");
+        var saving = Task.Run(() => new SaveStore(folder.DataFolder).Save("SaveData", "{}"));
+        try
+        {
+            Desk.Await(() => StalledFolder.IsWaitedOnBy(Environment.ProcessId) || saving.IsCompleted);
+            signals.Ask();
+            Assert.False(ended.Wait(TimeSpan.FromSeconds(1)));
+        }
+        finally
+        {
+            folder.Answer();
+        }
+
+        Assert.True(ended.Wait(TimeSpan.FromMinutes(1)));
+        Assert.True(saving.IsCompletedSuccessfully);
     }
 }

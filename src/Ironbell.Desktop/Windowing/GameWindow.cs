@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly Queue<ButtonChange> _buttonChanges = [];
     private readonly PointerTrack _pointer = new();
+    private int? _connection;
 
     /// <param name="title">What the title bar says.</param>
     /// <param name="size">None fits the window to the monitor.</param>
@@ -35,6 +36,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         X11Buttons.Listen(_buttonChanges);
+        _connection = X11Display.DrawingConnection();
         RefreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate ? rate : UsualRefreshRate;
     }
 
@@ -67,7 +69,25 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present() => Raylib.SwapScreenBuffer();
 
-    public void Dispose() => Raylib.CloseWindow();
+    /// <summary>
+    /// Takes the window off the screen from any thread, for a process that ends while the window's own thread cannot answer, as when it
+    /// waits on a disk that has stopped answering: the system keeps such a thread, and with it the window, until the disk answers.
+    /// Nothing may use the window afterwards.
+    /// </summary>
+    public void Sever()
+    {
+        if (_connection is { } connection)
+        {
+            X11Display.Sever(connection);
+        }
+    }
+
+    public void Dispose()
+    {
+        // Its number may soon belong to another file.
+        _connection = null;
+        Raylib.CloseWindow();
+    }
 
     private static void Open(string title, WindowSize size, bool isHidden)
     {

@@ -37,6 +37,9 @@ public sealed class SaveStore(string folder)
     // The newest file, on its way from the system's cache to the disk.
     private (string Key, Task Work)? _reachingDisk;
 
+    // What was loaded ahead, by key, for the first load to take; a save or deletion of the key drops it.
+    private readonly Dictionary<string, object?> _readAhead = [];
+
     /// <summary>
     /// Raised with the key concerned. A key's failing writes are reported when they begin, and after that only for the keys of
     /// <see cref="RemindWhileFailing"/>, at each of their own saves that fails, until one succeeds.
@@ -57,9 +60,26 @@ public sealed class SaveStore(string folder)
     /// <exception cref="StartupException">A file exists but cannot be opened: it may be sound, so nothing must replace it.</exception>
     public bool TryLoad<T>(string key, Func<string, T> parse, [NotNullWhen(true)] out T? value) where T : class
     {
+        if (_readAhead.Remove(key, out var ahead))
+        {
+            value = (T?)ahead;
+            return value is not null;
+        }
+
         Settle();
         value = _unwritten.TryGetValue(key, out var unwritten) ? parse(Encoding.UTF8.GetString(unwritten.Text)) : LoadFromDisk(key, parse);
         return value is not null;
+    }
+
+    /// <summary>
+    /// Loads a key as <see cref="TryLoad"/> does, at a moment when waiting on the disk does no harm, for its first load to take without
+    /// touching the disk again.
+    /// </summary>
+    /// <inheritdoc cref="TryLoad" path="/exception"/>
+    public void ReadAhead<T>(string key, Func<string, T> parse) where T : class
+    {
+        TryLoad(key, parse, out var value);
+        _readAhead[key] = value;
     }
 
     public void Save(string key, string text) => Save(key, Encoding.UTF8.GetBytes(text));
@@ -67,6 +87,7 @@ public sealed class SaveStore(string folder)
     /// <param name="utf8">Copied only if the disk refuses it.</param>
     public void Save(string key, ReadOnlySpan<byte> utf8)
     {
+        _readAhead.Remove(key);
         var othersFailing = _unwritten.Count > (_unwritten.ContainsKey(key) ? 1 : 0);
         var wasFailing = _unwritten.Remove(key);
         var refusal = TryWrite(key, utf8);
@@ -125,14 +146,23 @@ public sealed class SaveStore(string folder)
     public void Delete(string key)
     {
         Settle();
+        _readAhead.Remove(key);
         _unwritten.Remove(key);
         _notOnDisk.Remove(key);
 
         // The previous copy goes first: left alone, it would come back as a recovery.
-        if (!Attempt($"delete {key}", () => DeleteOutgoing(key)) || !Attempt($"delete {key}", () => File.Delete(PreviousPath(key)))
-            || !Attempt($"delete {key}", () => File.Delete(CurrentPath(key))))
+        SavesUnderWay.Begin();
+        try
         {
-            Troubled?.Invoke(StoreTrouble.WriteFailed, key);
+            if (!Attempt($"delete {key}", () => DeleteOutgoing(key)) || !Attempt($"delete {key}", () => File.Delete(PreviousPath(key)))
+                || !Attempt($"delete {key}", () => File.Delete(CurrentPath(key))))
+            {
+                Troubled?.Invoke(StoreTrouble.WriteFailed, key);
+            }
+        }
+        finally
+        {
+            SavesUnderWay.End();
         }
     }
 
@@ -304,6 +334,36 @@ public sealed class SaveStore(string folder)
         // The file that is about to become the previous copy has to be whole on the disk: after a power cut it may be all there is.
         Settle();
 
+        // Under way until the file is on the disk, which another thread sees to.
+        SavesUnderWay.Begin();
+        SafeFileHandle written;
+        try
+        {
+            written = WriteInPlace(key, utf8);
+        }
+        catch
+        {
+            SavesUnderWay.End();
+            throw;
+        }
+
+        var outgoing = OutgoingPath(key);
+        _reachingDisk = (key, Task.Run(() =>
+        {
+            try
+            {
+                WriteThrough(written, outgoing);
+            }
+            finally
+            {
+                SavesUnderWay.End();
+            }
+        }));
+    }
+
+    /// <summary>Puts the text in its place, and gives its file, still open so that nothing else that takes its name is ever opened.</summary>
+    private SafeFileHandle WriteInPlace(string key, ReadOnlySpan<byte> utf8)
+    {
         var path = CurrentPath(key);
         var beside = path + TemporarySuffix;
         var outgoing = OutgoingPath(key);
@@ -342,7 +402,7 @@ public sealed class SaveStore(string folder)
 
         _damagedInPlace.Remove(key);
         _notOnDisk.Remove(key);
-        _reachingDisk = (key, Task.Run(() => WriteThrough(file, outgoing)));
+        return file;
     }
 
     /// <summary>A crash of the game alone loses nothing that the system holds; a power cut loses what has not reached the disk.</summary>

@@ -164,21 +164,35 @@ public sealed class SaveTests : IDisposable
         game.ExpectError("Could not write");
     }
 
-    [Fact]
-    public void A_battle_save_that_cannot_be_loaded_in_the_first_frames_ends_the_game_as_a_refused_start_does()
+    [Theory]
+    [InlineData("HeroData")]
+    [InlineData("LevelData")]
+    [InlineData("TroopsData")]
+    public void The_battles_saves_are_judged_by_the_start_itself_and_no_frame_waits_on_them(string key)
     {
         using var game = new TestGame().Start();
+        TroopsDataManager.instance.SaveData();
         game.Quit();
-        var heroes = Path.Combine(game.Folder, "HeroData.json");
-        File.Delete(heroes);
-        File.CreateSymbolicLink(heroes, Path.Combine(game.Folder, "elsewhere", "HeroData.json"));
+        var file = Path.Combine(game.Folder, $"{key}.json");
 
-        game.StartLoading().RunUntil(() => game.Host.FatalError is not null);
+        // A pipe, which would hold whoever opened it, is set aside before the first frame, and a new roster or record takes its place.
+        File.Delete(file);
+        using (var mkfifo = Process.Start("mkfifo", file))
+        {
+            mkfifo.WaitForExit();
+        }
 
-        Assert.Equal((Refusal.SaveUnopenable, heroes), (game.Host.FatalError?.Reason, game.Host.FatalError?.Path));
-        Assert.Throws<StartupException>(() => HeroDataManager.instance);
+        game.StartLoading();
+        Assert.Equal(EntryKind.Special, FolderEntry.At(Path.Combine(game.Folder, $"{key}.damaged-1.json")).Kind);
         game.Quit();
-        game.ExpectError("cannot be opened");
+
+        // A file that may be sound but cannot be opened refuses the start, which leaves the school's save as it was.
+        File.Delete(file);
+        File.CreateSymbolicLink(file, Path.Combine(game.Folder, "elsewhere", $"{key}.json"));
+        var school = File.ReadAllText(game.SaveFile());
+        var refusal = Assert.Throws<StartupException>(() => game.StartLoading());
+
+        Assert.Equal((Refusal.SaveUnopenable, file, school), (refusal.Reason, refusal.Path, File.ReadAllText(game.SaveFile())));
     }
 
     [Fact]

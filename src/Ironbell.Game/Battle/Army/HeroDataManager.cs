@@ -36,6 +36,9 @@ public sealed class HeroDataManager : SingletonBase<HeroDataManager>
 
     public void SaveData() => SaveStore.Current.Save(SaveKey, GameJson.Write(mCurHeroData));
 
+    /// <summary>Reads the saved roster before the first frame, for <see cref="Init"/> to take.</summary>
+    public static void ReadAhead() => SaveStore.Current.ReadAhead(SaveKey, GameJson.Read<SaveHeroData>);
+
     /// <summary>Grants a hero, or fragments of its quality when it is owned already.</summary>
     public HeroData AddHero(int id)
     {

@@ -21,6 +21,9 @@ public sealed class TroopsDataManager : SingletonBase<TroopsDataManager>
 
     public void SaveData() => SaveStore.Current.Save(SaveKey, GameJson.Write(mSaveData));
 
+    /// <summary>Reads the saved troops before the first frame, for <see cref="Init"/> to take.</summary>
+    public static void ReadAhead() => SaveStore.Current.ReadAhead(SaveKey, Read);
+
     public void Clear()
     {
         SaveStore.Current.Delete(SaveKey);

@@ -54,6 +54,9 @@ public sealed partial class LeveDesignManager : SingletonBase<LeveDesignManager>
 
     public void SaveData() => SaveStore.Current.Save(SaveKey, GameJson.Write(mLevelSaveData));
 
+    /// <summary>Reads the saved progress before the first frame, for <see cref="Init"/> to take.</summary>
+    public static void ReadAhead() => SaveStore.Current.ReadAhead(SaveKey, Read);
+
     public void Clear()
     {
         SaveStore.Current.Delete(SaveKey);

@@ -1,3 +1,6 @@
+using Ironbell.Battle.Army;
+using Ironbell.Battle.Levels;
+
 namespace Ironbell.Foundation.Loading;
 
 /// <summary>
@@ -6,13 +9,19 @@ namespace Ironbell.Foundation.Loading;
 /// </summary>
 public static class Preflight
 {
-    /// <summary>The save comes last, so that broken content leaves it untouched.</summary>
-    /// <exception cref="StartupException">A table or the initial save is missing or broken.</exception>
+    /// <summary>
+    /// The saves come last, so that broken content leaves them untouched. The battle's saves are only read here, for their managers
+    /// to take in the first frames: a file of theirs that cannot be used refuses the start at once, and no frame waits on the disk.
+    /// </summary>
+    /// <exception cref="StartupException">A table or the initial save is missing or broken, or a save cannot be opened.</exception>
     public static void Run()
     {
         _ = TextManager.instance;
         RequireTips();
         _ = GameDataManager.instance;
+        HeroDataManager.ReadAhead();
+        LeveDesignManager.ReadAhead();
+        TroopsDataManager.ReadAhead();
     }
 
     /// <exception cref="StartupException">There is no scene for the current map.</exception>

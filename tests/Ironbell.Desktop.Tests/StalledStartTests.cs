@@ -1,0 +1,73 @@
+using Ironbell.Battle.Army;
+using Ironbell.Battle.Levels;
+using Ironbell.Content;
+using Ironbell.Engine.Hosting;
+using Ironbell.Engine.Storage;
+
+namespace Ironbell.Desktop.Tests;
+
+/// <summary>Starts on a data folder that stops answering, as a network disk does when its link is lost.</summary>
+[Collection(nameof(AtTheDesk))]
+public sealed class StalledStartTests(Desk desk) : IDisposable
+{
+    private readonly TemporaryFolder _school = new();
+
+    public void Dispose() => _school.Dispose();
+
+    [StallingTheory]
+    [InlineData("HeroData.json", "TERM")]
+    [InlineData("LevelData.json", "close")]
+    [InlineData("SaveData.json.tmp", "HUP")]
+    [InlineData("SaveData.json.tmp", "close")]
+    public void AnEndAskedForWhileTheStartWaitsOnTheDiskTakesTheWindowAwayAtOnceAndCutsNoSaveShort(string entry, string ending)
+    {
+        MakeSchool();
+        var isSaving = entry.EndsWith(".tmp", StringComparison.Ordinal);
+        using var folder = new StalledFolder(_school.Path);
+        folder.Stall(entry);
+        try
+        {
+            using var game = new GameProcess(folder.DataFolder);
+            Desk.Await(() => game.IsWaitingOnTheDisk || game.HasExited);
+            if (ending == "close")
+            {
+                desk.Close(Desk.Window("Ironbell"));
+            }
+            else
+            {
+                game.Signal(ending);
+            }
+
+            Desk.Await(() => !Desk.HasWindow("Ironbell"));
+            if (isSaving)
+            {
+                // The save that the first frames were writing is let finish: the process ends once the disk answers, and not before.
+                Thread.Sleep(TimeSpan.FromSeconds(1));
+                Assert.False(game.IsOver);
+            }
+            else
+            {
+                Desk.Await(() => game.IsOver);
+            }
+
+            folder.Answer();
+            Assert.Equal((ExitCode.Done, ""), game.AwaitExit());
+        }
+        finally
+        {
+            folder.Answer();
+        }
+
+        var entries = Directory.GetFileSystemEntries(folder.Beneath).Select(Path.GetFileName).ToArray();
+        Assert.DoesNotContain(entries, name => name!.EndsWith(".outgoing", StringComparison.Ordinal) || name.EndsWith(".tmp", StringComparison.Ordinal));
+        Assert.Contains("\"money\"", File.ReadAllText(Path.Combine(folder.Beneath, "SaveData.json")));
+    }
+
+    /// <summary>A school with the battle's saves beside its own.</summary>
+    private void MakeSchool()
+    {
+        using var game = GameSession.StartWithoutScenes(new GameSetup { DataFolder = _school.Path, Host = new HeadlessHost(), Log = new MemoryLog() });
+        HeroDataManager.instance.SaveData();
+        LeveDesignManager.instance.SaveData();
+    }
+}
