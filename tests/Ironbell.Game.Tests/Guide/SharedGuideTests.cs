@@ -38,6 +38,27 @@ public sealed class SharedGuideTests
         Assert.DoesNotContain(nameof(IHost.ShowRewardVideo), game.Host.Requests);
     }
 
+    /// <summary>While the player is away the clock moves on past the parade, so only the start can bring the guide back soon, after the welcome-back window.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheGraduationGuideComesBackAtTheNextStartAfterAQuitAtEitherLine(int linesRead)
+    {
+        using var game = new TestGame { UnseenGuides = { BiYe } }.Start();
+        var pupil = new Pupil(game);
+        Provoke(game, BiYe);
+        Assert.Equal(linesRead, pupil.Obey(linesRead));
+        Assert.True(pupil.AwaitPrompt());
+        var graduations = game.Data.GetMapData().graduationNum;
+
+        game.Restart(away: TimeSpan.FromMinutes(30));
+        game.Run(1);
+        Assert.False(IsRunning);
+        game.Click(game.Find(UIConst.Popup_OfflineProfit).AllBelow<Widget>().Single(part => part.Name == "CollectBtn"));
+        pupil.Play(BiYe);
+        Assert.Equal(graduations, game.Data.GetMapData().graduationNum);
+    }
+
     [Fact]
     public void ARequestWaitsForOpenWindowsKeepsOthersOutMeanwhileAndIsGivenUpInABattle()
     {
@@ -156,6 +177,13 @@ public sealed class SharedGuideTests
 
     private static void Provoke(TestGame game, GuideId guide)
     {
+        // Broken off by a quit, the graduation guide needs no new graduation: the start brings it back.
+        if (guide == BiYe && game.Save.guideStepId == (int)BiYe)
+        {
+            game.RunUntil(() => IsRunning, within: 2);
+            return;
+        }
+
         switch (guide)
         {
             case TingCheChang:

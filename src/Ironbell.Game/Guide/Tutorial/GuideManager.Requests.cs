@@ -31,6 +31,21 @@ public sealed partial class GuideManager
         }
     }
 
+    /// <summary>
+    /// Asks again, from its first line, for the graduation guide that the last run of the game broke off: its only occasion, a
+    /// graduation that no pop-up hides, may not come again for game days, so it comes as soon as the player is free.
+    /// </summary>
+    private static IEnumerator<Wait> ResumeGraduationGuide()
+    {
+        // Not before the time away is counted: a guide that runs by then keeps the clock where it stood and holds back the profit.
+        yield return Wait.Until(() => TimeManager.IsCheckedOffline);
+        while (!IsCompetedGuide(GuideId.BiYe))
+        {
+            Offer(GuideId.BiYe);
+            yield return Wait.Seconds(RetrySeconds);
+        }
+    }
+
     /// <summary>The guide is not complete, and neither a battle nor a pop-up has the player's attention.</summary>
     public static bool IsDue(GuideId guideId) => !IsCompetedGuide(guideId) && !GameManager.IsBattleRunning && !IsPopupInTheWay(guideId);
 

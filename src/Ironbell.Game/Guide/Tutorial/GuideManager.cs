@@ -118,7 +118,14 @@ public sealed partial class GuideManager : MonoSingleton<GuideManager>
             _guideDic[guide.id] = [.. guide.steps.Select(row => GuideFactroy.instance.CreateGuide(row.guideType, row.data)).OfType<GuideBase>()];
         }
 
+        // Until the chain starts a guide in its place, the saved id is the guide that was under way when the game last stopped.
+        var underWay = (GuideId)Save.GetGuideStepId();
         OpenChain();
+        if (underWay == GuideId.BiYe)
+        {
+            Run(ResumeGraduationGuide());
+        }
+
         Gestures.Current.Tapped += OnTap;
         Gestures.Current.Pinched += OnGesture;
     }
