@@ -25,9 +25,11 @@ public sealed class StalledStartTests(Desk desk) : IDisposable
         var isSaving = entry.EndsWith(".tmp", StringComparison.Ordinal);
         using var folder = new StalledFolder(_school.Path);
         folder.Stall(entry);
+
+        // Until the folder answers, the system keeps the process whatever is done to it, so it is ended after the folder answers.
+        var game = new GameProcess(folder.DataFolder);
         try
         {
-            using var game = new GameProcess(folder.DataFolder);
             Desk.Await(() => game.IsWaitingOnTheDisk || game.HasExited);
             if (ending == "close")
             {
@@ -56,6 +58,7 @@ public sealed class StalledStartTests(Desk desk) : IDisposable
         finally
         {
             folder.Answer();
+            game.Dispose();
         }
 
         var entries = Directory.GetFileSystemEntries(folder.Beneath).Select(Path.GetFileName).ToArray();
