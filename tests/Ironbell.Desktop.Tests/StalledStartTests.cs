@@ -10,6 +10,8 @@ namespace Ironbell.Desktop.Tests;
 [Collection(nameof(AtTheDesk))]
 public sealed class StalledStartTests(Desk desk) : IDisposable
 {
+    private const float FrameSeconds = 1 / 30f;
+
     private readonly TemporaryFolder _school = new();
 
     public void Dispose() => _school.Dispose();
@@ -66,10 +68,16 @@ public sealed class StalledStartTests(Desk desk) : IDisposable
         Assert.Contains("\"money\"", File.ReadAllText(Path.Combine(folder.Beneath, "SaveData.json")));
     }
 
-    /// <summary>A school with the battle's saves beside its own.</summary>
+    /// <summary>A school that was last played yesterday, so that the loading screen saves the new day, with the battle's saves beside it.</summary>
     private void MakeSchool()
     {
-        using var game = GameSession.StartWithoutScenes(new GameSetup { DataFolder = _school.Path, Host = new HeadlessHost(), Log = new MemoryLog() });
+        var yesterday = DateTime.Now.AddDays(-1);
+        using var game = GameSession.Start(new GameSetup { DataFolder = _school.Path, Host = new HeadlessHost(), Log = new MemoryLog(), Now = () => yesterday });
+        while (game.IsLoading)
+        {
+            game.Step(FrameSeconds, FrameInput.Idle);
+        }
+
         HeroDataManager.instance.SaveData();
         LeveDesignManager.instance.SaveData();
     }
