@@ -47,9 +47,9 @@ public sealed class Gestures
     }
 
     /// <summary>
-    /// Lets neither the held button nor one that goes down in the next frame click when it is let go. For a widget whose meaning has
-    /// just changed: until that frame has been drawn, the screen still shows what the player pressed on, and a slow frame makes that
-    /// likely.
+    /// Lets neither the held button nor one that goes down in the next frame click when it is let go. For when what lies under the
+    /// pointer has just been replaced: the held press began on what was there, and so, most likely, did one that reaches the game in
+    /// the next frame, since it was made while this frame was still being worked out and drawn.
     /// </summary>
     public void VoidPresses() => _voidedThroughFrame = Clock.Frame + 1;
 
