@@ -63,6 +63,8 @@ public sealed class QuizWindowTests : IDisposable
 
     public void Dispose()
     {
+        // A failure between a press and its release would leave the button down for the tests after this one.
+        Send("mouseup 1");
         _game?.Dispose();
         _renderer?.Dispose();
         _window?.Dispose();
