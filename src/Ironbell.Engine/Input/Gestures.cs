@@ -10,6 +10,7 @@ public sealed class Gestures
     private IPressHandler? _hovered;
     private Press? _press;
     private Vector2 _point;
+    private long _voidedThroughFrame = -1;
 
     /// <summary>Every click that was no drag, over the interface too, before anything else hears of it.</summary>
     public event Action<Vector2>? Tapped;
@@ -45,6 +46,13 @@ public sealed class Gestures
         return Targets.Where(target => float.IsFinite(target.DistanceAlong(ray))).MinBy(target => target.DistanceAlong(ray));
     }
 
+    /// <summary>
+    /// Lets neither the held button nor one that goes down in the next frame click when it is let go. For when what lies under the
+    /// pointer has just been replaced: the held press began on what was there, and so, most likely, did one that reaches the game in
+    /// the next frame, since it was made while this frame was still being worked out and drawn.
+    /// </summary>
+    public void VoidPresses() => _voidedThroughFrame = Clock.Frame + 1;
+
     internal void Read(FrameInput input)
     {
         (WorldDrag, WorldPinch) = (Vector2.Zero, 1);
@@ -73,7 +81,7 @@ public sealed class Gestures
 
         if (_press is null && input is { IsDown: true, Pointer: not null })
         {
-            _press = new Press(_point, hit, _hovered, hit?.FindAbove<IDragHandler>());
+            _press = new Press(_point, hit, _hovered, hit?.FindAbove<IDragHandler>(), Clock.Frame);
             _hovered?.OnPress(true);
         }
         else if (_press is { } press)
@@ -130,6 +138,11 @@ public sealed class Gestures
             return;
         }
 
+        if (press.Frame <= _voidedThroughFrame)
+        {
+            return;
+        }
+
         Tapped?.Invoke(_point);
         if (press.Widget is null && hit is null)
         {
@@ -141,8 +154,8 @@ public sealed class Gestures
         }
     }
 
-    /// <summary>One holding of the button, with what it began on; no widget means the world.</summary>
-    private sealed record Press(Vector2 Start, Widget? Widget, IPressHandler? Pressed, IDragHandler? Dragged)
+    /// <summary>One holding of the button, with what it began on and in which frame; no widget means the world.</summary>
+    private sealed record Press(Vector2 Start, Widget? Widget, IPressHandler? Pressed, IDragHandler? Dragged, long Frame)
     {
         public bool IsDrag { get; set; }
     }

@@ -29,6 +29,8 @@ public sealed class QuizTests : IDisposable
 
     private Label WrongAnswer => Quiz.mOptions.First(option => option != RightAnswer);
 
+    private bool IsMarked => Quiz.mTrues.Concat(Quiz.mFalses).Any(mark => mark.Active);
+
     public void Dispose() => _game.Dispose();
 
     [Theory]
@@ -52,6 +54,8 @@ public sealed class QuizTests : IDisposable
         }
         else
         {
+            // A press in the frame that first shows the page was made on the last question, and clicks nothing.
+            _game.Step();
             _game.Mouse.Click(claim);
             Quiz.WatchSuccess(0, AdManager.posID, default!);
         }
@@ -85,6 +89,29 @@ public sealed class QuizTests : IDisposable
         _game.RunUntil(() => Quiz.mCurNum.Text == "5/10", within: 1);
         _game.RunUntil(() => Quiz.mEnd.Active, within: 63);
         Assert.Equal("3", Quiz.mCorrect.Text);
+    }
+
+    [Fact]
+    public void A_press_answers_only_the_question_that_was_on_screen_when_it_went_down()
+    {
+        Begin();
+        var hint = _game.Find(Pages + "Run/Buttons/Hint").ScreenArea.Centre;
+
+        // Held through the pause after a right answer, and through a time-out.
+        _game.Click(RightAnswer);
+        HoldUntil(RightAnswer.ScreenArea.Centre, () => Quiz.mCurNum.Text == "2/10");
+        Assert.False(IsMarked);
+        HoldUntil(hint, () => Quiz.mCurNum.Text == "3/10");
+        _game.Run(1.5f);
+        Assert.Equal(("3/10", false, "Hint 3/3"), (Quiz.mCurNum.Text, IsMarked, Quiz.mCheatText.Text));
+
+        // Pressed in the frame that first shows the next question, that is, on the screen before it.
+        _game.Click(RightAnswer);
+        _game.RunUntil(() => Quiz.mCurNum.Text == "4/10", within: 1.5f);
+        _game.Mouse.Click(RightAnswer);
+        Assert.False(IsMarked);
+        _game.Click(RightAnswer);
+        Assert.True(IsMarked);
     }
 
     [Fact]
@@ -130,6 +157,15 @@ public sealed class QuizTests : IDisposable
         _game.Run(1);
         _game.Click(Offer + "/Panel");
         _game.Click(Pages + "Start/Buttons/Start");
+    }
+
+    /// <summary>Keeps the button down at a point until the condition holds, then lets it go there.</summary>
+    private void HoldUntil(Vector2 point, Func<bool> condition)
+    {
+        _game.Input = _game.Input with { Pointer = point, IsDown = true };
+        _game.RunUntil(condition, within: 11);
+        _game.Input = _game.Input with { IsDown = false };
+        _game.Step();
     }
 
     private void Play(int right)

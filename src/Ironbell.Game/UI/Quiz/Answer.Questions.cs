@@ -92,6 +92,9 @@ public sealed partial class Answer
     private void NextQuestion()
     {
         StopRoutines();
+
+        // A press on the page that this replaces, let go on the new one, would answer a question that the player has not read.
+        Gestures.Current.VoidPresses();
         if (mIndex >= mQuestionList.Count)
         {
             EndAnswer();
