@@ -84,7 +84,7 @@ internal sealed class FrameLoop
             var seconds = AwaitFrame(game.Stage.FrameLimit);
             var input = _window.Poll();
             var isMinimised = _window.IsMinimised;
-            if (game.Stage.IsInBackground != isMinimised && !InTurn(game, () => game.SetBackground(isMinimised)))
+            if (game.Stage.IsInBackground != isMinimised && !SetBackground(game, isMinimised))
             {
                 return false;
             }
@@ -167,16 +167,24 @@ internal sealed class FrameLoop
         }
     }
 
+    private bool SetBackground(GameSession game, bool isMinimised) => InTurn(game, () => game.SetBackground(isMinimised));
+
     /// <summary>One frame of play, or of the loading screen, whose frames make the day's first saves and end by opening the logs.</summary>
     /// <returns>False when the game was asked to end while a frame of the loading screen was still at work in the data folder.</returns>
     private bool Step(GameSession game, float seconds, FrameInput input, Action started)
     {
-        if (!game.IsLoading)
+        if (game.IsLoading)
         {
-            game.Step(Math.Min(seconds, LongestFrameSeconds), input);
-            return true;
+            return Load(game, seconds, input, started);
         }
 
+        game.Step(Math.Min(seconds, LongestFrameSeconds), input);
+        return true;
+    }
+
+    /// <summary>A frame of the loading screen, apart from play's, since what it hands to another thread would cost play a closure a frame.</summary>
+    private bool Load(GameSession game, float seconds, FrameInput input, Action started)
+    {
         var isLoaded = false;
         var isHeard = InTurn(game, () =>
         {
