@@ -38,11 +38,14 @@ public sealed class SharedGuideTests
         Assert.DoesNotContain(nameof(IHost.ShowRewardVideo), game.Host.Requests);
     }
 
-    /// <summary>While the player is away the clock moves on past the parade, so only the start can bring the guide back soon, after the welcome-back window.</summary>
+    /// <summary>
+    /// While the player is away the clock moves on past the parade, so only the start can bring the guide back soon: after the
+    /// welcome-back window, and on a new day after the login gift that its coins open when they land.
+    /// </summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void TheGraduationGuideComesBackAtTheNextStartAfterAQuitAtEitherLine(int linesRead)
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    public void TheGraduationGuideComesBackAtTheNextStartAfterAQuitAtEitherLine(int linesRead, int daysAway)
     {
         using var game = new TestGame { UnseenGuides = { BiYe } }.Start();
         var pupil = new Pupil(game);
@@ -51,10 +54,17 @@ public sealed class SharedGuideTests
         Assert.True(pupil.AwaitPrompt());
         var graduations = game.Data.GetMapData().graduationNum;
 
-        game.Restart(away: TimeSpan.FromMinutes(30));
+        game.Restart(away: TimeSpan.FromDays(daysAway) + TimeSpan.FromMinutes(30));
         game.Run(1);
         Assert.False(IsRunning);
         game.Click(game.Find(UIConst.Popup_OfflineProfit).AllBelow<Widget>().Single(part => part.Name == "CollectBtn"));
+        if (daysAway > 0)
+        {
+            game.RunUntil(() => game.Find<Popup>(UIConst.Popup_SevenLogin).IsVisible, within: 5);
+            Assert.False(IsRunning);
+            game.Click(UIConst.Popup_SevenLogin + "/Container/Head/Close");
+        }
+
         pupil.Play(BiYe);
         Assert.Equal(graduations, game.Data.GetMapData().graduationNum);
     }

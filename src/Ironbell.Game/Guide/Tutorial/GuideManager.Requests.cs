@@ -2,6 +2,7 @@ using Ironbell.Battle.Army;
 using Ironbell.Campus.Time;
 using Ironbell.Cards;
 using Ironbell.Simulation;
+using Ironbell.UI.Effects;
 using Ironbell.UI.Popups;
 
 namespace Ironbell.Guide.Tutorial;
@@ -41,7 +42,12 @@ public sealed partial class GuideManager
         yield return Wait.Until(() => TimeManager.IsCheckedOffline);
         while (!IsCompetedGuide(GuideId.BiYe))
         {
-            Offer(GuideId.BiYe);
+            // The welcome-back profit's coins open the day's login gift when they land, so the guide waits for them as for a window.
+            if (!EffectManager.GetInstance().IsRewardInFlight)
+            {
+                Offer(GuideId.BiYe);
+            }
+
             yield return Wait.Seconds(RetrySeconds);
         }
     }

@@ -61,6 +61,9 @@ public sealed partial class EffectManager
     }
 
     /// <summary>Pays at once whatever is still in the air.</summary>
+    /// <summary>A reward is still flying in: what it pays, and any window that it opens on landing, are still to come.</summary>
+    public bool IsRewardInFlight => _pendingActions.Count > 0;
+
     public void SettlePendingActions()
     {
         while (_pendingActions.Count > 0)
