@@ -136,7 +136,7 @@ internal sealed class FrameLoop
     public bool AwaitStart(Task start)
     {
         long? askedToEnd = null;
-        while (Task.WaitAny([start], StartPollPause) < 0)
+        while (!_signals.Await(start, StartPollPause))
         {
             _window.Poll();
             if (IsQuitting && Stopwatch.GetElapsedTime(askedToEnd ??= Stopwatch.GetTimestamp()) >= StartGrace)

@@ -7,16 +7,63 @@ public sealed class QuitSignalsTests
     [Fact]
     public void ARequestThatTheStartLeavesUnansweredEndsTheProcessAndOneAfterItWaitsForTheSave()
     {
-        var ended = new SemaphoreSlim(0);
-        using var signals = new QuitSignals(TimeSpan.FromMilliseconds(50), () => ended.Release());
+        var ended = new TaskCompletionSource();
+        using var signals = new QuitSignals(TimeSpan.FromMilliseconds(50), ended.SetResult);
 
         signals.Ask();
         Assert.True(signals.IsRaised);
-        Assert.True(ended.Wait(TimeSpan.FromMinutes(1)));
+        Assert.True(signals.Await(ended.Task, TimeSpan.FromMinutes(1)));
 
-        signals.Answer();
-        signals.Ask();
-        Assert.False(ended.Wait(TimeSpan.FromSeconds(1)));
+        var endedAgain = new SemaphoreSlim(0);
+        using var answered = new QuitSignals(TimeSpan.FromMilliseconds(50), () => endedAgain.Release());
+        answered.Answer();
+        answered.Ask();
+        Assert.False(endedAgain.Wait(TimeSpan.FromSeconds(1)));
+    }
+
+    /// <summary>
+    /// The window's thread of a slow machine goes on with the window well past the patience, then waits for its start now and then.
+    /// The process may end only while it waits: the window library and the driver take the process down with them when the window's
+    /// connection is cut while they use it.
+    /// </summary>
+    [Fact]
+    public void AnUnansweredRequestEndsTheProcessOnlyWhileTheWindowsThreadWaitsForItsStart()
+    {
+        var patience = TimeSpan.FromMilliseconds(50);
+        var (isUsingWindow, waitsLeft) = (0, 0);
+        var ending = new List<(bool IsUsingWindow, bool HasLeftItsWait)>();
+        var start = new TaskCompletionSource();
+        var windowsThread = new Thread(() =>
+        {
+            using var signals = new QuitSignals(patience, () =>
+            {
+                var left = Volatile.Read(ref waitsLeft);
+                var wasUsing = Volatile.Read(ref isUsingWindow) == 1;
+                Thread.Sleep(patience * 4);
+                ending.Add((wasUsing, Volatile.Read(ref waitsLeft) != left));
+                start.SetResult();
+            });
+            Volatile.Write(ref isUsingWindow, 1);
+            signals.Ask();
+            Thread.Sleep(patience * 10);
+            while (true)
+            {
+                Volatile.Write(ref isUsingWindow, 0);
+                var isStarted = signals.Await(start.Task, TimeSpan.FromMilliseconds(10));
+                Interlocked.Increment(ref waitsLeft);
+                if (isStarted)
+                {
+                    return;
+                }
+
+                Volatile.Write(ref isUsingWindow, 1);
+                Thread.Sleep(patience);
+            }
+        });
+
+        windowsThread.Start();
+        Assert.True(windowsThread.Join(TimeSpan.FromMinutes(1)));
+        Assert.Equal([(false, false)], ending);
     }
 
     [StallingFact]
@@ -24,22 +71,34 @@ public sealed class QuitSignalsTests
     {
         using var school = new TemporaryFolder();
         using var folder = new StalledFolder(school.Path);
-        var ended = new SemaphoreSlim(0);
-        using var signals = new QuitSignals(TimeSpan.FromMilliseconds(50), () => ended.Release());
+        var ended = new TaskCompletionSource();
+        var signals = new TaskCompletionSource<QuitSignals>();
+
+        // The window's thread waits for its start, which has stopped in a save, until the process is ended.
+        var windowsThread = new Thread(() =>
+        {
+            using var made = new QuitSignals(TimeSpan.FromMilliseconds(50), ended.SetResult);
+            signals.SetResult(made);
+            while (!made.Await(ended.Task, TimeSpan.FromMilliseconds(10)))
+            {
+            }
+        });
+        windowsThread.Start();
         folder.Stall("SaveData.json.tmp");
         var saving = Task.Run(() => new SaveStore(folder.DataFolder).Save("SaveData", "{}"));
         try
         {
             Desk.Await(() => StalledFolder.IsWaitedOnBy(Environment.ProcessId) || saving.IsCompleted);
-            signals.Ask();
-            Assert.False(ended.Wait(TimeSpan.FromSeconds(1)));
+            signals.Task.Result.Ask();
+            Assert.False(ended.Task.Wait(TimeSpan.FromSeconds(1)));
         }
         finally
         {
             folder.Answer();
         }
 
-        Assert.True(ended.Wait(TimeSpan.FromMinutes(1)));
+        Assert.True(ended.Task.Wait(TimeSpan.FromMinutes(1)));
         Assert.True(saving.IsCompletedSuccessfully);
+        Assert.True(windowsThread.Join(TimeSpan.FromMinutes(1)));
     }
 }

@@ -70,9 +70,10 @@ public sealed unsafe class GameWindow : IDisposable
     public void Present() => Raylib.SwapScreenBuffer();
 
     /// <summary>
-    /// Takes the window off the screen from any thread, for a process that ends while the window's own thread cannot answer, as when it
-    /// waits on a disk that has stopped answering: the system keeps such a thread, and with it the window, until the disk answers.
-    /// Nothing may use the window afterwards.
+    /// Takes the window off the screen from any thread, for a process that ends while one of its threads waits on a disk that has
+    /// stopped answering: the system keeps such a thread, and with it the process and its window, until the disk answers. The
+    /// window's own thread must not be using the window meanwhile, and nothing may use it afterwards: the window library ends the
+    /// process when it finds its connection cut.
     /// </summary>
     public void Sever()
     {
