@@ -1,4 +1,5 @@
 using Ironbell.Guide.Tutorial;
+using Ironbell.UI.Effects;
 using Ironbell.UI.MainScreen;
 using Ironbell.UI.Popups;
 
@@ -14,15 +15,23 @@ public sealed partial class GameManager
     private static readonly (int Least, int Limit) FirstQuizDelay = (10, 60);
     private static readonly (int Least, int Limit) QuizInterval = (140, 200);
 
+    /// <summary>
+    /// The tutorial is over and nothing has the player's attention: no guide, whose hand would take every click but its own, no
+    /// pop-up, and no reward in flight, which may open one when it lands. Nor is there a canvas to open the pop-up on before the
+    /// campus is ready, which a save that has the guides behind it does not wait for.
+    /// </summary>
+    private static bool IsFreeForTheGift =>
+        GuideManager.IsEitherTourOver && IsInit && !GuideManager.IsRunningOrPending && PopupStack.Current.Visible.Count == 0
+        && !EffectManager.GetInstance().IsRewardInFlight;
+
     private static IEnumerator<Wait> OfferFirstLoginGift()
     {
-        while (!GuideManager.IsEitherTourOver)
+        // Free at two polls in a row: the clock asks for its guides at every game minute, so one that follows at once has begun by then.
+        for (var (wasFree, isFree) = (false, IsFreeForTheGift); !(wasFree && isFree); (wasFree, isFree) = (isFree, IsFreeForTheGift))
         {
             yield return Wait.Seconds(LoginPollSeconds);
         }
 
-        // A save that has the guides behind it gets here before there is a canvas to open the pop-up on.
-        yield return Wait.Until(() => IsInit);
         var save = GameDataManager.instance.GetData();
         if (save.lastLoginDate == "" && TimeUtil.IsClockSet)
         {

@@ -23,6 +23,9 @@ public sealed partial class GuideManager
         }
     }
 
+    /// <summary>A guide runs, or one has been asked for and waits for the player: the screen is the guide's, or soon will be.</summary>
+    public static bool IsRunningOrPending => IsRunning || (HasInstance() && GetInstance()._isTriggering);
+
     /// <summary>Asks for a guide that the player has not had, if this is a quiet moment for it.</summary>
     public static void Offer(GuideId guideId)
     {
