@@ -27,9 +27,11 @@ public sealed partial class GameManager
     private static IEnumerator<Wait> OfferFirstLoginGift()
     {
         // Free at two polls in a row: the clock asks for its guides at every game minute, so one that follows at once has begun by then.
-        for (var (wasFree, isFree) = (false, IsFreeForTheGift); !(wasFree && isFree); (wasFree, isFree) = (isFree, IsFreeForTheGift))
+        var freePolls = IsFreeForTheGift ? 1 : 0;
+        while (freePolls < 2)
         {
             yield return Wait.Seconds(LoginPollSeconds);
+            freePolls = IsFreeForTheGift ? freePolls + 1 : 0;
         }
 
         var save = GameDataManager.instance.GetData();

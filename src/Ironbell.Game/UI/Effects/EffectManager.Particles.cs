@@ -60,10 +60,10 @@ public sealed partial class EffectManager
         Run(collectParticle(name, instance, startDelay, endDelay));
     }
 
-    /// <summary>Pays at once whatever is still in the air.</summary>
     /// <summary>A reward is still flying in: what it pays, and any window that it opens on landing, are still to come.</summary>
     public bool IsRewardInFlight => _pendingActions.Count > 0;
 
+    /// <summary>Pays at once whatever is still in the air.</summary>
     public void SettlePendingActions()
     {
         while (_pendingActions.Count > 0)
