@@ -4,15 +4,15 @@ using Ironbell.Engine.Storage;
 namespace Ironbell.Desktop.Tests;
 
 /// <summary>
-/// A data folder on a file system that can stop answering, as a network disk does when its link is lost: the team's stalling tool,
-/// kept with the shared tools beside the repository, serves a copy of a school through FUSE.
+/// A data folder on a file system that can stop answering, as a network disk does when its link is lost: stalling-folder.py, which
+/// the build puts beside the tests, serves a copy of a school through FUSE.
 /// </summary>
 internal sealed class StalledFolder : IDisposable
 {
     private const string School = "school";
 
     private static readonly string[] Interpreters = ["python3", "/usr/bin/python3"];
-    private static readonly string Tool = Path.Combine(RepositoryRoot(), "..", "shared", "tools", "stall-folder.py");
+    private static readonly string FileSystem = Path.Combine(AppContext.BaseDirectory, "stalling-folder.py");
 
     private readonly TemporaryFolder _root = new();
     private readonly Process _fileSystem;
@@ -22,7 +22,7 @@ internal sealed class StalledFolder : IDisposable
     {
         var (back, mount) = (Directory.CreateDirectory(Path.Combine(_root.Path, "back")), Directory.CreateDirectory(Path.Combine(_root.Path, "mount")));
         Desk.Run("cp", $"-r \"{school}\" \"{Path.Combine(back.FullName, School)}\"");
-        _fileSystem = Process.Start(new ProcessStartInfo(Interpreter!, [Tool, back.FullName, mount.FullName, Control])
+        _fileSystem = Process.Start(new ProcessStartInfo(Interpreter!, [FileSystem, back.FullName, mount.FullName, Control])
         {
             RedirectStandardError = true,
         })!;
@@ -39,7 +39,6 @@ internal sealed class StalledFolder : IDisposable
     public static string? Unavailable { get; } =
         !OperatingSystem.IsLinux() ? "FUSE is a Linux file system."
         : !File.Exists("/dev/fuse") ? "This machine has no FUSE device."
-        : !File.Exists(Tool) ? "The stalling tool is not beside the repository."
         : Interpreter is null ? "No Python here has fusepy."
         : null;
 
@@ -102,16 +101,5 @@ internal sealed class StalledFolder : IDisposable
         {
             return false;
         }
-    }
-
-    private static string RepositoryRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Ironbell.slnx")))
-        {
-            folder = folder.Parent;
-        }
-
-        return folder?.FullName ?? AppContext.BaseDirectory;
     }
 }
