@@ -94,7 +94,9 @@ public sealed class QuitSignalsTests
         }
         finally
         {
+            // The save is let end, whatever was found, before the folder that it writes in goes.
             folder.Answer();
+            Task.WaitAny([saving], TimeSpan.FromMinutes(1));
         }
 
         Assert.True(ended.Task.Wait(TimeSpan.FromMinutes(1)));

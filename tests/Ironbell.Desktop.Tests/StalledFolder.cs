@@ -4,32 +4,45 @@ using Ironbell.Engine.Storage;
 namespace Ironbell.Desktop.Tests;
 
 /// <summary>
-/// A data folder on a file system that can stop answering, as a network disk does when its link is lost: the team's stalling tool,
-/// kept with the shared tools beside the repository, serves a copy of a school through FUSE.
+/// A data folder on a file system that can stop answering, as a network disk does when its link is lost: stalling-folder.py, which
+/// the build puts beside the tests, serves a copy of a school through FUSE.
 /// </summary>
 internal sealed class StalledFolder : IDisposable
 {
     private const string School = "school";
 
     private static readonly string[] Interpreters = ["python3", "/usr/bin/python3"];
-    private static readonly string Tool = Path.Combine(RepositoryRoot(), "..", "shared", "tools", "stall-folder.py");
+    private static readonly string FileSystem = Path.Combine(AppContext.BaseDirectory, "stalling-folder.py");
+
+    /// <summary>How long the end waits for whatever still has a file open in the folder to let it go.</summary>
+    private static readonly TimeSpan UnmountPatience = TimeSpan.FromSeconds(10);
 
     private readonly TemporaryFolder _root = new();
     private readonly Process _fileSystem;
+    private readonly Task<string> _complaints;
 
     /// <param name="school">A data folder, whose entries the stalled one starts with.</param>
     public StalledFolder(string school)
     {
-        var (back, mount) = (Directory.CreateDirectory(Path.Combine(_root.Path, "back")), Directory.CreateDirectory(Path.Combine(_root.Path, "mount")));
+        var (back, mount) = (Directory.CreateDirectory(Path.Combine(_root.Path, "back")), Directory.CreateDirectory(MountPoint));
         Desk.Run("cp", $"-r \"{school}\" \"{Path.Combine(back.FullName, School)}\"");
-        _fileSystem = Process.Start(new ProcessStartInfo(Interpreter!, [Tool, back.FullName, mount.FullName, Control])
+        _fileSystem = Process.Start(new ProcessStartInfo(Interpreter!, [FileSystem, back.FullName, mount.FullName, Control])
         {
             RedirectStandardError = true,
         })!;
-        Desk.Await(() => Directory.Exists(DataFolder) || _fileSystem.HasExited);
-        if (_fileSystem.HasExited)
+        _complaints = _fileSystem.StandardError.ReadToEndAsync();
+        try
         {
-            Assert.Fail($"The folder could not be mounted: {_fileSystem.StandardError.ReadToEnd()}");
+            Desk.Await(() => Directory.Exists(DataFolder) || _fileSystem.HasExited);
+            if (_fileSystem.HasExited)
+            {
+                Assert.Fail($"The folder could not be mounted: {_complaints.Result}");
+            }
+        }
+        catch
+        {
+            Dispose();
+            throw;
         }
     }
 
@@ -39,14 +52,15 @@ internal sealed class StalledFolder : IDisposable
     public static string? Unavailable { get; } =
         !OperatingSystem.IsLinux() ? "FUSE is a Linux file system."
         : !File.Exists("/dev/fuse") ? "This machine has no FUSE device."
-        : !File.Exists(Tool) ? "The stalling tool is not beside the repository."
         : Interpreter is null ? "No Python here has fusepy."
         : null;
 
-    public string DataFolder => Path.Combine(_root.Path, "mount", School);
+    public string DataFolder => Path.Combine(MountPoint, School);
 
     /// <summary>The same folder, as it is beneath the stalled one: looking at it never waits.</summary>
     public string Beneath => Path.Combine(_root.Path, "back", School);
+
+    private string MountPoint => Path.Combine(_root.Path, "mount");
 
     private string Control => Path.Combine(_root.Path, "control");
 
@@ -63,17 +77,48 @@ internal sealed class StalledFolder : IDisposable
 
     public void Answer() => File.Delete(Control);
 
+    /// <summary>
+    /// Leaves no mount and no process behind, however the test ended. So it never throws over what the test found, as deleting the
+    /// folder would while it was still mounted on a file system that had gone.
+    /// </summary>
     public void Dispose()
     {
         Answer();
-        Desk.Run("fusermount", $"-u \"{Path.Combine(_root.Path, "mount")}\"");
-        if (!_fileSystem.WaitForExit(TimeSpan.FromSeconds(10)))
+        Unmount();
+        if (!_fileSystem.WaitForExit(UnmountPatience))
         {
+            // Out of sight already, it was still serving a file that somebody has kept open.
             _fileSystem.Kill();
+            _fileSystem.WaitForExit();
         }
 
         _fileSystem.Dispose();
         _root.Dispose();
+    }
+
+    /// <summary>
+    /// Takes the folder off its mount point, where a file still open in it holds it for as long as the work that opened it takes to
+    /// end. Once its file system has gone, or past the patience, the folder is taken out of sight at once instead, and what is left of
+    /// it goes when that file is let go.
+    /// </summary>
+    private void Unmount()
+    {
+        for (var waited = Stopwatch.StartNew(); !Fusermount("-u"); Thread.Sleep(50))
+        {
+            if (_fileSystem.HasExited || waited.Elapsed > UnmountPatience)
+            {
+                Fusermount("-u", "-z");
+                return;
+            }
+        }
+    }
+
+    /// <returns>Whether it did what was asked.</returns>
+    private bool Fusermount(params string[] options)
+    {
+        using var fusermount = Process.Start(new ProcessStartInfo("fusermount3", [.. options, "-q", MountPoint]))!;
+        fusermount.WaitForExit();
+        return fusermount.ExitCode == 0;
     }
 
     /// <summary>Those whose request to a file system of FUSE has not been answered yet, which ordinary requests are too, for a moment.</summary>
@@ -102,16 +147,5 @@ internal sealed class StalledFolder : IDisposable
         {
             return false;
         }
-    }
-
-    private static string RepositoryRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Ironbell.slnx")))
-        {
-            folder = folder.Parent;
-        }
-
-        return folder?.FullName ?? AppContext.BaseDirectory;
     }
 }
