@@ -59,7 +59,8 @@ public sealed class QuitSignalsTests
                 Volatile.Write(ref isUsingWindow, 1);
                 Thread.Sleep(patience);
             }
-        });
+        })
+        { IsBackground = true };
 
         windowsThread.Start();
         Assert.True(windowsThread.Join(TimeSpan.FromMinutes(1)));
@@ -82,7 +83,8 @@ public sealed class QuitSignalsTests
             while (!made.Await(ended.Task, TimeSpan.FromMilliseconds(10)))
             {
             }
-        });
+        })
+        { IsBackground = true };
         windowsThread.Start();
         folder.Stall("SaveData.json.tmp");
         var saving = Task.Run(() => new SaveStore(folder.DataFolder).Save("SaveData", "{}"));
