@@ -45,6 +45,10 @@ public sealed class QuizWindowTests : IDisposable
 
     private Widget Hint => Master.Child<Widget>(Pages + "Run/Buttons/Hint");
 
+    private Widget Close => Master.Child<Widget>("Answer/Container/Head/Close");
+
+    private Widget Leave => Master.Child<Widget>(Pages + "Leave/Buttons/Leave");
+
     private string Number => Quiz.mCurNum.Text;
 
     private bool IsMarked => Quiz.mTrues.Concat(Quiz.mFalses).Any(mark => mark.Active);
@@ -74,20 +78,16 @@ public sealed class QuizWindowTests : IDisposable
     /// <summary>
     /// Besides the usual answers, three presses that outlive their question: one held through the pause after a right answer, one made
     /// while a verdict still shows that reaches the game only after the next question is up, and one on the hint held through a
-    /// time-out. None of them may answer the question that follows.
+    /// time-out. None of them may answer the question that follows. Then, in two more quizzes, a verdict runs out while the question
+    /// whether to leave is open: its Leave, held across the change or pressed just after it, leaves at the first click.
     /// </summary>
     [Theory]
     [InlineData(DeviceLanguage.English, 1280, 800)]
     [InlineData(DeviceLanguage.Japanese, 600, 1000)]
-    public void EveryQuestionIsAnsweredOnlyByWhatWasClickedOnItAndTheResultCountsTheTicksShown(DeviceLanguage language, int width, int height)
+    public void EveryQuestionIsAnsweredOnlyByWhatWasClickedOnItTheResultCountsTheTicksShownAndLeaveLeavesAtOnce(DeviceLanguage language, int width, int height)
     {
         Open(language, new WindowSize(width, height));
-        EventManager.OnLeftUIShow.BroadCastEvent(UIMainUICtrl.LeftUIName.Answer, 60);
-        StepFor(1);
-        Click(Master.Child<Widget>("MainUI/Notices/Answer/Panel"));
-        StepFor(0.5f);
-        Click(Master.Child<Widget>(Pages + "Start/Buttons/Start"));
-        StepUntil(() => Quiz.mRun.Active && Number == "1/10");
+        Begin();
 
         Read();
         Click(RightAnswer);
@@ -127,7 +127,39 @@ public sealed class QuizWindowTests : IDisposable
         Assert.Equal([.. numbers.Where(number => number != "3/10")], numbers.Where(_ticked.Contains));
         var fullReward = int.Parse([.. Quiz.mTip.Text.Where(char.IsAsciiDigit)]);
         Assert.Equal(($"{_ticked.Count}", $"{10 - _ticked.Count}", $"{_ticked.Count * fullReward / 10}"), (Quiz.mCorrect.Text, Quiz.mError.Text, Quiz.mReward.Text));
+
+        // The question whether to leave is open while a verdict runs out. The answer's press and release, then the press on Leave, reach
+        // the game in three frames in a row, well before the verdict is over.
+        Read();
+        Click(Master.Child<Widget>(Pages + "End/Buttons/Claim"));
+        Begin();
+        Click(Close);
+        Send($"{MoveTo(RightAnswer)} mousedown 1 sleep 0.005 mouseup 1 {MoveTo(Leave)} mousedown 1");
+        StepUntil(() => Number == "2/10", then: () => Assert.True(Gestures.Current.Touched.IsWithin(Leave), "Leave is not held across the change."));
+        Release();
+        AssertLeft();
+
+        // Pressed while the verdict still shows, Leave reaches the game in the frame that follows the change.
+        Begin();
+        Click(Close);
+        Send($"{MoveTo(RightAnswer)} mousedown 1 sleep 0.005 mouseup 1");
+        StepUntil(() => Number == "2/10", then: () => Send($"{MoveTo(Leave)} mousedown 1"));
+        Frame();
+        Assert.True(Gestures.Current.Touched.IsWithin(Leave), "Leave did not go down in the frame after the change.");
+        Release();
+        AssertLeft();
         Assert.Empty(_log.Errors);
+    }
+
+    /// <summary>Shows the quiz's notice, takes it, and starts the quiz.</summary>
+    private void Begin()
+    {
+        EventManager.OnLeftUIShow.BroadCastEvent(UIMainUICtrl.LeftUIName.Answer, 60);
+        StepFor(1);
+        Click(Master.Child<Widget>("MainUI/Notices/Answer/Panel"));
+        StepFor(0.5f);
+        Click(Master.Child<Widget>(Pages + "Start/Buttons/Start"));
+        StepUntil(() => Quiz.mRun.Active && Number == "1/10");
     }
 
     private void Open(DeviceLanguage language, WindowSize size)
@@ -158,6 +190,8 @@ public sealed class QuizWindowTests : IDisposable
         StepFor(1.5f);
         Assert.Equal((number, false), (Number, IsMarked));
     }
+
+    private void AssertLeft() => Assert.False(Master.Child<Popup>(UIConst.Popup_Answer).IsVisible, $"The quiz is still open at {Number}.");
 
     /// <summary>Gives the player the time to see the question: a press in the frame that first shows it was made on the one before.</summary>
     private void Read() => StepFor(0.2f);

@@ -10,6 +10,7 @@ public sealed class Gestures
     private IPressHandler? _hovered;
     private Press? _press;
     private Vector2 _point;
+    private Node? _voided;
     private long _voidedThroughFrame = -1;
 
     /// <summary>Every click that was no drag, over the interface too, before anything else hears of it.</summary>
@@ -47,11 +48,12 @@ public sealed class Gestures
     }
 
     /// <summary>
-    /// Lets neither the held button nor one that goes down in the next frame click when it is let go. For when what lies under the
-    /// pointer has just been replaced: the held press began on what was there, and so, most likely, did one that reaches the game in
-    /// the next frame, since it was made while this frame was still being worked out and drawn.
+    /// Lets neither the held button nor one that goes down in the next frame click when it is let go, if it went down within a widget.
+    /// For one whose content has just been replaced: the held press began on what it showed, and so, most likely, did one that reaches
+    /// the game in the next frame, since it was made while this frame was still being worked out and drawn. Presses anywhere else, on
+    /// a dialog that lies over the widget too, keep their clicks.
     /// </summary>
-    public void VoidPresses() => _voidedThroughFrame = Clock.Frame + 1;
+    public void VoidPresses(Node within) => (_voided, _voidedThroughFrame) = (within, Clock.Frame + 1);
 
     internal void Read(FrameInput input)
     {
@@ -138,7 +140,7 @@ public sealed class Gestures
             return;
         }
 
-        if (press.Frame <= _voidedThroughFrame)
+        if (press.Frame <= _voidedThroughFrame && press.Widget.IsWithin(_voided))
         {
             return;
         }

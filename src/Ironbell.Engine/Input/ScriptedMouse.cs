@@ -27,7 +27,7 @@ public sealed class ScriptedMouse(Action<FrameInput> step)
 
         var point = widget.ScreenArea.Centre;
         var hit = new Box2(Vector2.Zero, UiRoot.ScreenSize).Contains(point) ? UiRoot.Current.HitTest(point) : null;
-        if (!IsWithin(hit, widget) && !IsWithin(widget, hit?.FindAbove<Button>()))
+        if (!hit.IsWithin(widget) && !widget.IsWithin(hit?.FindAbove<Button>()))
         {
             throw new InvalidOperationException($"A click on {widget.Path} at {point} lands on {hit?.Path ?? "nothing"}.");
         }
@@ -49,6 +49,4 @@ public sealed class ScriptedMouse(Action<FrameInput> step)
     public void Wheel(Vector2 point, float notches) => Frame(point, wheel: notches);
 
     public void Frame(Vector2 point, bool isDown = false, float wheel = 0) => step(new(Stage.Current.Input.WindowSize, point, isDown, wheel));
-
-    private static bool IsWithin(Node? node, Node? ancestor) => node is not null && (node == ancestor || IsWithin(node.Parent, ancestor));
 }

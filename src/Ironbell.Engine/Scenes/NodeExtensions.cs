@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Ironbell.Engine.Scenes;
 
-/// <summary>Lets a tree be written as one nested expression, and tells living objects from destroyed ones.</summary>
+/// <summary>Lets a tree be written as one nested expression, and tells living objects from destroyed ones and what lies within what.</summary>
 public static class NodeExtensions
 {
     public static T With<T>(this T node, params ReadOnlySpan<Node> children)
@@ -48,6 +48,10 @@ public static class NodeExtensions
         where T : Node => named = node;
 
     public static bool IsAlive([NotNullWhen(true)] this Node? node) => node is { IsDestroyed: false };
+
+    /// <summary>The node is the other one or lies below it.</summary>
+    public static bool IsWithin([NotNullWhen(true)] this Node? node, Node? ancestor) =>
+        node is not null && (node == ancestor || node.Parent.IsWithin(ancestor));
 
     public static bool IsAlive([NotNullWhen(true)] this Component? component) => component is { IsDestroyed: false };
 }

@@ -8,6 +8,8 @@ public sealed class QuizTests : IDisposable
 {
     private const string Pages = "Answer/Container/Content/";
     private const string Offer = "MainUI/Notices/Answer";
+    private const string Close = "Answer/Container/Head/Close";
+    private const string Leave = Pages + "Leave/Buttons/Leave";
 
     private readonly TestGame _game = new();
 
@@ -54,8 +56,6 @@ public sealed class QuizTests : IDisposable
         }
         else
         {
-            // A press in the frame that first shows the page was made on the last question, and clicks nothing.
-            _game.Step();
             _game.Mouse.Click(claim);
             Quiz.WatchSuccess(0, AdManager.posID, default!);
         }
@@ -112,18 +112,42 @@ public sealed class QuizTests : IDisposable
         Assert.False(IsMarked);
         _game.Click(RightAnswer);
         Assert.True(IsMarked);
+
+        // The question whether to leave, asked while a verdict runs out, leaves the answers free and as void as ever.
+        _game.Click(Close);
+        _game.RunUntil(() => Quiz.mCurNum.Text == "5/10", within: 1.5f);
+        _game.Mouse.Click(RightAnswer);
+        Assert.False(IsMarked);
+        _game.Click(RightAnswer);
+        HoldUntil(RightAnswer.ScreenArea.Centre, () => Quiz.mCurNum.Text == "6/10");
+        Assert.Equal((false, true), (IsMarked, Quiz.mTipDialog.Active));
+
+        // But its Leave means what it did: held across the change, or pressed in the frame after it, it leaves.
+        var leave = _game.Find(Leave).ScreenArea.Centre;
+        _game.Click(RightAnswer);
+        HoldUntil(leave, () => Quiz.mCurNum.Text == "7/10");
+        Assert.False(IsOpen);
+
+        EventManager.OnPopUI.BroadCastEvent(UIConst.Popup_Answer);
+        _game.Run(1);
+        _game.Click(Pages + "Start/Buttons/Start");
+        _game.Click(Close);
+        _game.Click(RightAnswer);
+        _game.RunUntil(() => Quiz.mCurNum.Text == "2/10", within: 1.5f);
+        _game.Mouse.Click(leave);
+        Assert.False(IsOpen);
     }
 
     [Fact]
     public void The_clock_stands_while_it_asks_whether_to_leave_and_leaving_discards_the_quiz()
     {
         Begin();
-        _game.Click("Answer/Container/Head/Close");
+        _game.Click(Close);
         _game.Run(12);
         Assert.Equal(("1/10", "00:10"), (Quiz.mCurNum.Text, Quiz.mTime.Text));
 
         _game.Click(RightAnswer);
-        _game.Click(Pages + "Leave/Buttons/Leave");
+        _game.Click(Leave);
         EventManager.OnPopUI.BroadCastEvent(UIConst.Popup_Answer);
         _game.Run(2);
         Assert.Equal((true, false, "1/10"), (Quiz.mStart.Active, Quiz.mTipDialog.Active, Quiz.mCurNum.Text));

@@ -93,8 +93,9 @@ public sealed partial class Answer
     {
         StopRoutines();
 
-        // A press on the page that this replaces, let go on the new one, would answer a question that the player has not read.
-        Gestures.Current.VoidPresses();
+        // A press on the question that this replaces, let go on the new one, would answer a question that the player has not read.
+        // Only the page's answers and hint are void: the question whether to leave, open over the page, keeps its meaning.
+        Gestures.Current.VoidPresses(mRun);
         if (mIndex >= mQuestionList.Count)
         {
             EndAnswer();
