@@ -49,9 +49,9 @@ public static class NodeExtensions
 
     public static bool IsAlive([NotNullWhen(true)] this Node? node) => node is { IsDestroyed: false };
 
+    public static bool IsAlive([NotNullWhen(true)] this Component? component) => component is { IsDestroyed: false };
+
     /// <summary>The node is the other one or lies below it.</summary>
     public static bool IsWithin([NotNullWhen(true)] this Node? node, Node? ancestor) =>
         node is not null && (node == ancestor || node.Parent.IsWithin(ancestor));
-
-    public static bool IsAlive([NotNullWhen(true)] this Component? component) => component is { IsDestroyed: false };
 }
