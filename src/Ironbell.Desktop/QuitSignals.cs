@@ -53,8 +53,7 @@ internal sealed class QuitSignals : IDisposable
     {
         if (_isStarting)
         {
-            _isStarting = false;
-            _window.Exit();
+            LetGoForGood();
         }
     }
 
@@ -132,6 +131,12 @@ internal sealed class QuitSignals : IDisposable
         SavesUnderWay.WhileNone(_endUnanswered ?? EndTheProcess);
 
         // Where the process goes on, the start counts as answered.
+        LetGoForGood();
+    }
+
+    /// <summary>The start counts as answered, and whoever holds the window lets go of it for good.</summary>
+    private void LetGoForGood()
+    {
         _isStarting = false;
         _window.Exit();
     }
