@@ -60,7 +60,18 @@ internal static class Launcher
         }
     }
 
-    public static void Complain(string message) => Console.Error.WriteLine($"{GameSession.ProductName}: {message}");
+    /// <summary>Tells the console, if it can take the line: standard error may be a file on a full disk, or closed.</summary>
+    public static void Complain(string message)
+    {
+        try
+        {
+            Console.Error.WriteLine($"{GameSession.ProductName}: {message}");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The exit code tells the same, and the game ends as it would have.
+        }
+    }
 
     /// <summary>
     /// Plays until the game ends, and gives the reason if it ended otherwise than asked, or the files that its end did not save; nothing

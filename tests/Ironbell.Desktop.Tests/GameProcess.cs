@@ -10,17 +10,28 @@ internal sealed class GameProcess : IDisposable
     private readonly Task<string> _errors;
     private readonly string _logFile;
 
-    public GameProcess(string dataFolder, string options = "--window 800x600", bool hasDisplay = true, string? installedIn = null)
+    /// <param name="display">The display to open the window on, instead of the tests' own.</param>
+    /// <param name="errorsTo">A file to take standard error, which the game then writes to by itself; its lines are not read.</param>
+    public GameProcess(
+        string dataFolder, string options = "--window 800x600", bool hasDisplay = true, string? installedIn = null, string? display = null,
+        string? errorsTo = null)
     {
         var program = Path.Combine(installedIn ?? AppContext.BaseDirectory, "Ironbell.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet", $"\"{program}\" --data-dir \"{dataFolder}\" {options}") { RedirectStandardError = true };
+        var command = $"\"{program}\" --data-dir \"{dataFolder}\" {options}";
+        var start = errorsTo is null
+            ? new ProcessStartInfo("dotnet", command) { RedirectStandardError = true }
+            : new ProcessStartInfo("sh", ["-c", $"exec dotnet {command} 2>\"$0\"", errorsTo]);
         if (!hasDisplay)
         {
             start.Environment.Remove("DISPLAY");
         }
+        else if (display is not null)
+        {
+            start.Environment["DISPLAY"] = display;
+        }
 
         _process = Process.Start(start)!;
-        _errors = _process.StandardError.ReadToEndAsync();
+        _errors = errorsTo is null ? _process.StandardError.ReadToEndAsync() : Task.FromResult("");
         _logFile = Path.Combine(dataFolder, "logs", "game.log");
     }
 

@@ -44,14 +44,16 @@ public sealed class LaunchTests(Desk desk) : IDisposable
         Assert.DoesNotContain(" ERR ", game.Log);
     }
 
+    /// <param name="errorsTo">Where standard error goes: to the test, or to a full disk, which takes none of the game's lines.</param>
     [Theory]
-    [InlineData("TERM")]
-    [InlineData("minimise, told, TERM")]
-    [InlineData("close, told, close")]
-    [InlineData("close, told, free the disk, close")]
-    public void AnEndWhoseSaveTheDiskRefusesIsToldAndTheQuitAfterItNamesTheFile(string steps)
+    [InlineData("TERM", null)]
+    [InlineData("TERM", "/dev/full")]
+    [InlineData("minimise, told, TERM", null)]
+    [InlineData("close, told, close", null)]
+    [InlineData("close, told, free the disk, close", null)]
+    public void AnEndWhoseSaveTheDiskRefusesIsToldAndTheQuitAfterItNamesTheFile(string steps, string? errorsTo)
     {
-        using var game = new GameProcess(_folder.Path);
+        using var game = new GameProcess(_folder.Path, errorsTo: errorsTo);
         game.AwaitCampus();
         var window = Desk.Window("Ironbell");
         var saved = File.GetLastWriteTimeUtc(SaveFile);
@@ -88,7 +90,11 @@ public sealed class LaunchTests(Desk desk) : IDisposable
         if (obstacle.Exists)
         {
             Assert.Equal(ExitCode.Unsaved, code);
-            Assert.Contains("SaveData.json could not be saved", errors);
+            if (errorsTo is null)
+            {
+                Assert.Contains("SaveData.json could not be saved", errors);
+            }
+
             Assert.Equal(saved, File.GetLastWriteTimeUtc(SaveFile));
         }
         else
