@@ -28,9 +28,10 @@ internal static class Launcher
             if (Play(options, log, renderer, loop, rehearsal) is not { } ending)
             {
                 // Asked to end while the start waited on the disk, which may never answer: nothing has been played, so the window goes
-                // at once, and the process as soon as no save is under way.
-                signals.Answer();
+                // at once, and the process as soon as no save is under way. The start's own end stands until the window is gone, in
+                // case the display does not answer.
                 window.Dispose();
+                signals.Answer();
                 SavesUnderWay.WhileNone(() => Environment.Exit((int)ExitCode.Done));
                 return ExitCode.Done;
             }

@@ -67,6 +67,30 @@ public sealed class QuitSignalsTests
         Assert.Equal([(false, false)], ending);
     }
 
+    /// <summary>
+    /// A window's thread held in a display that has stopped answering never comes to a wait. The process ends all the same, without
+    /// the window's connection cut under that thread, which would end it with the window library's error instead.
+    /// </summary>
+    [Fact]
+    public void AnUnansweredRequestEndsTheProcessWhileTheWindowsThreadIsStuckWithTheWindow()
+    {
+        var patience = TimeSpan.FromMilliseconds(50);
+        var ended = new TaskCompletionSource();
+        var (isSevered, wasEndedWhileStuck) = (false, false);
+        var windowsThread = new Thread(() =>
+        {
+            using var signals = new QuitSignals(patience, ended.SetResult, windowPatience: patience) { RemoveWindow = () => isSevered = true };
+            signals.Ask();
+            wasEndedWhileStuck = ended.Task.Wait(TimeSpan.FromMinutes(1));
+        })
+        { IsBackground = true };
+
+        windowsThread.Start();
+        Assert.True(windowsThread.Join(TimeSpan.FromMinutes(2)));
+        Assert.True(wasEndedWhileStuck);
+        Assert.False(isSevered);
+    }
+
     [StallingFact]
     public void AnUnansweredRequestWaitsForTheSaveUnderWay()
     {

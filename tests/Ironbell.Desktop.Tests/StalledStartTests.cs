@@ -68,6 +68,37 @@ public sealed class StalledStartTests(Desk desk) : IDisposable
         Assert.Contains("\"money\"", File.ReadAllText(Path.Combine(folder.Beneath, "SaveData.json")));
     }
 
+    /// <summary>
+    /// The display stops answering too, so that the window cannot go in order: the process ends without it, and the system then
+    /// keeps it only until the disk answers.
+    /// </summary>
+    [StallingFact]
+    public void AnEndAskedForWhileTheStartWaitsOnTheDiskAndTheDisplayDoesNotAnswerEndsTheGame()
+    {
+        MakeSchool();
+        using var folder = new StalledFolder(_school.Path);
+        folder.Stall("HeroData.json");
+        using var display = new StoppableDisplay();
+        var game = new GameProcess(folder.DataFolder, display: display.Name);
+        try
+        {
+            Desk.Await(() => game.IsWaitingOnTheDisk || game.HasExited);
+            display.Stop();
+            game.Signal("TERM");
+            Desk.Await(() => game.IsOver);
+
+            folder.Answer();
+            var (code, errors) = game.AwaitExit();
+            Assert.Equal(ExitCode.Done, code);
+            Assert.Contains("The game was still starting when it was asked to end", errors);
+        }
+        finally
+        {
+            folder.Answer();
+            game.Dispose();
+        }
+    }
+
     /// <summary>A school that was last played yesterday, so that the loading screen saves the new day, with the battle's saves beside it.</summary>
     private void MakeSchool()
     {
